@@ -1,0 +1,9 @@
+namespace BrindleDash.Engine;
+
+/// <summary>Distances inwards from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all) : this(all, all, all, all)
+    {
+    }
+}
