@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using BrindleDash.LocalServer.Storage;
+using BrindleDash.LocalServer.Wire;
+
+namespace BrindleDash.LocalServer.Accounts;
+
+/// <summary>Sign-up, sign-in and deletion. Hashing is slow on purpose, so it is done before the database is locked.</summary>
+internal sealed class AccountBook(Database database, Sessions sessions, Passwords passwords, Throttle signIns)
+{
+    public object Register(Fields request, HttpContext http)
+    {
+        var login = Logins.EmailOrPhone(request);
+        var hash = passwords.HashNew(request.Text("password"));
+        database.InTransaction(() =>
+        {
+            if (Find(login) is not null)
+            {
+                throw new RefusalException(ResultCode.AccountExists, "That account already exists.");
+            }
+
+            return database.Execute($"INSERT INTO accounts VALUES ({IssueId()}, {Guid.NewGuid().ToString("N")}, {login}, {hash}, NULL)");
+        });
+        // The game signs in straight after, and earlier tries at an account that did not exist must not stop it.
+        signIns.Forgive(login);
+        return Calls.Done;
+    }
+
+    public object SignIn(Fields request, HttpContext http)
+    {
+        var login = Logins.EmailOrPhone(request);
+        var password = request.Text("password");
+        signIns.Spend(login);
+        var account = Find(login);
+        if (account is null || !Passwords.Matches(password, account.PasswordHash))
+        {
+            throw WrongCredentials();
+        }
+
+        return database.InTransaction(() =>
+        {
+            // A reset that came in while the password was being checked must lock this caller out as well.
+            if (Find(login) != account)
+            {
+                throw WrongCredentials();
+            }
+
+            signIns.Forgive(login);
+            sessions.Open(http, account.Id);
+            return new { id = account.Id.ToString(CultureInfo.InvariantCulture), liveUserId = account.LiveUserId };
+        });
+    }
+
+    /// <summary>The account's sessions, reset code and orders go with it.</summary>
+    public object Delete(Fields request, HttpContext http)
+    {
+        database.Execute($"DELETE FROM accounts WHERE id = {sessions.Require(http, request.OptionalText("user_id"))}");
+        return Calls.Done;
+    }
+
+    private static RefusalException WrongCredentials() => new(ResultCode.WrongCredentials, "Wrong account or password.");
+
+    private Account? Find(string login) => database.Query(
+        $"SELECT id, live_user_id, password_hash FROM accounts WHERE login = {login}",
+        row => new Account(row.GetInt32(0), row.GetString(1), row.GetString(2))).SingleOrDefault();
+
+    private int IssueId()
+    {
+        while (true)
+        {
+            var id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+            if (database.Execute($"INSERT OR IGNORE INTO issued_ids VALUES ({id})") == 1)
+            {
+                return id;
+            }
+        }
+    }
+
+    private sealed record Account(int Id, string LiveUserId, string PasswordHash);
+}

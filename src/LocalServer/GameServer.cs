@@ -1,0 +1,91 @@
+using System.Net;
+using BrindleDash.LocalServer.Accounts;
+using BrindleDash.LocalServer.Storage;
+using BrindleDash.LocalServer.Wire;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace BrindleDash.LocalServer;
+
+/// <summary>The game server, listening on loopback until it is disposed.</summary>
+public sealed class GameServer : IAsyncDisposable, IDisposable
+{
+    private const int MaxBodyBytes = 64 * 1024;
+    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(1);
+
+    private readonly WebApplication app;
+    private readonly Database database;
+    private int disposed;
+
+    private GameServer(WebApplication app, Database database, string dataFolder)
+    {
+        this.app = app;
+        this.database = database;
+        Address = new Uri(app.Urls.Single());
+        WireKeysFile = Path.Combine(dataFolder, WireKeys.SharedFileName);
+        OutboxFolder = Path.Combine(dataFolder, Outbox.FolderName);
+    }
+
+    /// <summary>For example http://127.0.0.1:40123/.</summary>
+    public Uri Address { get; }
+
+    /// <summary>The JSON file with the four keys that a client needs. It is complete once the server has started.</summary>
+    public string WireKeysFile { get; }
+
+    /// <summary>Where mail goes, as .eml files.</summary>
+    public string OutboxFolder { get; }
+
+    /// <summary>Returns at once: all the work is done on the thread pool, so a game can start its server without losing a frame.</summary>
+    public static Task<GameServer> StartAsync(GameServerOptions options) => Task.Run(async () =>
+    {
+        PrivateFiles.CreateFolder(options.DataFolder);
+        var keys = WireKeys.LoadOrCreate(options.DataFolder, options.Log);
+        var database = new Database(options.DataFolder);
+        var app = BuildHost(options.Port);
+        try
+        {
+            Routes.Map(app, options, database, keys);
+            await app.StartAsync();
+            var server = new GameServer(app, database, options.DataFolder);
+            options.Log($"Listening on {server.Address}");
+            return server;
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            database.Dispose();
+            throw;
+        }
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+        {
+            return;
+        }
+
+        using var grace = new CancellationTokenSource(ShutdownGrace);
+        await app.StopAsync(grace.Token).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    // On the pool, so that nothing waits for the synchronisation context of the thread that is blocked here.
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    private static WebApplication BuildHost(int port)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Listen(IPAddress.Loopback, port);
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        return builder.Build();
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace BrindleDash.LocalServer.Wire;
+
+/// <summary>Turns a handler into an endpoint of the plain or the enciphered form. Both always answer HTTP 200 with the same envelope.</summary>
+internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<string> log)
+{
+    /// <summary>The payload of a success that has nothing to tell.</summary>
+    public static readonly object Done = new();
+
+    /// <summary>Returns the payload, whose member names are those on the wire, or throws a <see cref="RefusalException"/>.</summary>
+    public delegate object Handler(Fields request, HttpContext http);
+
+    public RequestDelegate Plain(Handler handler) => http => ReplyAsync(http, async () =>
+    {
+        using var body = new MemoryStream();
+        await http.Request.Body.CopyToAsync(body);
+        return handler(Fields.Parse(body.ToArray()).Object("requestData"), http);
+    });
+
+    public RequestDelegate Enciphered(Handler handler) =>
+        http => ReplyAsync(http, async () => form.Seal(handler(await form.OpenAsync(http.Request), http)));
+
+    private async Task ReplyAsync(HttpContext http, Func<Task<object>> answer)
+    {
+        var (code, message, data) = (ResultCode.Success, "", (object?)null);
+        try
+        {
+            data = await answer();
+        }
+        catch (RefusalException refusal)
+        {
+            (code, message) = (refusal.Code, refusal.Message);
+        }
+        catch (Exception error) when (error is JsonException or BadHttpRequestException or InvalidDataException)
+        {
+            (code, message) = (ResultCode.Malformed, "The request is too large or cannot be read.");
+        }
+        catch (Exception error)
+        {
+            // The exception's message is left out, since it may quote the request.
+            log($"{error.GetType().Name}{Environment.NewLine}{error.StackTrace}");
+            (code, message) = (ResultCode.ServerFault, "Something went wrong on the server. Please try again.");
+        }
+
+        http.Items[typeof(ResultCode)] = code;
+        var envelope = new { data, code, description = code.ToString(), message, timestamp = time.GetUtcNow().ToUnixTimeMilliseconds() };
+        await http.Response.WriteAsJsonAsync(envelope, JsonSerializerOptions.Default);
+    }
+}

@@ -1,0 +1,86 @@
+namespace BrindleDash.LocalServer.Tests;
+
+public class HostingTests
+{
+    [Fact]
+    public async Task A_restart_keeps_keys_cookies_wallets_and_rewards()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        await player.UploadWallet(185);
+        await player.Buy();
+        var keys = File.ReadAllText(server.Running.WireKeysFile);
+
+        await server.Restart();
+
+        Assert.Equal(keys, File.ReadAllText(server.Running.WireKeysFile));
+        Assert.Equal(185, (int)(await player.LoadWallet()).Succeeded()["clientData"]!["wallet"]!["gem"]!);
+        Assert.Single(await player.OrderIds());
+    }
+
+    [Theory]
+    [InlineData("wire-keys.json", "")]
+    [InlineData("wire-keys.json", "{}")]
+    [InlineData("wire-private-key.pem", "torn")]
+    public async Task Damaged_keys_are_replaced(string file, string content)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        File.WriteAllText(Path.Combine(server.Folder, file), content);
+
+        await server.Restart();
+
+        (await player.LoadWallet()).Succeeded();
+    }
+
+    [Fact]
+    public async Task Secrets_reach_neither_the_log_nor_the_database_nor_other_users()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        var token = (await player.Buy()).Split('/')[^1];
+        await player.Http.GetAsync(player.At($"/mistyped/{token}"));
+        await player.AskForCode();
+        string[] secrets = [TestServer.Password, token, player.Cookies.GetAllCookies().Single().Value, player.Key("SIGN_KEY")];
+
+        await server.Running.DisposeAsync();
+
+        Assert.Contains("POST /hpay/sys/login 200 Success", server.Log);
+        Assert.All([.. secrets, server.MailedCode, TestServer.Email], secret => Assert.DoesNotContain(secret, server.Log));
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, File.ReadAllText(Path.Combine(server.Folder, "server.db"))));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in Directory.GetFiles(server.Folder, "*", SearchOption.AllDirectories))
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("/timestamp.php", "^1800000000$")]
+    [InlineData("/terms", "<h1>Terms of use</h1>")]
+    [InlineData("/privacy", "<h1>Privacy</h1>")]
+    [InlineData("/contact", "<h1>Contact</h1>")]
+    [InlineData("/site.css", "#261733")]
+    public async Task Pages_need_no_account(string path, string pattern)
+    {
+        await using var server = await TestServer.Start();
+        var guest = server.Guest();
+        Assert.Matches(pattern, await guest.Http.GetStringAsync(guest.At(path)));
+    }
+
+    [Fact]
+    public async Task A_port_is_taken_until_its_server_is_disposed()
+    {
+        await using var server = await TestServer.Start();
+        var address = server.Running.Address;
+        var samePort = new GameServerOptions(server.Folder) { Port = address.Port };
+        await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(samePort));
+
+        server.Running.Dispose();
+
+        await using var successor = await GameServer.StartAsync(samePort);
+        Assert.Equal($"http://127.0.0.1:{address.Port}/", successor.Address.ToString());
+    }
+}

@@ -1,0 +1,151 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace BrindleDash.LocalServer.Tests;
+
+public class ShopTests
+{
+    private const string OnePack = """[{"ProductId":0,"ProductTitle":"<b>{0} & co","Price":4.99,"propCount":70,"itemType":1}]""";
+
+    [Fact]
+    public async Task A_new_server_offers_seven_packs_once_and_no_rating_prompt()
+    {
+        await using var server = await TestServer.Start();
+        var player = server.Guest();
+
+        var shop = (await player.GetConfig("Shop")).Succeeded();
+
+        var rows = JsonNode.Parse((string)shop["configVal"]!)!.AsArray();
+        Assert.Equal([3000, 6100, 18500, 31000, 5, 15, 50], rows.Select(row => (int)row!["propCount"]!));
+        Assert.Equal(-1, (int)(await player.GetConfig("Shop", (int)shop["configVersion"]!)).Succeeded()["configVersion"]!);
+        Assert.Equal("false", (string?)(await player.GetConfig("LevelGuideOpen")).Succeeded()["configVal"]);
+        Assert.Equal("false", (string?)(await player.GetConfig("GameDurationOpen")).Succeeded()["configVal"]);
+        Assert.Equal("", (string?)(await player.GetConfig("' OR 1=1 --")).Succeeded()["configVal"]);
+    }
+
+    [Fact]
+    public async Task Only_with_the_operators_leave_does_a_sound_catalogue_replace_the_old_one()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        (await player.SetConfig("shop", 3, OnePack)).RefusedWith(403);
+        await server.Restart(allowConfigSet: true);
+        foreach (var bad in new[] { "", "{}", "[1]", OnePack.Replace("Id\":0", "Id\":1"), OnePack.Replace("4.99", "-1") })
+        {
+            (await player.SetConfig("shop", 3, bad)).RefusedWith(400);
+        }
+
+        (await player.Link()).Succeeded();
+        (await player.SetConfig("shop", 1, OnePack)).Succeeded();
+        await server.Restart();
+
+        Assert.Equal(OnePack, (string?)(await player.GetConfig("Shop", 1)).Succeeded()["configVal"]);
+        (await player.Link()).RefusedWith(1004101);
+        var page = await player.Http.GetStringAsync((string)(await player.Link("4.99", 70)).Succeeded()["link"]!);
+        Assert.Contains("&lt;b&gt;{0} &amp; co", page);
+        Assert.Contains("$4.99", page);
+    }
+
+    [Fact]
+    public async Task Every_channel_has_an_icon_and_gives_a_link()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+
+        var attributions = (await player.Channels()).Succeeded()["attributions"]!.AsArray();
+
+        Assert.NotEmpty(attributions);
+        foreach (var attribution in attributions)
+        {
+            var channel = attribution!["channel_infos"]![0]!;
+            (await player.Link(channel: (string)channel["channel_code"]!)).Succeeded();
+            AssertIsPng(await player.Http.GetByteArrayAsync($"http://{channel["initialize_key"]!["h5_host"]}{attribution["icon"]}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("0.01", 3000, 1, "test_card")]
+    [InlineData("5", 31000, 1, "test_card")]
+    [InlineData("5", 3000, 2, "test_card")]
+    [InlineData("five", 3000, 1, "test_card")]
+    [InlineData("5", 3000, 1, "barter")]
+    public async Task No_link_is_given_for_what_is_not_on_offer(string amount, int count, int type, string channel)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        (await player.Link(amount, count, type, channel)).RefusedWith(1004101);
+    }
+
+    [Fact]
+    public async Task Confirming_in_a_browser_makes_one_reward_and_looking_makes_none()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        var browser = server.Guest().Http;
+        player.Http.DefaultRequestHeaders.Host = "127.0.0.1:1";
+        var link = (string)(await player.Link("10", 6100)).Succeeded()["link"]!;
+        Assert.StartsWith(server.Running.Address.ToString(), link);
+        Assert.DoesNotContain('?', link);
+
+        Assert.Contains("test payment", await browser.GetStringAsync(link + "?webview=1"));
+        Assert.Empty(await player.OrderIds("list_history"));
+        await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => browser.PostAsync(link + "?webview=1", null)));
+
+        var reward = Assert.Single((await player.Rewards()).Succeeded()["rewards"]!.AsArray())!;
+        Assert.Equal(
+            $$"""{"amount":10,"itemType":1,"itemCount":6100,"orderId":"{{reward["orderId"]}}","createTime":"1800000000000","customize":"diamonds","iconUrl":""}""",
+            reward.ToJsonString());
+        Assert.DoesNotContain("<form", await browser.GetStringAsync(link));
+        await player.Claim(await player.OrderIds());
+        await browser.PostAsync(link, null);
+        Assert.Empty(await player.OrderIds());
+    }
+
+    [Fact]
+    public async Task An_old_link_pays_nothing_but_an_old_reward_still_waits()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        await player.Buy();
+        var link = (string)(await player.Link()).Succeeded()["link"]!;
+
+        server.Now += TimeSpan.FromMinutes(30);
+
+        Assert.Equal(HttpStatusCode.NotFound, (await player.Http.PostAsync(link, null)).StatusCode);
+        await player.Link();
+        Assert.Single(await player.OrderIds());
+    }
+
+    [Fact]
+    public async Task Each_paid_order_is_claimed_once_by_its_owner_and_stays_in_the_history()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        var stranger = await server.SignedIn("loki@example.org");
+        await player.Buy();
+        await player.Buy("15", 15, type: 2);
+        var unpaid = (string)(await player.Link()).Succeeded()["ks"]!;
+        var orders = await player.OrderIds();
+        Assert.Empty((await stranger.Claim(orders)).Succeeded()["claim_rewards"]!.AsArray());
+
+        var claims = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => player.Claim([.. orders, .. orders, unpaid, "unknown"])));
+
+        var winner = Assert.Single(claims, claim => claim.Succeeded()["claim_rewards"]!.AsArray().Count > 0).Data!;
+        Assert.Equal([3000, 15], winner["claim_rewards"]!.AsArray().Select(reward => (int)reward!["itemCount"]!));
+        Assert.Equal(20, (float)winner["rewardTotal"]!);
+        Assert.Empty(await player.OrderIds());
+        Assert.Equal(orders.Reverse(), await player.OrderIds("list_history"));
+    }
+
+    private static void AssertIsPng(byte[] file)
+    {
+        int NumberAt(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));
+        Assert.Equal("89504E470D0A1A0A", Convert.ToHexString(file[..8]));
+        // The closing chunk is the same in every PNG, so its checksum is known.
+        Assert.Equal("0000000049454E44AE426082", Convert.ToHexString(file[^12..]));
+        using var inflater = new ZLibStream(new MemoryStream(file, 41, NumberAt(33)), CompressionMode.Decompress);
+        using var rows = new MemoryStream();
+        inflater.CopyTo(rows);
+        Assert.Equal(((NumberAt(16) * 4) + 1) * NumberAt(20), rows.Length);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace BrindleDash.LocalServer.Tests;
+
+public class WireTests
+{
+    /// <summary>
+    /// The literals come from "openssl enc -aes-128-cbc -base64 -A" and "openssl dgst -md5". The request is
+    /// {"userId":"123","data":{"wallet":{"gem":3000}},"basic":{"product_id":21025}}, stamped 1800000000000.
+    /// </summary>
+    [Fact]
+    public async Task The_enciphered_form_agrees_with_openssl()
+    {
+        const string Request = "F5Na0BVdhAzNinnU3l0O5DNckp0yCZVHXhrGePSuuN97NbRFLla1+LHvHK6/5MhiRiP8hUS/xXlOHrXmmiAYJAUfIPDIiMbO37ei+7ODoV4=";
+        const string Signature = "7B2252F398B774B77F0FB20A208967A8";
+        await using var server = await TestServer.Start();
+        var keys = JsonNode.Parse(File.ReadAllText(server.Running.WireKeysFile))!;
+        keys["OSPREY_AES_KEY"] = "key-for-the-test";
+        keys["OSPREY_AES_INITVECTOR"] = "reply-vector-123";
+        keys["SIGN_KEY"] = "sign-test-value";
+        File.WriteAllText(server.Running.WireKeysFile, keys.ToJsonString());
+        await server.Restart();
+        var player = server.Guest();
+        await player.Register();
+        server.Sql("INSERT OR IGNORE INTO issued_ids VALUES (123); UPDATE accounts SET id = 123");
+        await player.SignIn();
+
+        var upload = await player.PostCipher("/hpay/sys/sync/data/upload", Request, "RequestVector001", Signature);
+        var load = await player.PostCipher("/hpay/sys/sync/data/load", Request, "RequestVector001", Signature);
+
+        Assert.Equal("tFpO9zrMvwsDyGoNPAbjxQ==", (string?)upload.Succeeded());
+        Assert.Equal("GhclfxoAQHOVWWaqGH4A91mxAPqaUn882iwBk/sLcKU2vriUQvS/kgklrysqTsFP", (string?)load.Succeeded());
+    }
+
+    [Theory]
+    [InlineData("s-encode-v1", "s0513", 400)]
+    [InlineData("s-encode-rsa", "not base 64", 400)]
+    [InlineData("s-encode-rsa", "AAAA", 400)]
+    [InlineData("s-encode-sign", "00000000000000000000000000000000", 1003101)]
+    [InlineData("s-encode-timestamp", "1800000000001", 1003101)]
+    public async Task A_tampered_header_is_refused(string header, string value, int code)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        (await player.LoadWallet(headers => headers[header] = value)).RefusedWith(code);
+    }
+
+    [Theory]
+    [InlineData(300, 200)]
+    [InlineData(301, 1003102)]
+    [InlineData(-301, 1003102)]
+    public async Task A_signed_request_is_good_for_five_minutes_either_way(int secondsUnderWay, int code)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        Assert.Equal(code, (await player.LoadWallet(_ => server.Now += TimeSpan.FromSeconds(secondsUnderWay))).Code);
+    }
+
+    [Fact]
+    public async Task Every_call_refuses_what_it_cannot_read()
+    {
+        await using var server = await TestServer.Start(allowConfigSet: true);
+        var player = await server.SignedIn();
+        string[] paths =
+        [
+            "sys/register", "sys/login", "sys/password/find", "sys/password/reset", "sys/del", "reward/list", "reward/claim",
+            "reward/list_history", "app/config/get", "app/config/set", "config", "link", "sys/sync/data/load", "sys/sync/data/upload",
+        ];
+        string[] bodies =
+        [
+            "", "null", "[]", "{", """{"requestData":null}""", """{"requestData":{}}""", new string('[', 500),
+            """{"requestData":{"email":7,"phone":[],"userId":"x","user_id":{},"configKey":null}}""",
+            """{"requestData":{"email":"\ud800","userId":1e99,"user_id":"\ud800","configKey":"\ud800"}}""",
+        ];
+
+        foreach (var (path, body) in paths.SelectMany(path => bodies.Select(body => (path, body))))
+        {
+            var reply = await player.Post($"/hpay/{path}", new StringContent(body, Encoding.UTF8, "application/json"));
+            Assert.True(reply is { Code: 400 or 401, Message.Length: > 0 }, $"{path} answered {reply.Code} to {body}");
+        }
+
+        (await player.Rewards()).Succeeded();
+        (await player.Plain("/hpay/app/config/get", new { configKey = "Shop", configVersion = -1, padding = new string('x', 66_000) })).RefusedWith(400);
+    }
+}
