@@ -66,7 +66,7 @@ public sealed class Player
 
     public Task<Reply> Link(string amount = "5", int count = 3000, int type = 1, string channel = "test_card") => Enciphered(
         "/hpay/link",
-        new { amount, order_type = "RECHARGE", currency = "USD", channel, account_info = new { user_id = $"{Id}" }, item_type = type, item_count = count });
+        new { amount, currency = "USD", channel, account_info = new { user_id = $"{Id}" }, item_type = type, item_count = count });
 
     public async Task<string> Buy(string amount = "5", int count = 3000, int type = 1)
     {

@@ -92,8 +92,9 @@ public class ShopTests
         await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => browser.PostAsync(link + "?webview=1", null)));
 
         var reward = Assert.Single((await player.Rewards()).Succeeded()["rewards"]!.AsArray())!;
+        var id = reward["orderId"];
         Assert.Equal(
-            $$"""{"amount":10,"itemType":1,"itemCount":6100,"orderId":"{{reward["orderId"]}}","createTime":"1800000000000","customize":"diamonds","iconUrl":""}""",
+            $$"""{"amount":10,"itemType":1,"itemCount":6100,"orderId":"{{id}}","createTime":"1800000000000","customize":"diamonds","iconUrl":""}""",
             reward.ToJsonString());
         Assert.DoesNotContain("<form", await browser.GetStringAsync(link));
         await player.Claim(await player.OrderIds());
