@@ -1,0 +1,11 @@
+namespace BrindleDash.Bake.Declaring;
+
+/// <summary>The atlases that several areas share. A biome or a boss names an atlas of its own.</summary>
+internal static class AtlasNames
+{
+    /// <summary>Type, buttons, panels and icons: always loaded.</summary>
+    public const string Interface = "Interface";
+
+    /// <summary>Heroes, common enemies, shots, pickups and effects.</summary>
+    public const string Cast = "Cast";
+}

@@ -1,0 +1,9 @@
+namespace BrindleDash.Bake.Declaring;
+
+internal enum SpriteKind
+{
+    Plain,
+    Part,
+    Sliced,
+    Tile,
+}
