@@ -1,0 +1,12 @@
+namespace BrindleDash.Bake.Audio;
+
+/// <summary>Something that the bake turns into a sound file.</summary>
+public interface ISoundSource
+{
+    string Name { get; }
+
+    bool IsTune { get; }
+
+    /// <summary>One signal for each channel, the same in every bake.</summary>
+    Signal[] Render();
+}
