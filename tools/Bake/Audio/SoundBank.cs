@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using BrindleDash.Engine;
 using NWaves.Audio;
 using NWaves.Signals;
@@ -27,10 +28,10 @@ public static class SoundBank
     public static IReadOnlyList<Sound> Bake(string folder)
     {
         Directory.CreateDirectory(folder);
-        var sources = Sources;
-        var sounds = new Sound[sources.Count];
-        Parallel.For(0, sounds.Length, index => sounds[index] = Write(sources[index], folder));
-        return sounds;
+
+        // Handed out one at a time: in ranges, one thread would be left with all five tunes.
+        var queue = Partitioner.Create(Sources, EnumerablePartitionerOptions.NoBuffering);
+        return [.. queue.AsParallel().AsOrdered().Select(source => Write(source, folder))];
     }
 
     private static Sound Write(ISoundSource source, string folder)

@@ -5,7 +5,6 @@ public sealed record Effect(string Name, double Decibels, Func<Noise, Signal> Re
 {
     private const double CeilingDecibels = -2;
     private const double InaudibleDecibels = -50;
-    private const double Rumble = 35;
 
     public bool IsTune => false;
 
@@ -13,7 +12,7 @@ public sealed record Effect(string Name, double Decibels, Func<Noise, Signal> Re
     {
         // Seeded by the letters of the name, because a string's own hash differs from run to run.
         var noise = new Noise(Name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
-        var sound = Trimmed(Recipe(noise).HighPassed(Rumble)).AtLoudness(Decibels);
+        var sound = Trimmed(Recipe(noise).WithoutRumble()).AtLoudness(Decibels);
         return [sound * Math.Min(1, Loudness.Gain(CeilingDecibels) / sound.Peak)];
     }
 

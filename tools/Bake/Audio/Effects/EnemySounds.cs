@@ -10,7 +10,7 @@ public static class EnemySounds
 
     public static IEnumerable<Effect> All =>
     [
-        new("EnemyHit", -26, Hit),
+        new("EnemyHit", -25, Hit),
         new("EnemyDeath", -19, Puff),
         new("BossDeath", -12, GiantFalls),
         new("Fireballs", -22, Volley),
@@ -20,8 +20,9 @@ public static class EnemySounds
         new("ShootPistol2", TurnedDownInPlay, Sling),
     ];
 
+    // A blade in a shield. Most of it lies above the tunes' drums, which would swallow a plain thud.
     private static Signal Hit(Noise noise) =>
-        noise.Tick(1700, 0.03) * 0.7 + Drums.Knock(310, 0.08) * 0.8 + Drums.Thump(135, 0.085) * 0.8;
+        noise.Band(0.06, Glide(1900, 800, 0.05), 1.5).Struck() * 0.9 + Drums.Knock(470, 0.1) + Drums.Thump(170, 0.09) * 0.5;
 
     private static Signal Puff(Noise noise) =>
         (Drums.Thump(105, 0.16) * 0.8

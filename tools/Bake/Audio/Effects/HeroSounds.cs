@@ -7,7 +7,7 @@ public static class HeroSounds
 {
     public static IEnumerable<Effect> All =>
     [
-        new("PlayerAttack", -28, Throw),
+        new("PlayerAttack", -26, Throw),
         new("PlayerSpecialAttack", -22, RuneShot),
         new("HeroHurt", -15, Hurt),
         new("WeaponUpgrade", -16, Anvil),
@@ -27,7 +27,7 @@ public static class HeroSounds
 
     private static Signal Hurt(Noise noise) =>
         (noise.Tick(1600, 0.04) * 0.8
-        + Drums.Thump(85, 0.25).Driven(2)
+        + Drums.Thump(85, 0.2).Driven(2) * 0.6
         + Bell.Clink(610, 0.25) * 0.45
         + Throat.Cry(0.26, Glide(190, 115, 0.24), Glide(720, 430, 0.22), noise).After(0.03) * 0.8).InRoom(0.4, 0.15);
 

@@ -3,7 +3,7 @@ namespace BrindleDash.Bake.Audio;
 /// <summary>A piece of music that loops: its sections in the order of playing.</summary>
 public sealed record Tune(string Name, double StepsPerMinute, IReadOnlyList<Section> Sections) : ISoundSource
 {
-    private const double Decibels = -26;
+    private const double Decibels = -28;
 
     // No player is a machine: each note comes a little late or soft, and is one of a few takes.
     private const double MostLate = 0.007;
@@ -26,7 +26,7 @@ public sealed record Tune(string Name, double StepsPerMinute, IReadOnlyList<Sect
                 var key = (player, pitch, length, (int)noise.Between(0, Takes));
                 if (!played.TryGetValue(key, out var sound))
                 {
-                    played[key] = sound = player.Instrument(Pitch.Hertz(pitch), length * step, noise).AtLoudness(player.Decibels);
+                    played[key] = sound = player.Instrument(Pitch.Hertz(pitch), length * step, noise).WithoutRumble().AtLoudness(player.Decibels);
                 }
 
                 var time = (sectionStart + start) * step + noise.Between(0, MostLate);

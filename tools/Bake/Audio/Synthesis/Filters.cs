@@ -6,11 +6,15 @@ namespace BrindleDash.Bake.Audio;
 public static class Filters
 {
     private const double Flat = 0.707;
+    private const double Rumble = 35;
     private const int SamplesPerRetuning = 16;
 
     public static Signal LowPassed(this Signal signal, double hertz) => signal.Through(new LowPassFilter(hertz / Signal.Rate, Flat));
 
     public static Signal HighPassed(this Signal signal, double hertz) => signal.Through(new HighPassFilter(hertz / Signal.Rate, Flat));
+
+    /// <summary>Takes out what no speaker plays but the mixer must still find room for.</summary>
+    public static Signal WithoutRumble(this Signal signal) => signal.HighPassed(Rumble).Damped(signal.Seconds, release: 0.005);
 
     /// <summary>Lifts a band, as the body of an instrument or the shape of a mouth does.</summary>
     public static Signal Resonating(this Signal signal, double hertz, double sharpness, double decibels) =>

@@ -24,7 +24,9 @@ public static class Room
     /// <summary>The echoes alone, as long as the source. They fall by 60 dB in <paramref name="seconds"/>.</summary>
     public static (Signal Left, Signal Right) Reverberate(Signal source, double seconds)
     {
-        var input = source.Map(sample => sample + Floor).HighPassed(180);
+        // A longer tail piles up more echoes, so it is fed less and every room comes out about as loud as its source.
+        var feed = (float)(1 / Math.Sqrt(seconds));
+        var input = source.Map(sample => sample * feed + Floor).HighPassed(180);
         foreach (var length in SmearLengths)
         {
             input = Smeared(input, length);

@@ -39,7 +39,7 @@ public static class BossTune
         var threat = new Section(StepsPerBar, ThreatChords)
             .Melody(LeadHorn, Threat)
             .Melody(SecondHorn, Threat, octaves: -1)
-            .Figure(Strings, "1+5 1 1 5+8 1 1 5+8 1")
+            .Figure(Strings with { Decibels = -9 }, "1+5 1 1 5+8 1 1 5+8 1")
             .Figure(Bass, "1 1 1 8 1 1 8 1")
             .Hold(Choir, "1+5")
             .Beat(WarDrum, Stamp, fill: "X . . X . X X X")
@@ -60,7 +60,7 @@ public static class BossTune
             threat,
             threat.Figure(SecondFiddle, "8 8 5 8 10 8 5 8 8 8 5 8 12 10 8 5").Beat(Rattle, "X x x X x x X x"),
             flight,
-            flight.Melody(SecondFlute, Flight).Figure(SecondHorn, "1+5 - - 5+8 - - 5+10 -").Beat(FrameDrum, Thunder, fill: Roll),
+            flight.Melody(SecondFlute, Flight).Figure(SecondHorn with { Decibels = -10 }, "1+5 - - 5+8 - - 5+10 -").Beat(FrameDrum, Thunder, fill: Roll),
         ]);
     }
 }

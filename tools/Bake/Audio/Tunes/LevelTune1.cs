@@ -9,16 +9,16 @@ public static class LevelTune1
 
     private const string CallChords = "Em | Em | D | A | Em | G | D | Em";
     private const string Call = """
-        E4  -  -  B3 E4  -  G4 A4  | B4 -  -   A4 B4 -  G4 E4
-        F#4 -  -  D4 F#4 -  A4 F#4 | E4 -  C#4 -  A3 -  -  .
-        E4  -  -  B3 E4  -  G4 A4  | B4 -  D5  -  B4 -  G4 B4
-        A4  -  F#4 A4 G4 F#4 D4 F#4 | E4 - -   -  -  -  .  .
+        E4  -  -   B3 E4  -   G4 A4  | B4 -  -   A4 B4 -  G4 E4
+        F#4 -  -   D4 F#4 -   A4 F#4 | E4 -  C#4 -  A3 -  -  .
+        E4  -  -   B3 E4  -   G4 A4  | B4 -  D5  -  B4 -  G4 B4
+        A4  -  F#4 A4 G4  F#4 D4 F#4 | E4 -  -   -  -  -  .  .
         """;
     private const string OverCall = """
-        B4 -  -  -  G5  -  -  -  | E5 -  -  -  G5  -  -   -
-        A5 -  -  -  D5  -  -  -  | .  .  A4 B4 C#5 E5 A5  F#5
-        G5 -  -  -  B4  -  -  -  | D5 -  -  -  G5  -  -   -
-        F#5 - -  -  D5  -  A4 -  | B4 -  E5 F#5 G5 F#5 E5 D5
+        B4  -  -  -  G5 -  -  -  | E5 -  -  -   G5  -   -  -
+        A5  -  -  -  D5 -  -  -  | .  .  A4 B4  C#5 E5  A5 F#5
+        G5  -  -  -  B4 -  -  -  | D5 -  -  -   G5  -   -  -
+        F#5 -  -  -  D5 -  A4 -  | B4 -  E5 F#5 G5  F#5 E5 D5
         """;
 
     private const string AnswerChords = "G | D | A | Em | G | D | A | Bm";
@@ -34,18 +34,9 @@ public static class LevelTune1
 
     public static Tune Compose()
     {
-        var muster = new Section(StepsPerBar, "Em | Em | G | D")
-            .Figure(Strings, "1+5 8 5 1+8 5 8 10 8")
-            .Figure(Bass, "1 - . 1 1 - 5 1")
-            .Beat(WarDrum, "X . . x X . . .")
-            .Beat(FrameDrum, Gallop, fill: Roll);
-        var call = new Section(StepsPerBar, CallChords)
+        var call = Ride(CallChords)
             .Melody(LeadHorn, Call)
-            .Figure(Strings, "1+5 8 5 1+8 5 8 10 8")
-            .Figure(Bass, "1 - . 1 1 - 5 1")
             .Hold(Choir, "1+5")
-            .Beat(WarDrum, "X . . x X . . .")
-            .Beat(FrameDrum, Gallop, fill: Roll)
             .Beat(Slap, ". . X . . . X . | . . X . . . X x");
         var answer = new Section(StepsPerBar, AnswerChords)
             .Melody(LeadFlute, Answer)
@@ -57,11 +48,17 @@ public static class LevelTune1
 
         return new Tune("LevelTune1", StepsPerMinute: 264,
         [
-            muster,
+            Ride("Em | Em | G | D"),
             call,
             call.Melody(SecondFiddle, OverCall).Beat(Rattle, "x X x X x X x X"),
             answer.Beat(Slap, ". . . . X . . ."),
             answer.Melody(LeadHorn with { Decibels = -3 }, Answer, octaves: -1).Beat(FrameDrum, Gallop, fill: Roll).Beat(Slap, ". . X . . . X ."),
         ]);
     }
+
+    private static Section Ride(string chords) => new Section(StepsPerBar, chords)
+        .Figure(Strings, "1+5 8 5 1+8 5 8 10 8")
+        .Figure(Bass, "1 - . 1 1 - 5 1")
+        .Beat(WarDrum, "X . . x X . . .")
+        .Beat(FrameDrum, Gallop, fill: Roll);
 }

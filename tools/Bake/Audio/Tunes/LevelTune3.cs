@@ -17,10 +17,10 @@ public static class LevelTune3
 
     private const string WasteChords = "Em | G | D | A | Em | G | A | F#m";
     private const string Waste = """
-        E4 -  -   -  G4  -  A4 | B4  -  -  -  D5 -  -
-        A4 -  -   -  F#4 -  D4 | E4  -  -  -  -  -  .
-        G4 -  -   -  B4  -  C#5 | D5 -  -  -  B4 -  G4
-        A4 -  C#5 -  E5  -  -  | C#5 -  -  -  -  -  .
+        E4 -  -   -  G4  -  A4  | B4  -  -  -  D5 -  -
+        A4 -  -   -  F#4 -  D4  | E4  -  -  -  -  -  .
+        G4 -  -   -  B4  -  C#5 | D5  -  -  -  B4 -  G4
+        A4 -  C#5 -  E5  -  -   | C#5 -  -  -  -  -  .
         """;
 
     private const string Limp = "X x X x X x x";
