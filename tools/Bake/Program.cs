@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using BrindleDash.Bake.Audio;
 using BrindleDash.Bake.Baking;
 using BrindleDash.Bake.Sheets;
 
@@ -35,6 +36,7 @@ internal static class Program
             var output = new BakeOutput(given.GetRequiredValue(folder));
             var cache = BakeCache.ForUser();
             Parallel.Invoke(
+                () => SoundBake.Run(output, cache),
                 () => ArtBake.Run(ArtGroup.FindAll(), output, cache),
                 () => IconBake.Run(output));
             cache.Prune();

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Something that the bake turns into a sound file.</summary>
-public interface ISoundSource
+internal interface ISoundSource
 {
     string Name { get; }
 

@@ -7,7 +7,7 @@ namespace BrindleDash.Bake.Baking;
 /// <summary>Bakes groups and the font into atlases, and writes the code that names what is in them.</summary>
 internal static class ArtBake
 {
-    private static readonly string RendererHash = HashRenderer();
+    private static readonly string RendererHash = Embedded.HashSources("Renderer", typeof(SKCanvas));
 
     public static void Run(IEnumerable<ArtGroup> found, BakeOutput output, BakeCache cache)
     {
@@ -24,7 +24,7 @@ internal static class ArtBake
             output.WriteAsset($"atlases/{sprites.Key}.png", atlases[sprites.Key].Png);
         });
         output.KeepOnly("atlases", atlases.Keys.Select(name => $"{name}.png"));
-        output.WriteAsset("licences/Roboto.txt", Resource("TypefaceLicence.txt"));
+        output.WriteAsset("licences/Roboto.txt", Embedded.Read("TypefaceLicence.txt"));
 
         var code = new ArtCode(atlases);
         output.WriteCode("Atlases", code.Atlases());
@@ -41,17 +41,5 @@ internal static class ArtBake
             Console.WriteLine($"Baked {name}: {sprites.Length} sprites, {atlas.Width} x {atlas.Height}, {atlas.Width * atlas.Height * 4.0 / (1 << 20):F1} MB");
             return atlas.ToBytes();
         }));
-    }
-
-    private static string HashRenderer() => typeof(ArtBake).Assembly.GetManifestResourceNames()
-        .Where(name => name.StartsWith("Renderer/", StringComparison.Ordinal))
-        .Order(StringComparer.Ordinal)
-        .Aggregate(new Fingerprint().Add($"{typeof(SKCanvas).Assembly.GetName().Version}"), (print, name) => print.Add(Convert.ToBase64String(Resource(name))))
-        .ToString();
-
-    private static byte[] Resource(string name)
-    {
-        using var reader = new BinaryReader(typeof(ArtBake).Assembly.GetManifestResourceStream(name)!);
-        return reader.ReadBytes((int)reader.BaseStream.Length);
     }
 }

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The barrel and the hazards, and the layers that every explosion is made of.</summary>
-public static class Blasts
+internal static class Blasts
 {
     public static IEnumerable<Effect> All =>
     [

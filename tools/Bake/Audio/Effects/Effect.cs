@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A one-shot sound: its recipe, and how loud its loudest moment is in decibels.</summary>
-public sealed record Effect(string Name, double Decibels, Func<Noise, Signal> Recipe) : ISoundSource
+internal sealed record Effect(string Name, double Decibels, Func<Noise, Signal> Recipe) : ISoundSource
 {
     private const double CeilingDecibels = -2;
     private const double InaudibleDecibels = -50;

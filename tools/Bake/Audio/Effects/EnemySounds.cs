@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Enemies being hit, dying and shooting.</summary>
-public static class EnemySounds
+internal static class EnemySounds
 {
     // The game plays these kinds at a fifth or a tenth of its usual volume, so they are baked loud to be heard at all.
     private const double TurnedDownInPlay = -10;

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The start of a run and its two endings.</summary>
-public static class Fanfares
+internal static class Fanfares
 {
     public static IEnumerable<Effect> All =>
     [

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The few notes of a jingle.</summary>
-public static class Flourish
+internal static class Flourish
 {
     /// <summary>Plays one bar of melody (see <see cref="Stave"/>), each step lasting <paramref name="step"/> seconds.</summary>
     public static Signal Play(this Noise noise, Instrument instrument, double step, string notes) => Signal.Sum(

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The hero's weapons and wounds.</summary>
-public static class HeroSounds
+internal static class HeroSounds
 {
     public static IEnumerable<Effect> All =>
     [

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Buttons, popups and the wheel: wood, parchment and coin.</summary>
-public static class MenuSounds
+internal static class MenuSounds
 {
     public static IEnumerable<Effect> All =>
     [

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Things gained. They share the key of D, so that a handful at once still makes a chord.</summary>
-public static class PickupSounds
+internal static class PickupSounds
 {
     public static IEnumerable<Effect> All =>
     [

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Struck metal.</summary>
-public static class Bell
+internal static class Bell
 {
     /// <summary>A small, sweet bell. Its lowest partial is doubled slightly sharp, which makes it shimmer.</summary>
     public static Signal Chime(double hertz, double seconds, Noise noise)

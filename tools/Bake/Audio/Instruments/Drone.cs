@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Three voices holding an "oh", none quite in tune with the others.</summary>
-public static class Drone
+internal static class Drone
 {
     private const double Overlap = 0.35;
 

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Hide and wood. A drum rings for its own time, however long the note.</summary>
-public static class Drums
+internal static class Drums
 {
     /// <summary>A frame drum struck near its middle. The upper partials are those of a round skin.</summary>
     public static Signal Frame(double hertz, double _, Noise noise) =>

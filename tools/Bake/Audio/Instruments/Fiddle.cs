@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A bowed lyre with horsehair strings: nasal and a little rough.</summary>
-public static class Fiddle
+internal static class Fiddle
 {
     public static Signal Bow(double hertz, double seconds, Noise noise)
     {

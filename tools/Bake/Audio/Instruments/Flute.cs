@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A bone flute: a hollow tone, a puff at the start and breath all through.</summary>
-public static class Flute
+internal static class Flute
 {
     public static Signal Blow(double hertz, double seconds, Noise noise)
     {

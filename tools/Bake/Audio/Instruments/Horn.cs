@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Curves;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A pair of bronze horns. The lips scoop up to the note, and the tone opens as the breath builds.</summary>
-public static class Horn
+internal static class Horn
 {
     private const double Release = 0.1;
 

@@ -1,4 +1,4 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Plays one note that is held for <paramref name="seconds"/>. It may ring on for longer.</summary>
-public delegate Signal Instrument(double hertz, double seconds, Noise noise);
+internal delegate Signal Instrument(double hertz, double seconds, Noise noise);

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Gut strings over a shallow wooden box.</summary>
-public static class Lyre
+internal static class Lyre
 {
     private const int Partials = 22;
     private const double Stiffness = 0.00006;

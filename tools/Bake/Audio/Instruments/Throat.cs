@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The voice of a warrior or a beast.</summary>
-public static class Throat
+internal static class Throat
 {
     /// <summary>A rough cry. <paramref name="mouth"/> is the vowel: about 800 Hz for "ah", closing to 350 Hz for "oo".</summary>
     public static Signal Cry(double seconds, Curve hertz, Curve mouth, Noise noise)

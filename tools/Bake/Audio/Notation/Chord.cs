@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A major or minor triad, written "G", "Bb" or "F#m".</summary>
-public readonly record struct Chord(int Root, bool IsMinor)
+internal readonly record struct Chord(int Root, bool IsMinor)
 {
     public static Chord Parse(string name) => new(Pitch.Parse(name.TrimEnd('m') + "8"), name.EndsWith('m'));
 

@@ -6,4 +6,4 @@ namespace BrindleDash.Bake.Audio;
 /// <param name="Pan">From -1 (left) to 1 (right).</param>
 /// <param name="Reverb">How much of the sound goes into the room.</param>
 /// <param name="Register">The lowest root that an accompanist uses, or the pitch of a drum.</param>
-public sealed record Player(Instrument Instrument, double Decibels, double Pan, double Reverb, string Register = "C4");
+internal sealed record Player(Instrument Instrument, double Decibels, double Pan, double Reverb, string Register = "C4");

@@ -4,7 +4,7 @@ namespace BrindleDash.Bake.Audio;
 /// A run of bars with one chord each, and who plays what over them (written as <see cref="Stave"/> describes).
 /// Adding a line gives a new section, so a repeat can be written as the first time plus what joins in.
 /// </summary>
-public sealed class Section
+internal sealed class Section
 {
     private const double OffBeatForce = 0.8;
     private const double GhostForce = 0.45;
@@ -52,7 +52,7 @@ public sealed class Section
         });
     }
 
-    private double Stress(Mark mark) => mark.Start % stepsPerBar == 0 || mark.Length > 1 ? 1 : OffBeatForce;
+    private double Stress(StaveMark mark) => mark.Start % stepsPerBar == 0 || mark.Length > 1 ? 1 : OffBeatForce;
 
     private string[] Repeated(string text)
     {
@@ -62,7 +62,7 @@ public sealed class Section
             : throw new FormatException($"The {bars.Length} bars from \"{bars[0]}\" do not fit a section of {chords.Length}.");
     }
 
-    private Section With(Player player, string[] bars, Func<string, Chord, int> pitchOf, Func<Mark, double> forceOf)
+    private Section With(Player player, string[] bars, Func<string, Chord, int> pitchOf, Func<StaveMark, double> forceOf)
     {
         var line = from mark in Stave.Read(bars, stepsPerBar)
                    from voice in mark.Voices

@@ -4,18 +4,18 @@ namespace BrindleDash.Bake.Audio;
 /// Reads written music. Each symbol takes one step: "-" holds the symbol before it and "." is a rest. A bar ends at "|" or at the end
 /// of the line. A bar with twice the usual number of symbols runs at double speed; any other count is a slip of the pen, and is refused.
 /// </summary>
-public static class Stave
+internal static class Stave
 {
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     public static string[] Bars(string text) => text.Split(['|', '\n'], Tidy);
 
     /// <summary>Reads a bar of any length.</summary>
-    public static List<Mark> ReadBar(string bar) => Read([bar], Symbols(bar).Length);
+    public static List<StaveMark> ReadBar(string bar) => Read([bar], Symbols(bar).Length);
 
-    public static List<Mark> Read(IEnumerable<string> bars, int stepsPerBar)
+    public static List<StaveMark> Read(IEnumerable<string> bars, int stepsPerBar)
     {
-        List<Mark> marks = [];
+        List<StaveMark> marks = [];
         var position = 0.0;
         var sounding = false;
         foreach (var bar in bars)
@@ -36,7 +36,7 @@ public static class Stave
                 }
                 else if (symbol != ".")
                 {
-                    marks.Add(new Mark(symbol, position, length));
+                    marks.Add(new StaveMark(symbol, position, length));
                 }
 
                 sounding = symbol != ".";

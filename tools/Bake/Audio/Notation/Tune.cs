@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A piece of music that loops: its sections in the order of playing.</summary>
-public sealed record Tune(string Name, double StepsPerMinute, IReadOnlyList<Section> Sections) : ISoundSource
+internal sealed record Tune(string Name, double StepsPerMinute, IReadOnlyList<Section> Sections) : ISoundSource
 {
     private const double Decibels = -28;
 

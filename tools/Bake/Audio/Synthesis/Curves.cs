@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The ways in which a frequency moves.</summary>
-public static class Curves
+internal static class Curves
 {
     public static Curve Steady(double hertz) => _ => hertz;
 

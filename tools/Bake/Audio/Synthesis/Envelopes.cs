@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>How a sound rises and falls. Each envelope starts and ends on zero, so no layer clicks.</summary>
-public static class Envelopes
+internal static class Envelopes
 {
     private const double StruckDecay = 4.5;
 

@@ -3,7 +3,7 @@ using NWaves.Filters.BiQuad;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Filters in hertz, fixed or swept along a curve.</summary>
-public static class Filters
+internal static class Filters
 {
     private const double Flat = 0.707;
     private const double Rumble = 35;

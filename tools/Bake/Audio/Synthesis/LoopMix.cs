@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A stereo mix whose end is joined to its start: whatever still rings at the end is heard under the first bar.</summary>
-public sealed class LoopMix(double seconds)
+internal sealed class LoopMix(double seconds)
 {
     private const double ReverbSeconds = 1.8;
 

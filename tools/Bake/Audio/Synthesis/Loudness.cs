@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Level as the ear judges it (deaf to rumble, keen on treble), in decibels below full scale.</summary>
-public static class Loudness
+internal static class Loudness
 {
     // The ear sums sound over about this long, so a shorter sound seems softer than its peak suggests.
     private const double Moment = 0.1;

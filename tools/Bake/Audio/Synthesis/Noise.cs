@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The unpitched sources. The same seed gives the same noise in every bake.</summary>
-public sealed class Noise(int seed)
+internal sealed class Noise(int seed)
 {
     private readonly Random random = new(seed);
 

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Pitches are counted in semitones, with middle C ("C4") at 60.</summary>
-public static class Pitch
+internal static class Pitch
 {
     public const int Octave = 12;
 

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A timber hall: eight echoes that feed each other and lose their highs on each pass.</summary>
-public static class Room
+internal static class Room
 {
     private const float Absorption = 0.35f;
     private const float Smear = 0.6f;

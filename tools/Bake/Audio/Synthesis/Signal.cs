@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>A mono sound. Every operation gives a new signal, so a recipe reads as a sum of layers.</summary>
-public sealed class Signal(float[] samples)
+internal sealed class Signal(float[] samples)
 {
     public const int Rate = 44_100;
 

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The pitched sources.</summary>
-public static class Tone
+internal static class Tone
 {
     private const double HighestPartial = 15_000;
     private const double SixtyDecibels = 6.9;

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The players that all the tunes share, so that they sound like one band in one hall.</summary>
-public static class Band
+internal static class Band
 {
     public static readonly Player LeadHorn = new(Horn.Blow, Decibels: 0, Pan: -0.1, Reverb: 0.3);
     public static readonly Player LeadFlute = new(Flute.Blow, Decibels: -1, Pan: 0.15, Reverb: 0.35);

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Band;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The giant wakes: D Phrygian, stamped out in three, three, two. Horns threaten, then the fiddle runs for its life.</summary>
-public static class BossTune
+internal static class BossTune
 {
     private const int StepsPerBar = 8;
 

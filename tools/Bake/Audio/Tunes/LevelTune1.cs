@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Band;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The raid sets out: a galloping march in E Dorian. The horn calls and the flute answers.</summary>
-public static class LevelTune1
+internal static class LevelTune1
 {
     private const int StepsPerBar = 8;
 

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Band;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>The chase: a jig in A Aeolian for the fiddle, set against a broad rowing song for the horns.</summary>
-public static class LevelTune2
+internal static class LevelTune2
 {
     private const int StepsPerBar = 12;
 

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Band;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>Over the ice: B Aeolian in a limping 7/8 (two, two, three). Bells and flute glitter, then a lone horn crosses the waste.</summary>
-public static class LevelTune3
+internal static class LevelTune3
 {
     private const int StepsPerBar = 7;
 

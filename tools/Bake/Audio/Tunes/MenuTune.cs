@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Audio.Band;
 namespace BrindleDash.Bake.Audio;
 
 /// <summary>By the hearth: a rocking 6/8 in D Dorian. The lyre starts alone and the others join in one by one.</summary>
-public static class MenuTune
+internal static class MenuTune
 {
     private const int StepsPerBar = 6;
 
