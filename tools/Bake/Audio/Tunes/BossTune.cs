@@ -60,7 +60,10 @@ internal static class BossTune
             threat,
             threat.Figure(SecondFiddle, "8 8 5 8 10 8 5 8 8 8 5 8 12 10 8 5").Beat(Rattle, "X x x X x x X x"),
             flight,
-            flight.Melody(SecondFlute, Flight).Figure(SecondHorn with { Decibels = -10 }, "1+5 - - 5+8 - - 5+10 -").Beat(FrameDrum, Thunder, fill: Roll),
+            flight
+                .Melody(SecondFlute, Flight)
+                .Figure(SecondHorn with { Decibels = -10 }, "1+5 - - 5+8 - - 5+10 -")
+                .Beat(FrameDrum, Thunder, fill: Roll),
         ]);
     }
 }
