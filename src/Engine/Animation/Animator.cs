@@ -1,0 +1,142 @@
+namespace BrindleDash.Engine;
+
+/// <summary>
+/// Plays state machines on the nodes under it. Their poses add up, so that a flinch can lie over a walk.
+/// Disabling it forgets its parameters and puts the parts at rest; it starts again from the entry states.
+/// </summary>
+public sealed class Animator(params StateMachine[] layers) : Component
+{
+    private readonly Dictionary<string, float> _parameters = [];
+    private AnimatorLayer[] _layers = [];
+    private PosedPart[] _parts = [];
+
+    public float Speed { get; set; } = 1;
+    public bool IsUnscaled { get; set; }
+
+    /// <summary>The state of the first layer.</summary>
+    public string CurrentState => _layers.Length > 0 ? _layers[0].State.Name : layers[0].States[0].Name;
+
+    /// <summary>How many times the first layer's clip has played, fractions included.</summary>
+    public float NormalizedTime => _layers.Length > 0 ? _layers[0].NormalizedTime : 0;
+
+    public IEnumerable<Clip> Clips => layers.SelectMany(layer => layer.States).Select(state => state.Clip).OfType<Clip>();
+
+    /// <summary>Null for a name that no transition asks about. Setting such a parameter is harmless.</summary>
+    public ParameterKind? KindOf(string parameter) => layers
+        .SelectMany(layer => layer.Transitions)
+        .SelectMany(transition => transition.Conditions)
+        .FirstOrDefault(condition => condition.Parameter == parameter)?.Kind;
+
+    public void SetTrigger(string name) => SetBool(name, true);
+
+    public void ResetTrigger(string name) => SetBool(name, false);
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public void SetFloat(string name, float value) => _parameters[name] = value;
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
+
+    /// <summary>Cuts to a state. False when no layer has it, or the animator is not running.</summary>
+    public bool Play(string state, float normalizedTime = 0)
+    {
+        var isPlaying = IsRunning && _layers.Any(layer => layer.TryPlay(state, normalizedTime));
+        if (isPlaying)
+        {
+            Pose();
+        }
+
+        return isPlaying;
+    }
+
+    internal void Advance()
+    {
+        try
+        {
+            var isMoving = false;
+            foreach (var layer in _layers)
+            {
+                isMoving |= IsRunning && layer.Advance((IsUnscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
+            }
+
+            if (isMoving && IsRunning)
+            {
+                Pose();
+            }
+        }
+        catch (Exception exception) when (exception is not LoggedException)
+        {
+            Log.Exception(exception, Node);
+        }
+    }
+
+    /// <summary>Answers whether all the conditions hold, and if so uses up their triggers.</summary>
+    internal bool TryUse(When[] conditions)
+    {
+        foreach (var condition in conditions)
+        {
+            if (!condition.Holds(GetFloat(condition.Parameter)))
+            {
+                return false;
+            }
+        }
+
+        foreach (var condition in conditions)
+        {
+            if (condition.Kind == ParameterKind.Trigger)
+            {
+                ResetTrigger(condition.Parameter);
+            }
+        }
+
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        var parts = new Dictionary<string, PosedPart?>();
+        _layers = [.. layers.Select(machine => new AnimatorLayer(this, machine, FindPart))];
+        _parts = [.. parts.Values.OfType<PosedPart>()];
+
+        PosedPart? FindPart(string name) =>
+            parts.TryGetValue(name, out var part) ? part : parts[name] = Clip.Locate(Node, name) is { } node ? new PosedPart(node) : null;
+    }
+
+    protected override void OnEnabled()
+    {
+        World.Animators.Add(this);
+        Array.ForEach(_layers, layer => layer.Reset());
+        Pose();
+    }
+
+    protected override void OnDisabled()
+    {
+        World.Animators.Remove(this);
+        _parameters.Clear();
+        CommitPose();
+    }
+
+    private void Pose()
+    {
+        foreach (var layer in _layers)
+        {
+            layer.Pose();
+        }
+
+        CommitPose();
+    }
+
+    private void CommitPose()
+    {
+        foreach (var part in _parts)
+        {
+            part.Commit();
+        }
+    }
+}

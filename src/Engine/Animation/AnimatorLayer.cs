@@ -1,0 +1,127 @@
+namespace BrindleDash.Engine;
+
+/// <summary>One state machine as one animator plays it.</summary>
+internal sealed class AnimatorLayer
+{
+    private readonly Animator _animator;
+    private readonly StateMachine _machine;
+    private readonly BoundClip?[] _clips;
+    private (int State, double Elapsed) _current;
+    private (int State, double Elapsed) _fading;
+    private float _fadeLeft;
+    private double _eventsFiredUpTo;
+    private int _entries;
+    private bool _hasEntered;
+
+    public AnimatorLayer(Animator animator, StateMachine machine, Func<string, PosedPart?> findPart)
+    {
+        (_animator, _machine) = (animator, machine);
+        _clips = [.. machine.States.Select(state => state.Clip is { } clip ? new BoundClip(clip, findPart) : null)];
+    }
+
+    public AnimationState State => _machine.States[_current.State];
+
+    public float NormalizedTime => State.Clip is { } clip ? (float)(_current.Elapsed / clip.Length) : 0;
+
+    private bool HasPlayedOnce => _current.Elapsed + GameTime.Tolerance >= (State.Clip?.Length ?? 0);
+
+    public void Reset() => (_current, _fadeLeft, _eventsFiredUpTo, _hasEntered) = (default, 0, -1, false);
+
+    public bool TryPlay(string state, float normalizedTime)
+    {
+        if (_machine.IndexOf(state) < 0)
+        {
+            return false;
+        }
+
+        Enter(state, crossFade: 0);
+        _current.Elapsed = normalizedTime * (State.Clip?.Length ?? 0);
+        _eventsFiredUpTo = normalizedTime > 0 ? _current.Elapsed : -1;
+        return true;
+    }
+
+    /// <summary>Answers whether the pose may have changed.</summary>
+    public bool Advance(float delta)
+    {
+        if (!_hasEntered)
+        {
+            _hasEntered = true;
+            State.Behaviour?.OnStateEnter(_animator);
+        }
+
+        var isMoving = TakeTransition() || _fadeLeft > 0 || State.Clip is { Loops: true } || !HasPlayedOnce;
+        _current.Elapsed += delta * State.Speed;
+        _fading.Elapsed += delta;
+        _fadeLeft -= delta;
+        FireEvents();
+        return isMoving;
+    }
+
+    public void Pose()
+    {
+        var share = _fadeLeft > 0 ? _fadeLeft / _machine.CrossFade : 0;
+        if (share > 0)
+        {
+            _clips[_fading.State]?.Pose(_fading.Elapsed, share, leads: false);
+        }
+
+        _clips[_current.State]?.Pose(_current.Elapsed, 1 - share, leads: true);
+    }
+
+    private bool TakeTransition()
+    {
+        foreach (var transition in _machine.Transitions)
+        {
+            var applies = transition.From is { } from ? from == State.Name : !State.IsFinal && (transition.IsTriggered || transition.To != State.Name);
+            if (applies && _animator.TryUse(transition.Conditions))
+            {
+                Enter(transition.To, _machine.CrossFade);
+                return true;
+            }
+        }
+
+        if (State.Then is { } next && HasPlayedOnce)
+        {
+            Enter(next, _machine.CrossFade);
+            return true;
+        }
+
+        return false;
+    }
+
+    private void Enter(string state, float crossFade)
+    {
+        var index = _machine.IndexOf(state) is >= 0 and var found ? found : throw new InvalidOperationException($"There is no state \"{state}\".");
+        var left = _hasEntered ? State : null;
+        (_fading, _fadeLeft) = (_current, crossFade);
+        (_current, _eventsFiredUpTo, _hasEntered) = ((index, 0), -1, true);
+        _entries++;
+        left?.Behaviour?.OnStateExit(_animator);
+        State.Behaviour?.OnStateEnter(_animator);
+    }
+
+    private void FireEvents()
+    {
+        if (State.Clip is not { Events.Count: > 0 } clip)
+        {
+            return;
+        }
+
+        var (from, upTo, entry) = (_eventsFiredUpTo, _current.Elapsed + GameTime.Tolerance, _entries);
+        var lastRound = clip.Loops ? (int)(upTo / clip.Length) : 0;
+        _eventsFiredUpTo = upTo;
+        for (var round = clip.Loops ? (int)(Math.Max(from, 0) / clip.Length) : 0; round <= lastRound; round++)
+        {
+            foreach (var (time, fire) in clip.Events)
+            {
+                var moment = (double)round * clip.Length + time;
+
+                // An event may end the state that it belongs to, or the animator itself.
+                if (moment > from && moment <= upTo && entry == _entries && _animator.IsRunning)
+                {
+                    fire(_animator.Node);
+                }
+            }
+        }
+    }
+}

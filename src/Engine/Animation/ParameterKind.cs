@@ -1,0 +1,9 @@
+namespace BrindleDash.Engine;
+
+public enum ParameterKind
+{
+    Trigger,
+    Bool,
+    Int,
+    Float,
+}

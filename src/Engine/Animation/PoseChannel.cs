@@ -1,0 +1,11 @@
+namespace BrindleDash.Engine;
+
+internal enum PoseChannel
+{
+    X,
+    Y,
+    Rotation,
+    ScaleX,
+    ScaleY,
+    Opacity,
+}

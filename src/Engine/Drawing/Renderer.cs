@@ -1,0 +1,23 @@
+namespace BrindleDash.Engine;
+
+/// <summary>Draws one node. A node has at most one.</summary>
+public abstract class Renderer : Drawable
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    public bool IsAdditive { get; set; }
+
+    internal override void AttachTo(Node node)
+    {
+        base.AttachTo(node);
+        node.Renderer = node.Renderer is null ? this : throw new InvalidOperationException($"{node.Path} already has a renderer.");
+    }
+
+    internal override void Retire()
+    {
+        base.Retire();
+        Node.Renderer = null;
+    }
+}

@@ -1,0 +1,21 @@
+namespace BrindleDash.Engine;
+
+/// <param name="Position">A place on the <see cref="Screen"/>.</param>
+/// <param name="Notches">How far the wheel turned; away from the player is positive.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = Key.None, char Character = '\0', float Notches = 0)
+{
+    public static InputEvent PointerDown(Vector2 position) => new(InputKind.PointerDown, position);
+
+    public static InputEvent PointerMove(Vector2 position) => new(InputKind.PointerMove, position);
+
+    public static InputEvent PointerUp(Vector2 position) => new(InputKind.PointerUp, position);
+
+    public static InputEvent Wheel(Vector2 position, float notches) => new(InputKind.Wheel, position, Notches: notches);
+
+    /// <summary>Sent again for each repeat of a held key.</summary>
+    public static InputEvent KeyDown(Key key) => new(InputKind.KeyDown, Key: key);
+
+    public static InputEvent KeyUp(Key key) => new(InputKind.KeyUp, Key: key);
+
+    public static InputEvent Text(char character) => new(InputKind.Text, Character: character);
+}

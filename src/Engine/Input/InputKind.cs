@@ -1,0 +1,12 @@
+namespace BrindleDash.Engine;
+
+public enum InputKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    KeyUp,
+    Text,
+}

@@ -1,0 +1,3 @@
+namespace BrindleDash.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);

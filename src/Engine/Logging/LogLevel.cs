@@ -1,0 +1,9 @@
+namespace BrindleDash.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,32 @@
+namespace BrindleDash.Engine;
+
+/// <summary>A world's HTTP client. Requests leave when the frame ends, and replies arrive early in a later one.</summary>
+public sealed class Web(World world)
+{
+    private readonly Queue<WebOperation> _outbox = new();
+
+    /// <summary>Requests that have no reply yet.</summary>
+    public int Pending { get; private set; }
+
+    public WebOperation Send(WebRequest request)
+    {
+        var operation = new WebOperation(request);
+        _outbox.Enqueue(operation);
+        Pending++;
+        return operation;
+    }
+
+    internal void Dispatch()
+    {
+        while (_outbox.TryDequeue(out var operation))
+        {
+            Dispatch(operation);
+        }
+    }
+
+    private void Dispatch(WebOperation operation) => world.Platform.Http.Send(operation.Request, reply => world.Post(() =>
+    {
+        Pending--;
+        operation.Finish(reply);
+    }));
+}

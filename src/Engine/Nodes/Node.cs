@@ -1,0 +1,199 @@
+namespace BrindleDash.Engine;
+
+/// <summary>
+/// One object of the scene tree. A new node is detached: it can be furnished at leisure, and its components
+/// come to life only when it hangs, active, under a scene.
+/// </summary>
+public sealed partial class Node(string name)
+{
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private Node? _parent;
+    private bool _isActive = true;
+
+    public World World { get; } = World.Current;
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = "";
+
+    /// <summary>The physics layer of this node's triggers, from 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Multiplies the alpha of everything drawn by this node and below it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>False once the node has been destroyed.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>The node's own switch; see <see cref="IsActiveInTree"/>.</summary>
+    public bool IsActive => _isActive;
+
+    /// <summary>True while this node and all above it are active, in a loaded scene.</summary>
+    public bool IsActiveInTree { get; private set; }
+
+    /// <summary>Null for a node at the top of its scene.</summary>
+    public Node? Parent => _parent is { RootOf: null } ? _parent : null;
+
+    public IReadOnlyList<Node> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+    public Scene? Scene => RootOf ?? _parent?.Scene;
+    public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
+
+    /// <summary>The template that built this node, if one did.</summary>
+    public Template? Template { get; internal set; }
+
+    public int SiblingIndex
+    {
+        get => _parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            _parent?._children.Remove(this);
+            _parent?._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
+        }
+    }
+
+    internal Scene? RootOf { get; init; }
+    internal List<Node> ChildList => _children;
+
+    // Looked up for every node in every frame, so they are kept at hand.
+    internal Renderer? Renderer { get; set; }
+    internal RenderGroup? Group { get; set; }
+
+    internal List<Tween>? Tweens { get; set; }
+
+    /// <summary>Makes an empty node that is live at once, at the top of the active scene unless it has a parent.</summary>
+    public static Node Create(string name, Node? parent = null)
+    {
+        var node = new Node(name);
+        node.SetParent(parent);
+        return node;
+    }
+
+    public Node Add(Component component)
+    {
+        component.AttachTo(this);
+        _components.Add(component);
+        component.Reconcile();
+        return this;
+    }
+
+    public Node Add<T>(T component, out T added) where T : Component => Add(added = component);
+
+    public void SetActive(bool isActive)
+    {
+        _isActive = isActive;
+        RefreshActivity();
+    }
+
+    /// <summary>Hangs the node last under a parent, or at the top of the active scene for null.</summary>
+    public void SetParent(Node? parent, bool keepWorldPose = false)
+    {
+        parent ??= World.Scenes.Active.Root;
+        if (!IsAlive || !parent.IsAlive || parent.IsWithin(this))
+        {
+            throw new InvalidOperationException($"{Path} cannot hang under {parent.Path}.");
+        }
+
+        var pose = keepWorldPose ? (Position, Rotation, Scale) : default;
+        Detach();
+        _parent = parent;
+        parent._children.Add(this);
+        Invalidate();
+        if (keepWorldPose)
+        {
+            (Position, Rotation, LocalScale) = (pose.Position, pose.Rotation, pose.Scale / parent.Scale);
+        }
+
+        RefreshActivity();
+    }
+
+    /// <summary>Moves the node's whole tree out of its scene, so that it outlives every scene load.</summary>
+    public void MakePersistent()
+    {
+        if (Parent is { } parent)
+        {
+            parent.MakePersistent();
+        }
+        else
+        {
+            SetParent(World.Scenes.Persistent.Root);
+        }
+    }
+
+    public bool IsWithin(Node ancestor) => this == ancestor || (_parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Runs this node's template again.</summary>
+    public Node Copy(Node? parent = null) => (Template ?? throw new InvalidOperationException($"No template built {Path}.")).SpawnNode(parent);
+
+    /// <summary>Destroys the node and all below it at the end of the frame, or once so many scaled seconds have passed.</summary>
+    public void Destroy(float delay = 0) => World.Graveyard.Schedule(this, World.Time.Now + delay);
+
+    public void DestroyChildren() => _children.ForEach(child => child.Destroy());
+
+    public void DestroyNow()
+    {
+        if (IsAlive)
+        {
+            SetActive(false);
+            Dismantle();
+            Detach();
+        }
+    }
+
+    public override string ToString() => Path;
+
+    internal void Remove(Component component) => _components.Remove(component);
+
+    private void Detach()
+    {
+        _parent?._children.Remove(this);
+        _parent = null;
+    }
+
+    private void Dismantle()
+    {
+        IsAlive = false;
+        for (var index = 0; index < _components.Count; index++)
+        {
+            _components[index].Retire();
+        }
+
+        for (var index = 0; index < _children.Count; index++)
+        {
+            _children[index].Dismantle();
+        }
+
+        Tween.KillOwnedBy(this);
+    }
+
+    private void RefreshActivity()
+    {
+        var shouldBeActive = _isActive && IsAlive && (RootOf is not null || _parent is { IsActiveInTree: true });
+        if (shouldBeActive == IsActiveInTree)
+        {
+            return;
+        }
+
+        // The whole subtree changes before any hook runs, so that a hook finds every neighbour in its new state.
+        var affected = World.Hooks.BorrowList();
+        Spread(shouldBeActive, affected);
+        foreach (var component in affected)
+        {
+            component.Reconcile();
+        }
+
+        World.Hooks.Return(affected);
+    }
+
+    private void Spread(bool isActiveInTree, List<Component> affected)
+    {
+        IsActiveInTree = isActiveInTree;
+        affected.AddRange(_components);
+        foreach (var child in _children)
+        {
+            if (child._isActive)
+            {
+                child.Spread(isActiveInTree, affected);
+            }
+        }
+    }
+}

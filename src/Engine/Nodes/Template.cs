@@ -1,0 +1,45 @@
+namespace BrindleDash.Engine;
+
+/// <summary>A named recipe for a subtree. Its components are created only after all their fields are set.</summary>
+public class Template(string name, Action<Node> furnish)
+{
+    public string Name { get; } = name;
+
+    /// <summary>Makes a detached copy.</summary>
+    public Node Build()
+    {
+        var node = new Node(Name) { Template = this };
+        furnish(node);
+        return node;
+    }
+
+    /// <summary>Makes a live copy. Position and rotation are in world space; without them it lies where the template says.</summary>
+    public Node SpawnNode(Node? parent = null, Vector2? position = null, float? rotation = null)
+    {
+        var node = Build();
+        if (position is { } place)
+        {
+            node.LocalPosition = parent?.ToLocal(place) ?? place;
+        }
+
+        if (rotation is { } turn)
+        {
+            node.LocalRotation = turn - (parent?.Rotation ?? 0);
+        }
+
+        node.SetParent(parent);
+        return node;
+    }
+
+    /// <summary>The same recipe, known by a component of its top node.</summary>
+    public Template<T> As<T>() where T : Component => new(Name, furnish);
+
+    public override string ToString() => Name;
+}
+
+/// <summary>A template whose top node carries a <typeparamref name="T"/>.</summary>
+public sealed class Template<T>(string name, Action<Node> furnish) : Template(name, furnish) where T : Component
+{
+    /// <summary>Makes a live copy. The caller may set its fields before its first frame.</summary>
+    public T Spawn(Node? parent = null, Vector2? position = null, float? rotation = null) => SpawnNode(parent, position, rotation).Get<T>();
+}

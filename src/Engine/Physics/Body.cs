@@ -1,0 +1,24 @@
+namespace BrindleDash.Engine;
+
+/// <summary>Moves its node by a velocity, and hears the contacts of every trigger below it.</summary>
+public sealed class Body : Component
+{
+    /// <summary>World units a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>The share of the world's gravity that pulls on it.</summary>
+    public float GravityScale { get; set; }
+
+    internal void Advance(float delta, Vector2 gravity)
+    {
+        Velocity += gravity * (GravityScale * delta);
+        if (Velocity != Vector2.Zero)
+        {
+            Node.Position += Velocity * delta;
+        }
+    }
+
+    protected override void OnEnabled() => World.Physics.Bodies.Add(this);
+
+    protected override void OnDisabled() => World.Physics.Bodies.Remove(this);
+}

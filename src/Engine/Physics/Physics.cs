@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+
+namespace BrindleDash.Engine;
+
+/// <summary>Moves the bodies and reports contacts, in every frame in which scaled time passes.</summary>
+public sealed class Physics
+{
+    private const int LayerCount = 32;
+
+    private readonly uint[] _layersMet = [.. Enumerable.Repeat(uint.MaxValue, LayerCount)];
+    private readonly Roster<Trigger> _triggers = new();
+    private readonly SpatialGrid _grid = new();
+    private List<Contact> _contacts = [];
+    private List<Contact> _previous = [];
+    private uint _serials;
+
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    internal Roster<Body> Bodies { get; } = new();
+
+    /// <summary>At first every layer meets every other. After this only the listed pairs do.</summary>
+    public void MeetOnly(params ReadOnlySpan<(int First, int Second)> pairs)
+    {
+        Array.Clear(_layersMet);
+        foreach (var (first, second) in pairs)
+        {
+            _layersMet[first] |= 1u << second;
+            _layersMet[second] |= 1u << first;
+        }
+    }
+
+    /// <summary>Adds every enabled trigger to a list.</summary>
+    public void CollectTriggers(List<Trigger> triggers)
+    {
+        foreach (var trigger in _triggers)
+        {
+            triggers.Add(trigger);
+        }
+    }
+
+    internal uint Enlist(Trigger trigger)
+    {
+        _triggers.Add(trigger);
+        return ++_serials;
+    }
+
+    internal void Dismiss(Trigger trigger) => _triggers.Remove(trigger);
+
+    internal void Advance(float delta)
+    {
+        if (delta <= 0)
+        {
+            return;
+        }
+
+        foreach (var body in Bodies)
+        {
+            body.Advance(delta, Gravity);
+        }
+
+        FindContacts();
+        ReportContacts();
+    }
+
+    private void FindContacts()
+    {
+        (_previous, _contacts) = (_contacts, _previous);
+        _contacts.Clear();
+        _grid.Clear();
+        foreach (var trigger in _triggers)
+        {
+            _grid.Insert(trigger, _layersMet[trigger.Node.Layer], _contacts);
+        }
+
+        _contacts.RemoveAll(static contact => contact.First.Node == contact.Second.Node || (contact.First.Body is { } body && body == contact.Second.Body));
+        CollectionsMarshal.AsSpan(_contacts).Sort();
+    }
+
+    // Both lists are sorted, so one walk through them tells new contacts from lasting and ended ones.
+    private void ReportContacts()
+    {
+        var old = 0;
+        foreach (var contact in _contacts)
+        {
+            while (old < _previous.Count && _previous[old].Key < contact.Key)
+            {
+                ReportExit(_previous[old++]);
+            }
+
+            var isLasting = old < _previous.Count && _previous[old].Key == contact.Key;
+            old += isLasting ? 1 : 0;
+
+            // Once begun, both sides hear of it, even if the first one's answer takes either of them out of play.
+            if (contact.IsFirstPresent && contact.IsSecondPresent)
+            {
+                var hook = isLasting ? Hook.ContactStay : Hook.ContactEnter;
+                Tell(contact.First, hook, contact.Second);
+                Tell(contact.Second, hook, contact.First);
+            }
+        }
+
+        while (old < _previous.Count)
+        {
+            ReportExit(_previous[old++]);
+        }
+    }
+
+    private static void ReportExit(Contact contact)
+    {
+        if (contact.IsFirstPresent)
+        {
+            Tell(contact.First, Hook.ContactExit, contact.Second);
+        }
+
+        if (contact.IsSecondPresent)
+        {
+            Tell(contact.Second, Hook.ContactExit, contact.First);
+        }
+    }
+
+    private static void Tell(Trigger trigger, Hook hook, Trigger other)
+    {
+        Tell(trigger.Node, hook, other);
+        if (trigger.Body?.Node is { } carrier && carrier != trigger.Node)
+        {
+            Tell(carrier, hook, other);
+        }
+    }
+
+    private static void Tell(Node node, Hook hook, Trigger other)
+    {
+        for (var index = 0; index < node.Components.Count; index++)
+        {
+            if (node.Components[index] is { IsRunning: true } component)
+            {
+                component.Invoke(hook, other);
+            }
+        }
+    }
+}

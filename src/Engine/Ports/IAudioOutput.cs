@@ -1,0 +1,12 @@
+namespace BrindleDash.Engine;
+
+/// <summary>Plays sounds. Volume is a linear gain and pitch a factor on the speed.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts a voice and answers its number, which stays harmless to use after the voice has ended.</summary>
+    int Play(Sound sound, float volume, float pitch, bool loops);
+
+    void Adjust(int voice, float volume, float pitch);
+
+    void Stop(int voice);
+}

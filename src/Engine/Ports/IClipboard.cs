@@ -1,0 +1,6 @@
+namespace BrindleDash.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

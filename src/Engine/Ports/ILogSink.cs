@@ -1,0 +1,6 @@
+namespace BrindleDash.Engine;
+
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}

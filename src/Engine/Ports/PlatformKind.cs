@@ -1,0 +1,8 @@
+namespace BrindleDash.Engine;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+}

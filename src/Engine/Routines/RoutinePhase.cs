@@ -1,0 +1,8 @@
+namespace BrindleDash.Engine;
+
+internal enum RoutinePhase
+{
+    Frame,
+    FixedStep,
+    EndOfFrame,
+}

@@ -1,0 +1,3 @@
+namespace BrindleDash.Engine;
+
+public readonly record struct Census(int Nodes, int Tweens, int Routines);

@@ -1,0 +1,87 @@
+namespace BrindleDash.Engine;
+
+/// <summary>
+/// An ordered list that may change while it is walked: a member added meanwhile waits for the next walk,
+/// and one removed meanwhile is skipped. Adding and removing take constant time.
+/// </summary>
+internal sealed class Roster<T> where T : class
+{
+    private readonly Dictionary<T, int> _places = new(ReferenceEqualityComparer.Instance);
+    private T?[] _members = new T?[16];
+    private int _used;
+    private int _walks;
+
+    public int Count => _places.Count;
+
+    public void Add(T member)
+    {
+        if (!_places.TryAdd(member, _used))
+        {
+            return;
+        }
+
+        if (_used == _members.Length)
+        {
+            Array.Resize(ref _members, _used * 2);
+        }
+
+        _members[_used++] = member;
+    }
+
+    public void Remove(T member)
+    {
+        if (_places.Remove(member, out var place))
+        {
+            _members[place] = null;
+        }
+    }
+
+    public Enumerator GetEnumerator()
+    {
+        if (_walks++ == 0 && _used - Count > Count / 2)
+        {
+            CloseGaps();
+        }
+
+        return new Enumerator(this, _used);
+    }
+
+    private void CloseGaps()
+    {
+        var kept = 0;
+        for (var place = 0; place < _used; place++)
+        {
+            if (_members[place] is { } member)
+            {
+                _members[place] = null;
+                _places[member] = kept;
+                _members[kept++] = member;
+            }
+        }
+
+        _used = kept;
+    }
+
+    public struct Enumerator(Roster<T> roster, int end) : IDisposable
+    {
+        private int _next;
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (_next < end)
+            {
+                if (roster._members[_next++] is { } member)
+                {
+                    Current = member;
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public readonly void Dispose() => roster._walks--;
+    }
+}
