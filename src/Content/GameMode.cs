@@ -1,0 +1,7 @@
+namespace BrindleDash.Content;
+
+public enum GameMode
+{
+    Main,
+    Stages,
+}
