@@ -1,0 +1,27 @@
+namespace BrindleDash.Game.Presentation;
+
+/// <summary>Lets code answer the numbered events of the clips that play on its node.</summary>
+public sealed class AnimatorEventDispatcher : Component, IClipEventReceiver
+{
+    private readonly Dictionary<int, Action?> m_animationEvents = [];
+    private int eventIndex;
+
+    public void Bind(int index, Action callback) => m_animationEvents[index] = callback;
+
+    /// <summary>Empties the slot, whatever it holds. The slot keeps its turn in <see cref="EventDispatch"/>.</summary>
+    public void Unbind(int index, Action? callback = null) => m_animationEvents[index] = null;
+
+    /// <summary>Fires the slots in turn, one for each call.</summary>
+    public void EventDispatch()
+    {
+        EventDispatchIndex(eventIndex);
+        if (m_animationEvents.Count > 0)
+        {
+            eventIndex = (eventIndex + 1) % m_animationEvents.Count;
+        }
+    }
+
+    public void EventDispatchIndex(int index) => m_animationEvents.GetValueOrDefault(index)?.Invoke();
+
+    void IClipEventReceiver.OnClipEvent(int index) => EventDispatchIndex(index);
+}
