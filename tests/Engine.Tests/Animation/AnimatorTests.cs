@@ -1,0 +1,54 @@
+namespace BrindleDash.Engine.Tests;
+
+public sealed class AnimatorTests
+{
+    private readonly World _world = new();
+
+    [Fact]
+    public void No_event_is_skipped_or_doubled_in_a_long_frame()
+    {
+        var fired = new List<int>();
+        var clip = new Clip("Drum", 0.1f, loops: true).Call(0.08f, _ => fired.Add(2)).Call(0, _ => fired.Add(1));
+        new Node("Skald").Add(new Animator(clip) { Speed = 15 }).Live();
+        _world.Step();
+        Assert.Equal([1, 2, 1, 2, 1], fired);
+        _world.Step();
+        Assert.Equal([1, 2, 1, 2, 1, 2, 1, 2, 1, 2, 1], fired);
+    }
+
+    [Fact]
+    public void An_attack_returns_to_the_walk_and_nothing_interrupts_a_death()
+    {
+        var machine = new StateMachine()
+            .State("Walk")
+            .State(new Clip("Attack", 0.5f).Rotate("Arm", (0, 0), (0.25f, 90)), then: "Walk")
+            .State(new Clip("Die", 0.5f).Fade(Clip.Self, (0, 1), (0.5f, 0)), isFinal: true)
+            .FromAny("Die", When.Trigger("Die"))
+            .FromAny("Attack", When.Trigger("Attack"));
+        var dwarf = new Node("Dwarf").Child(new Node("Arm").Rotated(10), out var arm).Add(new Animator(machine), out var animator).Live();
+
+        animator.SetTrigger("Attack");
+        _world.StepFor(0.4f);
+        Assert.Equal(100, arm.LocalRotation, 1e-3f);
+        _world.StepFor(0.4f);
+        Assert.Equal(("Walk", 10), (animator.CurrentState, arm.LocalRotation));
+
+        animator.SetTrigger("Attack");
+        animator.SetTrigger("Die");
+        _world.StepFor(1);
+        Assert.Equal(("Die", 0), (animator.CurrentState, dwarf.Opacity));
+    }
+
+    [Fact]
+    public void Layers_add_up_and_an_unscaled_animator_runs_while_time_stands_still()
+    {
+        var walk = new Clip("Walk", 1, loops: true).MoveY("Body", (0, 1)).MoveY("Wings", (0, 9));
+        var flinch = new StateMachine().State("Calm").State(new Clip("Hit", 0.2f).MoveY("Body", (0, 2))).Transition("Calm", "Hit", When.Int("Pain", 3));
+        new Node("Dwarf").Child(new Node("Body"), out var body).Add(new Animator(walk, flinch) { IsUnscaled = true }, out var animator).Live();
+        _world.Time.Scale = 0;
+        animator.SetInt("Pain", 3);
+        body.X = 7;
+        _world.StepFor(0.5f);
+        Assert.Equal(new Vector2(7, 3), body.Position);
+    }
+}

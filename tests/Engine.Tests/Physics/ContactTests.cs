@@ -1,0 +1,51 @@
+using CsCheck;
+
+namespace BrindleDash.Engine.Tests;
+
+public sealed class ContactTests
+{
+    private readonly World _world = new();
+    private readonly List<string> _heard = [];
+
+    private IEnumerable<string> Contacts => _heard.Where(hook => hook.Contains(' '));
+
+    [Fact]
+    public void A_body_hears_its_childs_trigger_enter_stay_and_exit_on_the_layers_that_meet()
+    {
+        _world.Physics.MeetOnly((0, 1));
+        new Node("Hero").Add(new Body { Velocity = new Vector2(60, 0) }).Add(new Probe(_heard)).Child(new Node("Heart").Add(new CircleTrigger(0.1f))).Live();
+        new Node("Log").At(2.5f, 0).Rotated(90).OnLayer(1).Add(new BoxTrigger(9, 1.2f)).Live();
+        new Node("Ghost").OnLayer(2).Add(new CircleTrigger(9)).Live();
+        _world.StepFor(0.1f);
+        Assert.Equal(["enter Log", "stay Log", "exit Log"], Contacts);
+    }
+
+    [Fact]
+    public void A_pooled_shot_that_comes_back_within_the_frame_meets_its_target_afresh()
+    {
+        new Node("Troll").Add(new CircleTrigger(1)).Add(new Probe(_heard)).Live();
+        var shot = new Node("Shot").Add(new CircleTrigger(1)).Live();
+        _world.Step();
+        shot.SetActive(false);
+        shot.SetActive(true);
+        _world.Step();
+        Assert.Equal(["enter Shot", "exit Shot", "enter Shot"], Contacts);
+    }
+
+    [Fact]
+    public void The_index_finds_exactly_the_pairs_that_overlap() =>
+        Gen.Select(Gen.Float[-9, 9], Gen.Float[-140, 140], Gen.Float[0.1f, 12]).Array[2, 30].Sample(circles =>
+        {
+            var world = new World();
+            var heard = new List<string>();
+            foreach (var (x, y, radius) in circles)
+            {
+                new Node("Circle").At(x, y).Add(new CircleTrigger(radius)).Add(new Probe(heard)).Live();
+            }
+
+            world.Step();
+            var overlaps = circles.SelectMany(_ => circles, (a, b) => a.Item3 + b.Item3 - new Vector2(a.Item1 - b.Item1, a.Item2 - b.Item2).Length()).ToList();
+            var found = heard.Count(hook => hook == "enter Circle") + circles.Length;
+            Assert.InRange(found, overlaps.Count(depth => depth > 1e-3f), overlaps.Count(depth => depth > -1e-3f));
+        }, threads: 1);
+}

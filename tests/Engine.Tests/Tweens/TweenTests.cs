@@ -1,0 +1,93 @@
+namespace BrindleDash.Engine.Tests;
+
+public sealed class TweenTests
+{
+    private readonly World _world = new();
+    private readonly Node _node = Node.Create("Coin");
+
+    [Theory]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InCubic, 0.5f, 0.125f)]
+    [InlineData(Ease.InOutSine, 0.25f, 0.14645f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.35355f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.76563f)]
+    [InlineData(Ease.InCirc, 0.6f, 0.2f)]
+    public void Eases_follow_their_textbook_curves(Ease ease, float progress, float expected) => Assert.Equal(expected, ease.At(progress), 1e-4f);
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 3, 6)]
+    [InlineData(LoopKind.Yoyo, 5, 2)]
+    [InlineData(LoopKind.Incremental, 7, 10)]
+    public void A_delayed_loop_starts_from_the_value_that_it_finds(LoopKind kind, float inSecondRound, float atEnd)
+    {
+        var tween = _node.TweenX(6, 1).Eased(Ease.Linear).Delayed(1).Looping(2, kind);
+        _node.X = 2;
+        _world.StepFor(2.25f);
+        Assert.Equal(inSecondRound, _node.X, 1e-3f);
+        _world.StepFor(0.75f);
+        Assert.Equal((atEnd, true), (_node.X, tween.IsDone));
+    }
+
+    [Fact]
+    public void The_later_of_two_tweens_on_one_value_wins_even_when_it_is_shorter()
+    {
+        var hasCompleted = false;
+        _node.TweenScale(5, 2).OnComplete(() => hasCompleted = true);
+        _world.StepFor(0.5f);
+        _node.TweenScale(0.5f, 0.2f);
+        _world.StepFor(2);
+        Assert.Equal((new Vector2(0.5f), true), (_node.LocalScale, hasCompleted));
+    }
+
+    [Fact]
+    public void A_looping_sequence_skips_no_call_in_a_long_step_and_can_be_restarted()
+    {
+        var seen = new List<float>();
+        var sequence = Tween.Sequence(_node)
+            .Append(_node.TweenX(1, 0.1f)).Join(_node.TweenY(2, 0.2f))
+            .AppendCallback(() => seen.Add(_node.X + _node.Y))
+            .Append(_node.TweenX(4, 0.1f))
+            .Looping(3);
+        sequence.Clock = TweenClock.Manual;
+        _world.StepFor(1);
+        Assert.Empty(seen);
+
+        sequence.Advance(10);
+        Assert.Equal([3f, 3, 3], seen);
+        Assert.Equal(new Vector2(4, 2), _node.Position);
+        sequence.Restart();
+        Assert.Equal((Vector2.Zero, false), (_node.Position, sequence.IsDone));
+    }
+
+    [Fact]
+    public void Stopping_by_target_spares_other_targets_and_the_nodes_end_takes_them_all()
+    {
+        _node.Add(new SpriteRenderer(), out var renderer);
+        _world.Time.Scale = 0;
+        renderer.TweenAlpha(0, 1).Eased(Ease.Linear).Unscaled();
+        _node.TweenX(3, 1);
+        _node.KillTweens(complete: true);
+        _world.StepFor(0.5f);
+        Assert.Equal(3, _node.X);
+        Assert.Equal(0.5f, renderer.Alpha, 1e-3f);
+
+        _node.DestroyNow();
+        Assert.Equal(0, _world.Census.Tweens);
+    }
+
+    [Fact]
+    public void Overlapping_shakes_a_killed_shake_and_a_punch_leave_the_node_as_it_was()
+    {
+        _node.Shake(0.5f, 1);
+        var killed = _node.Shake(2, 1);
+        _node.PunchScale(new Vector2(0.1f), 0.4f);
+        _world.StepFor(0.2f);
+        Assert.NotEqual(Vector2.Zero, _node.Position);
+        _node.Shake(0.5f, 1, vibrato: 40);
+        killed.Kill();
+        _world.StepFor(1);
+        Assert.True(_node.Position.Length() < 1e-4f);
+        Assert.Equal(Vector2.One, _node.LocalScale);
+    }
+}
