@@ -98,6 +98,7 @@ public sealed partial class Node(string name)
         _parent = parent;
         parent._children.Add(this);
         Invalidate();
+        Refit();
         if (keepWorldPose)
         {
             (Position, Rotation, LocalScale) = (pose.Position, pose.Rotation, pose.Scale / parent.Scale);

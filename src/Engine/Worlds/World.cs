@@ -24,6 +24,7 @@ public sealed class World
         Audio = new AudioMixer();
         Application = new Application(this);
         Scenes = new Scenes();
+        Ui = new UiSystem(this);
     }
 
     public static World Current => s_current ?? throw new InvalidOperationException("No world is current on this thread.");
@@ -41,6 +42,7 @@ public sealed class World
     public AudioMixer Audio { get; }
     public Application Application { get; }
     public Scenes Scenes { get; }
+    public UiSystem Ui { get; }
     public Resources Resources { get; } = new();
     public Physics Physics { get; } = new();
 
@@ -120,6 +122,7 @@ public sealed class World
         Hooks.Run(Hook.LateFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graveyard.Bury(Time.Now);
+        Ui.LayOut();
 
         // A request must never tell a server of something that a crash could still take back here.
         Preferences.Commit(Time.UnscaledNow);

@@ -1,0 +1,29 @@
+namespace BrindleDash.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>The node's rectangle. Asking for it gives the node one, which fills its parent.</summary>
+    public UiRect UiRect => OwnRect ?? Add(new UiRect()).OwnRect!;
+
+    /// <summary>The room that children anchor to, in this node's space. A node without a rectangle hands on its parent's.</summary>
+    public Rect Area { get; private set; }
+
+    internal UiRect? OwnRect { get; set; }
+    internal Layout? Layout { get; set; }
+    internal Rect ParentArea => _parent?.Area ?? default;
+
+    internal void Refit()
+    {
+        var area = OwnRect?.FitInto(ParentArea) ?? ParentArea;
+        if (area == Area)
+        {
+            return;
+        }
+
+        Area = area;
+        foreach (var child in _children)
+        {
+            child.Refit();
+        }
+    }
+}
