@@ -6,6 +6,9 @@ internal static class AtlasNames
     /// <summary>Type, buttons, panels and icons: always loaded.</summary>
     public const string Interface = "Interface";
 
+    /// <summary>The large pictures of the menus and the reward screens.</summary>
+    public const string Menus = "Menus";
+
     /// <summary>Heroes, common enemies, shots, pickups and effects.</summary>
     public const string Cast = "Cast";
 }

@@ -5,6 +5,8 @@ namespace BrindleDash.Bake.Art;
 /// <summary>Icons, each in a square of 100 around its pivot. This file has the signs; its siblings have the pictures.</summary>
 internal sealed partial class Icons() : ArtGroup(AtlasNames.Interface, resolution: 1)
 {
+    private static readonly string[] ShownLarge = ["Coin", "Energy", "Gem", "Diamond", "Heart", "Star", "StarEmpty", "Lock", "Warning", "NoNetwork", "Mail", "Account"];
+
     protected override void Declare()
     {
         DeclareSigns();
@@ -13,7 +15,8 @@ internal sealed partial class Icons() : ArtGroup(AtlasNames.Interface, resolutio
         DeclareSettings();
     }
 
-    private void Icon(string name, Drawing drawing) => Sprite(name, drawing, Box.Centred(100, 100));
+    private void Icon(string name, Drawing drawing) =>
+        Sprite(name, drawing, Box.Centred(100, 100), resolution: ShownLarge.Contains(name) ? 1.8 : null);
 
     private void DeclareSigns()
     {
