@@ -7,6 +7,7 @@ namespace BrindleDash.Bake.Baking;
 internal sealed class ArtCode(IReadOnlyDictionary<string, BakedAtlas> atlases)
 {
     private const double PixelsPerUnit = 120;
+    private const int CutoutLength = 8;
 
     public string Atlases()
     {
@@ -30,8 +31,9 @@ internal sealed class ArtCode(IReadOnlyDictionary<string, BakedAtlas> atlases)
 
     public string Fonts(IEnumerable<GlyphArt> glyphs)
     {
-        string Row(GlyphArt glyph) =>
-            Numbers([glyph.Character, glyph.Advance, .. glyph.Sprites.Length == 0 ? new double[16] : glyph.Sprites.SelectMany(sprite => Cut(HeavyFont.Atlas, sprite))]);
+        string Row(GlyphArt glyph) => Numbers([glyph.Character, glyph.Advance, .. Cutouts(glyph)]);
+        IEnumerable<double> Cutouts(GlyphArt glyph) =>
+            glyph.Sprites.Length == 0 ? new double[2 * CutoutLength] : glyph.Sprites.SelectMany(sprite => Cut(HeavyFont.Atlas, sprite));
 
         var measures = Numbers(HeavyFont.Size, HeavyFont.CapHeight, HeavyFont.LineHeight);
         return Class("Fonts",
@@ -47,14 +49,16 @@ internal sealed class ArtCode(IReadOnlyDictionary<string, BakedAtlas> atlases)
     {
         string Members(IEnumerable<string> names) => List(names.Select(name => $"{group.Name}.{name}"));
 
-        return $"    new(\"{group.Name}\", \"{group.Area}\", [{Members(group.Sprites.Select(sprite => sprite.Name))}], [{Members(group.Rigs.Select(rig => rig.Name))}]),";
+        return $"    new(\"{group.Name}\", \"{group.Area}\", "
+            + $"[{Members(group.Sprites.Select(sprite => sprite.Name))}], [{Members(group.Rigs.Select(rig => rig.Name))}]),";
     }
 
     private string Group(GroupContents group) => Class(group.Name,
     [
         .. group.Sprites.Select(sprite => Sprite(group, sprite)),
         .. group.Series.Select(series =>
-            $"public static readonly IReadOnlyList<Engine.Sprite> {series.Name} = [{List(Enumerable.Range(0, series.Count).Select(index => series.Name + index))}];"),
+            $"public static readonly IReadOnlyList<Engine.Sprite> {series.Name} = "
+            + $"[{List(Enumerable.Range(0, series.Count).Select(index => series.Name + index))}];"),
         .. group.Rigs.Select(rig => Rig(group, rig)),
     ]);
 
@@ -73,8 +77,10 @@ internal sealed class ArtCode(IReadOnlyDictionary<string, BakedAtlas> atlases)
         string Joint(PartArt part)
         {
             var offset = rig.Offset(part) * toWorld;
-            var variants = List(part.Looks.Where(look => look.Variant is not null).Select(look => $"[\"{look.Variant}\"] = {rig.SpriteName(part, look.Variant)}"));
-            return $"    new(\"{part.Name}\", {(part.Parent is null ? "null" : $"\"{part.Parent}\"")}, new({Numbers(offset.X, -offset.Y)}), {Numbers(-part.Turn)}, "
+            var variants = List(part.Looks.Where(look => look.Variant is not null)
+                .Select(look => $"[\"{look.Variant}\"] = {rig.SpriteName(part, look.Variant)}"));
+            return $"    new(\"{part.Name}\", {(part.Parent is null ? "null" : $"\"{part.Parent}\"")}, "
+                + $"new({Numbers(offset.X, -offset.Y)}), {Numbers(-part.Turn)}, "
                 + (part.Drawing is null ? "null" : rig.SpriteName(part, null))
                 + (variants.Length == 0 ? "),\n" : $", new Dictionary<string, Engine.Sprite> {{ {variants} }}),\n");
         }

@@ -5,5 +5,6 @@ internal readonly record struct Border(double Left, double Top, double Right, do
 {
     public static implicit operator Border(double all) => new(all, all, all, all);
 
-    public static implicit operator Border((double Left, double Top, double Right, double Bottom) edges) => new(edges.Left, edges.Top, edges.Right, edges.Bottom);
+    public static implicit operator Border((double Left, double Top, double Right, double Bottom) edges) =>
+        new(edges.Left, edges.Top, edges.Right, edges.Bottom);
 }

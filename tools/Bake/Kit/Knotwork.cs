@@ -5,6 +5,7 @@ internal static class Knotwork
 {
     private const int Strands = 3;
     private const int StepsPerWave = 24;
+    private const double SwingsPerWave = 6.5;
 
     /// <summary>A three-strand plait along any curve.</summary>
     /// <param name="place">Maps a share along the plait (0 to 1) and across it (-1 to 1) to a point.</param>
@@ -25,7 +26,8 @@ internal static class Knotwork
 
     /// <summary>A straight plait from (x, y) to the right, swinging <paramref name="swing"/> above and below.</summary>
     public static Drawing KnotBand(double x, double y, double length, double swing, Colour colour, Colour edge, double? width = null) =>
-        Plait(Math.Max(1, (int)Math.Round(length / swing / 6.5)), (along, across) => (x + length * along, y + swing * across), colour, edge, width ?? swing * 0.48);
+        Plait(Math.Max(1, (int)Math.Round(length / swing / SwingsPerWave)),
+            (along, across) => (x + length * along, y + swing * across), colour, edge, width ?? swing * 0.48);
 
     /// <summary>A plait around an ellipse at the origin.</summary>
     public static Drawing KnotRing(double radiusX, double radiusY, double swing, int waves, Colour colour, Colour edge, double width)

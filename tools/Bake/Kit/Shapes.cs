@@ -14,8 +14,8 @@ internal static class Shapes
     {
         var (right, bottom) = (x + width, y + height);
         radius = Math.Min(radius, Math.Min(width, height) / 2);
-        return FormattableString.Invariant(
-            $"M{x + radius} {y}H{right - radius}Q{right} {y} {right} {y + radius}V{bottom - radius}Q{right} {bottom} {right - radius} {bottom}H{x + radius}Q{x} {bottom} {x} {bottom - radius}V{y + radius}Q{x} {y} {x + radius} {y}Z");
+        return $"M{x + radius} {y}H{right - radius}Q{right} {y} {right} {y + radius}V{bottom - radius}Q{right} {bottom} {right - radius} {bottom}"
+            + $"H{x + radius}Q{x} {bottom} {x} {bottom - radius}V{y + radius}Q{x} {y} {x + radius} {y}Z";
     }
 
     public static Shape Line(double fromX, double fromY, double toX, double toY) => Polyline((fromX, fromY), (toX, toY));

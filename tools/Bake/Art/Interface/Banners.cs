@@ -18,7 +18,8 @@ internal sealed class Banners() : ArtGroup(AtlasNames.Menus, resolution: 0.8)
             Sprite(name, Banner(dye), Hanging);
         }
 
-        Sprite("Current", (Fill(Cloth, Gold.Light) + Stroke(Cloth, Gold.Light, 50)).Blurred(14) + Stroke(Cloth, Gold.Light, 24), (-170, -8, 340, 392), resolution: 0.5);
+        var halo = Fill(Cloth.Grown(25), Gold.Light).Blurred(14) + Stroke(Cloth, Gold.Light, 24);
+        Sprite("Current", halo, (-170, -8, 340, 392), resolution: 0.5);
         Sprite("Beam", Beam(), Box.Centred(1080, 140));
         Sprite("Boss", BossHead(), Box.Centred(170, 170), resolution: 1);
     }

@@ -94,6 +94,6 @@ internal static class Fjord
     }
 
     private static Drawing Spray() => Layers(
-        Cel("M700 1580C740 1520 800 1460 868 1420C892 1408 906 1436 886 1450L862 1476C900 1456 940 1462 938 1484C936 1500 906 1500 888 1516Q950 1504 950 1528L900 1590Z", Snow, 9, line: 0),
-        Fill(Circle(922, 1404, 11) + Circle(966, 1456, 9) + Circle(984, 1508, 6), White));
+        Cel("M0 80C40 20 100-40 168-80C192-92 206-64 186-50L162-24C200-44 240-38 238-16C236 0 206 0 188 16Q250 4 250 28L200 90Z", Snow, line: 0),
+        Fill(Circle(222, -96, 11) + Circle(266, -44, 9) + Circle(284, 8, 6), White)).At(700, 1500);
 }

@@ -81,8 +81,10 @@ internal sealed partial class Icons
     {
         Shape hand = "M-17 16C-17-6 17-6 17 16L18 56C26 44 46 48 47 64C56 54 74 58 75 76C86 68 101 74 101 92C103 124 96 146 82 164L6 166"
             + "C-16 150-40 126-54 102C-62 84-40 72-28 88L-17 102Z";
-        var creases = Taper("M18 52Q20 70 19 88M47 60Q49 76 47 92M75 72Q77 84 74 98M-17 96Q-14 110-8 120", Skin.Line, 4.5) + Fill(Rounded(-9, 7, 17, 20, 8), Skin.Light);
-        var bracer = Cel("M-2 156Q44 168 90 154L92 196Q44 212-2 198Z", Leather, 7, Stroke("M-4 165Q44 177 92 163", Gold.Base, 7) + Repeat(3, index => Rivet(20 + index * 25, 189, 4.5)));
+        var creases = Taper("M18 52Q20 70 19 88M47 60Q49 76 47 92M75 72Q77 84 74 98M-17 96Q-14 110-8 120", Skin.Line, 4.5)
+            + Fill(Rounded(-9, 7, 17, 20, 8), Skin.Light);
+        var trim = Stroke("M-4 165Q44 177 92 163", Gold.Base, 7) + Repeat(3, index => Rivet(20 + index * 25, 189, 4.5));
+        var bracer = Cel("M-2 156Q44 168 90 154L92 196Q44 212-2 198Z", Leather, 7, trim);
         return (Cel(hand, Skin, 10, creases) + bracer).Inked().Turned(-22);
     }
 }

@@ -5,7 +5,8 @@ namespace BrindleDash.Bake.Art;
 /// <summary>Icons, each in a square of 100 around its pivot. This file has the signs; its siblings have the pictures.</summary>
 internal sealed partial class Icons() : ArtGroup(AtlasNames.Interface, resolution: 1)
 {
-    private static readonly string[] ShownLarge = ["Coin", "Energy", "Gem", "Diamond", "Heart", "Star", "StarEmpty", "Lock", "Warning", "NoNetwork", "Mail", "Account"];
+    private static readonly string[] ShownLarge =
+        ["Coin", "Energy", "Gem", "Diamond", "Heart", "Star", "StarEmpty", "Lock", "Warning", "NoNetwork", "Mail", "Account"];
 
     protected override void Declare()
     {

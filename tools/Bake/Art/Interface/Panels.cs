@@ -58,12 +58,13 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
         Sprite("NumberDisc", Cel(Circle(0, 0, 26), Bone, 4).Inked(8), Box.Centred(64, 64));
         Sprite("Starburst", Cel(Star(0, 0, 62, 51, 12), Red, 6, Stroke(Circle(0, 0, 43), Gold.Base, 3)).Inked(9), Box.Centred(136, 136));
         Sliced("Tooltip", Cel(Rounded(-54, -44, 108, 88, 26), Blue, 5).Inked(11), Box.Centred(120, 100), 38);
-        Sprite("TooltipTail", Fill("M-24-16H24V0L0 26L-24 0Z", Blue.Shade) + Stroke("M-24-3L0 24L24-3", Ink, 7), Box.Centred(60, 60));
+        Sprite("TooltipTail", Fill("M-24-16H24V0L0 26L-24 0Z", Blue.Base) + Stroke("M-24 0L0 25L24 0", Ink, 7), Box.Centred(60, 60));
     }
 
     // The middle is plain because it is stretched to several times its size.
     private static Drawing Dialog(Colour inside) => DropShadow(Rounded(-180, -184, 360, 360, 40), 20) + Layers(
-        Cel(Rounded(-180, -180, 360, 360, 40), Wood, 7, Taper("M-110-164Q0-160 90-165M-80 164Q10 160 110 163M-164-100Q-160 0-165 90M163-80Q160 10 164 110", Wood.Shade, 3)).Inked(),
+        Cel(Rounded(-180, -180, 360, 360, 40), Wood, 7,
+            Taper("M-110-164Q0-160 90-165M-80 164Q10 160 110 163M-164-100Q-160 0-165 90M163-80Q160 10 164 110", Wood.Shade, 3)).Inked(),
         Well(-148, -148, 296, 294, 24, inside),
         IronCorners(360, 360, 1.15)).At(0, -4);
 
@@ -80,7 +81,8 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
 
     private static Drawing Parchment()
     {
-        Shape sheet = "M-150-128Q0-122 146-129L158-116L157-92L146-86L157-80Q153 0 158 112L146 128L122 127L116 117L108 127Q0 122-148 129L-158 116L-157 98L-147 90L-157 82Q-153 0-159-118Z";
+        Shape sheet = "M-150-128Q0-122 146-129L158-116L157-92L146-86L157-80Q153 0 158 112L146 128"
+            + "L122 127L116 117L108 127Q0 122-148 129L-158 116L-157 98L-147 90L-157 82Q-153 0-159-118Z";
         return Cel(sheet, Vellum, 6, Stroke(sheet, Vellum.Shade, 30, 0.55).Blurred(9), line: 3).Inked(8);
     }
 

@@ -48,7 +48,8 @@ internal sealed class Splashes() : ArtGroup(AtlasNames.Menus)
     private static Drawing Wing()
     {
         Drawing Feather(double length, Material vane) =>
-            Cel($"M0-14Q{length * 0.6} -14 {length} -40C{length + 6} 0 {length * 0.7} 40 0 18Z", vane, 8, Taper($"M30 4Q{length * 0.55} 12 {length * 0.84} -10", vane.Shade));
+            Cel($"M0-14Q{length * 0.6} -14 {length} -40C{length + 6} 0 {length * 0.7} 40 0 18Z", vane, 8,
+                Taper($"M30 4Q{length * 0.55} 12 {length * 0.84} -10", vane.Shade));
 
         return Layers(
             Repeat(5, index => Feather(176 + index * 33, Fur).Turned(30 - index * 15)),

@@ -30,16 +30,19 @@ internal sealed class Treasure() : ArtGroup(AtlasNames.Menus, resolution: 0.9)
         return Layers(
             from row in Enumerable.Range(1, width)
             from place in Enumerable.Range(0, row).OrderByDescending(place => Math.Abs(place - (row - 1) / 2.0))
-            select piece.At((place - (row - 1) / 2.0) * 68, (row - width) * 40 - 34 + dice.Range(-4, 4), turn: dice.Range(-28, 28))).Scaled(scale);
+            select piece.At((place - (row - 1) / 2.0) * 68, (row - width) * 40 - 34 + dice.Range(-4, 4), turn: dice.Range(-28, 28)))
+            .Scaled(scale);
     }
 
     private static Drawing Stack(int coins) => Repeat(coins, index => Layers(
         Cel("M-40-16V0C-40 20 40 20 40 0V-16Z", Gold with { Base = "#f0a41e" }, 3, Stroke("M-26-4V14M-9 0V16M9 0V16M26-4V14", Gold.Shade, 3), line: 3),
-        Cel(Ellipse(0, -16, 40, 15), Gold, 1, Stroke(Ellipse(0, -16, 27, 9), Gold.Shade, 3), line: 3)).At(index % 3 * 3 - 3, -index * 17 - 8)).Inked(9, Valuables.CoinInk);
+        Cel(Ellipse(0, -16, 40, 15), Gold, 1, Stroke(Ellipse(0, -16, 27, 9), Gold.Shade, 3), line: 3))
+            .At(index % 3 * 3 - 3, -index * 17 - 8)).Inked(9, Valuables.CoinInk);
 
     private static Drawing FewCoins() => Stack(4).At(-34, -10, 1.2) + Coin.At(40, -44, 1.2, 10);
 
-    private static Drawing CoinStacks() => Layers(Stack(8).At(0, -26), Stack(5).At(-72, -12), Stack(6).At(70, -14), Stack(2).At(-26, 6), Coin.At(44, -28, 0.95, 12));
+    private static Drawing CoinStacks() =>
+        Layers(Stack(8).At(0, -26), Stack(5).At(-72, -12), Stack(6).At(70, -14), Stack(2).At(-26, 6), Coin.At(44, -28, 0.95, 12));
 
     private static Drawing ThreeGems() => Layers(Gem.At(-68, -44, 1, -26), Gem.At(68, -44, 1, 26), Gem.At(0, -62, 1.5));
 

@@ -15,7 +15,7 @@ internal sealed class Wheel() : ArtGroup(AtlasNames.Menus)
     protected override void Declare()
     {
         Sprite("Face", Face() + Hub(), Whole);
-        Sprite("TileOn", Fill(Wedge, Vertical("#fffbe0d0", "#fffbe050")).Outside(Circle(0, 0, 96)), Whole, resolution: 0.5);
+        Sprite("TileOn", Fill(Wedge, Vertical("#fffbd0f0", "#ffe45ce0")).Outside(Circle(0, 0, 96)), Whole, resolution: 0.5);
         Sprite("TileWinner", Winner(), Whole, resolution: 0.5);
         Sprite("Pointer", Pointer() + Hub(), Whole);
         Sprite("Small", Face() + Repeat(Tiles, Prize) + Hub().Scaled(1.2), Whole, scale: 0.45, resolution: 0.8);
