@@ -8,10 +8,10 @@ public sealed class DrawList
     private readonly List<DrawBatch> _batches = [];
     private Vertex[] _vertices = new Vertex[4096];
     private Atlas? _openAtlas;
-    private int _layers;
 
     public Color Background { get; private set; }
     public int QuadCount { get; private set; }
+    public int LayerCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, QuadCount * 4);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
@@ -25,11 +25,11 @@ public sealed class DrawList
     public void Reset(Color background)
     {
         _batches.Clear();
-        (Background, QuadCount, Clip, _layers) = (background, 0, Screen.Bounds, 0);
+        (Background, QuadCount, Clip, LayerCount) = (background, 0, Screen.Bounds, 0);
         EndLayer();
     }
 
-    public void BeginLayer() => Layer = ++_layers;
+    public void BeginLayer() => Layer = ++LayerCount;
 
     public void EndLayer() => (Layer, Blend) = (0, Blend.Over);
 

@@ -21,9 +21,9 @@ internal static class ArtBake
         Parallel.ForEach(byAtlas, sprites =>
         {
             atlases[sprites.Key] = Bake(sprites.Key, [.. sprites.DistinctBy(sprite => sprite.Hash())], cache);
-            output.WriteAsset($"atlases/{sprites.Key}.png", atlases[sprites.Key].Png);
+            output.WriteAsset($"atlases/{sprites.Key}.texels", atlases[sprites.Key].Texels);
         });
-        output.KeepOnly("atlases", atlases.Keys.Select(name => $"{name}.png"));
+        output.KeepOnly("atlases", atlases.Keys.Select(name => $"{name}.texels"));
         output.WriteAsset("licences/Roboto.txt", Embedded.Read("TypefaceLicence.txt"));
 
         var code = new ArtCode(atlases);

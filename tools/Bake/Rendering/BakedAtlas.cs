@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace BrindleDash.Bake.Rendering;
 
 /// <summary>A packed texture, with the cut-out of each sprite under the sprite's hash.</summary>
-internal sealed record BakedAtlas(int Width, int Height, IReadOnlyDictionary<string, Cutout> Cutouts, byte[] Png)
+internal sealed record BakedAtlas(int Width, int Height, IReadOnlyDictionary<string, Cutout> Cutouts, byte[] Texels)
 {
     private const int Gutter = 2;
 
@@ -22,7 +22,7 @@ internal sealed record BakedAtlas(int Width, int Height, IReadOnlyDictionary<str
             cutouts[sprite.Hash()] = new(area, corner.X + Gutter, corner.Y + Gutter, picture.Width, picture.Height);
         }
 
-        return new(size.Width, size.Height, cutouts, sheet.ToPng(keepPremultiplied: true));
+        return new(size.Width, size.Height, cutouts, sheet.Compress());
     }
 
     public static BakedAtlas FromBytes(byte[] bytes)
@@ -49,7 +49,7 @@ internal sealed record BakedAtlas(int Width, int Height, IReadOnlyDictionary<str
             Array.ForEach([left, top, width, height], writer.Write);
         }
 
-        writer.Write(Png);
+        writer.Write(Texels);
         return bytes.ToArray();
     }
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace BrindleDash.Bake.Rendering;
 /// <summary>Premultiplied RGBA texels, row by row from the top.</summary>
 internal sealed class Raster(int width, int height)
 {
-    private const int PngEffort = 3;
+    private const int CompressionEffort = 3;
 
     public int Width => width;
     public int Height => height;
@@ -62,13 +63,24 @@ internal sealed class Raster(int width, int height)
         }
     }
 
-    /// <param name="keepPremultiplied">Stores the texels as they are, for a loader that uploads them untouched.</param>
-    public byte[] ToPng(bool keepPremultiplied = false)
+    /// <summary>The bare texels as a zlib stream, which the game inflates on any thread straight into the memory that it uploads.</summary>
+    public byte[] Compress()
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, keepPremultiplied ? SKAlphaType.Unpremul : SKAlphaType.Premul);
+        var file = new MemoryStream();
+        using (var zlib = new ZLibStream(file, new ZLibCompressionOptions { CompressionLevel = CompressionEffort }))
+        {
+            zlib.Write(MemoryMarshal.AsBytes(Texels.AsSpan()));
+        }
+
+        return file.ToArray();
+    }
+
+    public byte[] ToPng()
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(Texels.AsSpan()));
         using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, PngEffort))!;
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, CompressionEffort))!;
         return png.ToArray();
     }
 }

@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace BrindleDash.Desktop;
+
+/// <summary>The atlases on the graphics device. They load ahead of need, and the longest unused go when room is short.</summary>
+public sealed class AtlasCache : IAtlasLoader, IDisposable
+{
+    public const long Budget = 96 << 20;
+
+    /// <summary>A megabyte, which a frame can upload without being late.</summary>
+    private const int StripTexels = 1 << 18;
+
+    private readonly Dictionary<Atlas, AtlasTexture> _textures = [];
+    private readonly uint[] _strip = new uint[StripTexels];
+    private long _frame;
+
+    public long LoadedBytes { get; private set; }
+
+    public void Prefetch(Atlas atlas) => Want(atlas);
+
+    /// <summary>The whole texture, at the price of a stall unless it was prefetched in time.</summary>
+    public Texture2D Get(Atlas atlas, GraphicsDevice device)
+    {
+        var texture = Want(atlas);
+        while (!texture.IsComplete)
+        {
+            texture.UploadStrip(device, _strip);
+        }
+
+        return texture.Texture!;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values)
+        {
+            texture.Dispose();
+        }
+
+        _textures.Clear();
+    }
+
+    /// <summary>Makes room for what a frame is about to draw, and moves one prefetched atlas along.</summary>
+    internal void Prepare(DrawList list, GraphicsDevice device)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            Want(batch.Atlas);
+        }
+
+        while (LoadedBytes > Budget && _textures.MinBy(entry => entry.Value.LastWanted) is var (atlas, oldest) && oldest.LastWanted < _frame)
+        {
+            _textures.Remove(atlas);
+            LoadedBytes -= oldest.Bytes;
+            oldest.Dispose();
+        }
+
+        _frame++;
+        foreach (var texture in _textures.Values)
+        {
+            if (texture.CanUpload)
+            {
+                texture.UploadStrip(device, _strip);
+                break;
+            }
+        }
+    }
+
+    private AtlasTexture Want(Atlas atlas)
+    {
+        if (!_textures.TryGetValue(atlas, out var texture))
+        {
+            _textures[atlas] = texture = new AtlasTexture(atlas);
+            LoadedBytes += texture.Bytes;
+        }
+
+        texture.LastWanted = _frame;
+        return texture;
+    }
+}

@@ -1,0 +1,111 @@
+using Microsoft.Xna.Framework.Graphics;
+using Blend = BrindleDash.Engine.Blend;
+
+namespace BrindleDash.Desktop;
+
+/// <summary>Shows a draw list at the full resolution of its target, between black bars where the shapes differ.</summary>
+public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : IDisposable
+{
+    private readonly QuadBuffer _quads = new(device);
+    private readonly SpriteEffect _effect = new(device);
+    private readonly DeviceStates _states = new();
+    private RenderTarget2D? _sheet;
+
+    /// <param name="target">Null for the window. It must preserve its contents.</param>
+    public void Render(DrawList list, RenderTarget2D? target = null)
+    {
+        atlases.Prepare(list, device);
+        var bounds = target?.Bounds ?? device.PresentationParameters.Bounds;
+        var view = Letterbox.Within(bounds.Width, bounds.Height);
+        Clear(target, bounds, view, list.Background);
+        if (list.QuadCount == 0)
+        {
+            return;
+        }
+
+        _quads.Upload(list);
+        (device.RasterizerState, device.DepthStencilState) = (_states.Clipped, DepthStencilState.None);
+        Aim(target, view);
+        var batches = list.Batches;
+        for (var index = 0; index < batches.Length;)
+        {
+            var first = index;
+            while (index < batches.Length && batches[index].Layer == batches[first].Layer)
+            {
+                index++;
+            }
+
+            if (batches[first].Layer == 0)
+            {
+                Draw(batches[first..index], view);
+            }
+            else
+            {
+                DrawLayer(batches[first..index], QuadBuffer.QuadOfLayer(list, batches[first].Layer), target, view);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _quads.Dispose();
+        _effect.Dispose();
+        _sheet?.Dispose();
+    }
+
+    private void Clear(RenderTarget2D? target, Xna.Rectangle bounds, Letterbox view, Color background)
+    {
+        device.SetRenderTarget(target);
+        if (view.Width != bounds.Width || view.Height != bounds.Height)
+        {
+            device.Viewport = new Viewport(bounds);
+            device.Clear(Xna.Color.Black);
+        }
+
+        device.Viewport = new Viewport(view.ToPixels(Screen.Bounds));
+        device.Clear(new Xna.Color(background.R, background.G, background.B));
+    }
+
+    private void Aim(RenderTarget2D? target, Letterbox view)
+    {
+        device.SetRenderTarget(target);
+        device.Viewport = new Viewport(view.ToPixels(Screen.Bounds));
+        _effect.TransformMatrix = Xna.Matrix.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height, 1)
+            * Xna.Matrix.CreateTranslation(view.Width / 2f, view.Height / 2f, 0);
+        _effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    private void Draw(ReadOnlySpan<DrawBatch> batches, Letterbox view)
+    {
+        foreach (ref readonly var batch in batches)
+        {
+            Draw(batch.FirstQuad, batch.QuadCount, atlases.Get(batch.Atlas, device), _states[batch.Blend], view.ToPixels(batch.Clip));
+        }
+    }
+
+    // Only the part of the sheet that the layer paints on is cleared and copied, so a small mask costs little.
+    private void DrawLayer(ReadOnlySpan<DrawBatch> batches, int cover, RenderTarget2D? target, Letterbox view)
+    {
+        if (_sheet?.Width != view.Width || _sheet.Height != view.Height)
+        {
+            _sheet?.Dispose();
+            _sheet = new RenderTarget2D(device, view.Width, view.Height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+
+        var whole = view with { Left = 0, Top = 0 };
+        Aim(_sheet, whole);
+        Draw(cover, 1, atlases.Get(batches[0].Atlas, device), _states.Erase, _sheet.Bounds);
+        Draw(batches, whole);
+        Aim(target, view);
+        Draw(cover, 1, _sheet, _states[Blend.Over], view.ToPixels(Screen.Bounds));
+    }
+
+    private void Draw(int firstQuad, int count, Texture2D texture, BlendState blend, Xna.Rectangle clip)
+    {
+        device.Textures[0] = texture;
+        device.SamplerStates[0] = texture.LevelCount > 1 ? _states.Smooth : SamplerState.LinearClamp;
+        device.BlendState = blend;
+        device.ScissorRectangle = clip;
+        _quads.Draw(firstQuad, count);
+    }
+}

@@ -1,0 +1,84 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace BrindleDash.Desktop;
+
+/// <summary>All the quads of a frame in one vertex buffer: the draw list's, then one for each of its layers.</summary>
+internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
+{
+    private const int LeastQuads = 4096;
+
+    private readonly VertexDeclaration _layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private Vertex[] _vertices = [];
+    private DynamicVertexBuffer? _buffer;
+    private IndexBuffer? _indices;
+
+    /// <summary>The quad that covers a layer's paint, mapped on to a sheet of the screen's size.</summary>
+    public static int QuadOfLayer(DrawList list, int layer) => list.QuadCount + layer - 1;
+
+    public void Upload(DrawList list)
+    {
+        var quads = list.QuadCount + list.LayerCount;
+        Reserve(quads);
+        list.Vertices.CopyTo(_vertices);
+        for (var layer = 1; layer <= list.LayerCount; layer++)
+        {
+            Cover(list, layer);
+        }
+
+        _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.Discard);
+        device.SetVertexBuffer(_buffer);
+        device.Indices = _indices;
+    }
+
+    public void Draw(int firstQuad, int count) => device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, firstQuad * 6, count * 2);
+
+    public void Dispose()
+    {
+        _buffer?.Dispose();
+        _indices?.Dispose();
+    }
+
+    private static Vertex OnSheet(float x, float y) =>
+        new(new Vector2(x, y), Paint.Of(Color.White), new Vector2(0.5f + x / Screen.Width, 0.5f - y / Screen.Height));
+
+    private void Cover(DrawList list, int layer)
+    {
+        var (min, max) = (Screen.Bounds.Max, Screen.Bounds.Min);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            foreach (ref readonly var vertex in batch.Layer == layer ? list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4) : [])
+            {
+                (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+            }
+        }
+
+        ReadOnlySpan<Vertex> quad = [OnSheet(min.X, max.Y), OnSheet(max.X, max.Y), OnSheet(max.X, min.Y), OnSheet(min.X, min.Y)];
+        quad.CopyTo(_vertices.AsSpan(QuadOfLayer(list, layer) * 4));
+    }
+
+    private void Reserve(int quads)
+    {
+        if (quads * 4 <= _vertices.Length)
+        {
+            return;
+        }
+
+        Dispose();
+        var capacity = Math.Max(LeastQuads, quads * 2);
+        _vertices = new Vertex[capacity * 4];
+        _buffer = new DynamicVertexBuffer(device, _layout, _vertices.Length, BufferUsage.WriteOnly);
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new int[capacity * corners.Length];
+        for (var index = 0; index < indices.Length; index++)
+        {
+            indices[index] = index / corners.Length * 4 + corners[index % corners.Length];
+        }
+
+        _indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, indices.Length, BufferUsage.WriteOnly);
+        _indices.SetData(indices);
+    }
+}

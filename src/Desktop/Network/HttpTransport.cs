@@ -1,0 +1,95 @@
+using System.Net;
+using System.Text;
+using WebRequest = BrindleDash.Engine.WebRequest;
+
+namespace BrindleDash.Desktop;
+
+/// <summary>The game's way to the network. All requests share one cookie jar, which lasts as long as the program runs.</summary>
+/// <param name="localServer">The address of the local server once it is up; null if it could not start.</param>
+public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDisposable
+{
+    private const int LargestReply = 8 << 20;
+
+    private readonly Lazy<HttpClient> _client = new(() =>
+        new HttpClient(new SocketsHttpHandler { CookieContainer = new CookieContainer(), Proxy = new LoopbackBypass(HttpClient.DefaultProxy) })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        });
+
+    public void Send(WebRequest request, Action<WebReply> onReply) => Task.Run(async () => onReply(await SendAsync(request)));
+
+    /// <summary>Never fails: whatever goes wrong is told in the reply.</summary>
+    public async Task<WebReply> SendAsync(WebRequest request)
+    {
+        try
+        {
+            using var deadline = new CancellationTokenSource(request.Timeout > TimeSpan.Zero ? request.Timeout : Timeout.InfiniteTimeSpan);
+            using var message = Compose(request, await RouteAsync(new Uri(request.Url)).WaitAsync(deadline.Token));
+            using var response = await _client.Value.SendAsync(message, deadline.Token);
+            var reply = new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline.Token));
+            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            {
+                reply.Headers[name] = values.ToString();
+            }
+
+            return reply;
+        }
+        catch (Exception error)
+        {
+            return WebReply.Failed(error is OperationCanceledException ? "The request timed out." : error.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+        {
+            _client.Value.Dispose();
+        }
+    }
+
+    private static HttpRequestMessage Compose(WebRequest request, Uri address)
+    {
+        var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, address);
+        if (request.Body is { } body)
+        {
+            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) { Headers = { { "Content-Type", request.ContentType } } };
+        }
+
+        foreach (var (name, value) in request.Headers)
+        {
+            if (!name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+            {
+                message.Headers.Add(name, value);
+            }
+            else if (message.Content?.Headers is { } described)
+            {
+                described.Remove(name);
+                described.Add(name, value);
+            }
+        }
+
+        return message;
+    }
+
+    private async Task<Uri> RouteAsync(Uri address)
+    {
+        if (LocalRoute.MayLeadToServer(address) && await localServer is { } server)
+        {
+            return LocalRoute.Resolve(address, server);
+        }
+
+        return address.Host == LocalRoute.Host ? throw new HttpRequestException("The local server is not running.") : address;
+    }
+
+    /// <summary>A proxy cannot reach this machine's loopback, and must not see what is meant for it.</summary>
+    private sealed class LoopbackBypass(IWebProxy system) : IWebProxy
+    {
+        public ICredentials? Credentials { get => system.Credentials; set => system.Credentials = value; }
+
+        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace BrindleDash.Desktop;
+
+/// <summary>The few calls of MonoGame's window library that MonoGame does not pass on.</summary>
+public static unsafe partial class Sdl
+{
+    private const string Library = NativeLibraries.Sdl;
+    private const uint Video = 0x20;
+
+    static Sdl() => NativeLibraries.Register();
+
+    /// <summary>False where the library would only pretend to open a window.</summary>
+    internal static bool StartVideo() => Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+
+    internal static void SetIcon(nint window, string bitmapFile)
+    {
+        if (LoadBitmap(OpenFile(bitmapFile, "rb"), closesFile: 1) is not 0 and var icon)
+        {
+            SetWindowIcon(window, icon);
+            FreeSurface(icon);
+        }
+    }
+
+    /// <summary>Sets a variable where native code sees it; the runtime keeps its own changes to itself.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetEnvironmentVariable(string name, string value, int overwrites = 1);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    internal static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    internal static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    internal static partial void SetMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    internal static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    internal static partial void EnableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    internal static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    internal static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    internal static partial void Free(nint memory);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint parts);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_RWFromFile", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint OpenFile(string path, string mode);
+
+    [LibraryImport(Library, EntryPoint = "SDL_LoadBMP_RW")]
+    private static partial nint LoadBitmap(nint file, int closesFile);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+}

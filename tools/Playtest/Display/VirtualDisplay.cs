@@ -1,0 +1,50 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using BrindleDash.Desktop;
+
+namespace BrindleDash.Playtest;
+
+/// <summary>An X server of our own that shows nothing, for machines without a screen and for runs that must not disturb one.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process _server;
+
+    public VirtualDisplay(int width = 1920, int height = 1080)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        try
+        {
+            _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        }
+        catch (Win32Exception)
+        {
+            throw new PlaytestException("Xvfb is needed, and is not installed.");
+        }
+
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new PlaytestException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}"));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Gives this process a display if it has none.</summary>
+    public static VirtualDisplay? UnlessPresent()
+    {
+        string[] variables = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (!OperatingSystem.IsLinux() || variables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        {
+            return null;
+        }
+
+        var display = new VirtualDisplay();
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        Sdl.SetEnvironmentVariable("DISPLAY", display.Name);
+        return display;
+    }
+
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+}

@@ -1,0 +1,60 @@
+using BrindleDash.Desktop;
+using BrindleDash.LocalServer;
+
+namespace BrindleDash.Playtest;
+
+/// <summary>A real local server for one <see cref="TestGame"/>, reached through the program's own HTTP port.</summary>
+public sealed class TestServer : IDisposable
+{
+    private const int QuickPasswordIterations = 10;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brindle-dash-");
+    private readonly GameServer _server;
+    private HttpTransport? _transport;
+
+    internal TestServer(IClock clock, IFileStore files)
+    {
+        var options = new GameServerOptions(_folder.FullName) { Time = new GameClock(clock), PasswordIterations = QuickPasswordIterations };
+        _server = GameServer.StartAsync(options).GetAwaiter().GetResult();
+        files.Write(Path.GetFileName(_server.WireKeysFile), File.ReadAllBytes(_server.WireKeysFile));
+    }
+
+    public Uri Address => _server.Address;
+    public string OutboxFolder => _server.OutboxFolder;
+
+    /// <summary>Sends a request as the player's browser would: outside the game, and without its cookies.</summary>
+    public WebReply Browse(WebRequest request)
+    {
+        using var browser = NewTransport();
+        return Await(browser, request);
+    }
+
+    public void Dispose()
+    {
+        _transport?.Dispose();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    /// <summary>The port for a new launch of the game, with an empty cookie jar.</summary>
+    internal IHttpTransport Connect()
+    {
+        _transport?.Dispose();
+        return new Lockstep(_transport = NewTransport());
+    }
+
+    private static WebReply Await(HttpTransport transport, WebRequest request) => Task.Run(() => transport.SendAsync(request)).GetAwaiter().GetResult();
+
+    private HttpTransport NewTransport() => new(Task.FromResult<Uri?>(Address));
+
+    /// <summary>Holds the game until each reply is in, so that it always arrives in the next frame and a seed always plays the same.</summary>
+    private sealed class Lockstep(HttpTransport transport) : IHttpTransport
+    {
+        public void Send(WebRequest request, Action<WebReply> onReply) => onReply(Await(transport, request));
+    }
+
+    private sealed class GameClock(IClock clock) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => clock.UtcNow;
+    }
+}
