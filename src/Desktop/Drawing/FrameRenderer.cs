@@ -17,6 +17,7 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
         atlases.Prepare(list, device);
         var bounds = target?.Bounds ?? device.PresentationParameters.Bounds;
         var view = Letterbox.Within(bounds.Width, bounds.Height);
+        (device.RasterizerState, device.DepthStencilState) = (_states.Clipped, DepthStencilState.None);
         Clear(target, bounds, view, list.Background);
         if (list.QuadCount == 0)
         {
@@ -24,7 +25,6 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
         }
 
         _quads.Upload(list);
-        (device.RasterizerState, device.DepthStencilState) = (_states.Clipped, DepthStencilState.None);
         Aim(target, view);
         var batches = list.Batches;
         for (var index = 0; index < batches.Length;)
