@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using BrindleDash.Bake.Baking;
 using BrindleDash.Bake.Rendering;
 using SkiaSharp;
@@ -35,7 +36,8 @@ public sealed class ArtBakeTests : IDisposable
 
         var atlas = BakedAtlas.FromBytes(BakedAtlas.Render("Test", [veil, tile]).ToBytes());
 
-        using var stored = SKBitmap.Decode(atlas.Png, new SKImageInfo(atlas.Width, atlas.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var stored = new SKBitmap(atlas.Width, atlas.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        new ZLibStream(new MemoryStream(atlas.Texels), CompressionMode.Decompress).ReadExactly(stored.GetPixelSpan());
         var (veiled, tiled) = (atlas.Cutouts[veil.Hash()], atlas.Cutouts[tile.Hash()]);
         Assert.Equal(new Box(9, -31, 22, 12), veiled.Area);
         Assert.Equal(new SKColor(128, 0, 0, 128), stored.GetPixel(veiled.Left + 5, veiled.Top + 5));
@@ -48,7 +50,7 @@ public sealed class ArtBakeTests : IDisposable
     public void A_second_bake_touches_only_what_changed_and_mends_a_damaged_cache()
     {
         Bake(new Dots(Dot), new Figure("Body"));
-        var figure = File.ReadAllBytes(Output("assets/atlases/Figures.png"));
+        var figure = File.ReadAllBytes(Output("assets/atlases/Figures.texels"));
         var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         Array.ForEach(_folder.GetFiles("*", SearchOption.AllDirectories), file => file.LastWriteTimeUtc = longAgo);
         File.WriteAllBytes(_folder.GetFiles("Figures-*", SearchOption.AllDirectories).Single().FullName, new byte[99]);
@@ -56,11 +58,11 @@ public sealed class ArtBakeTests : IDisposable
         Bake(new Dots(Dot.Tinted(Ink)), new Figure("Body"));
 
         var touched = new DirectoryInfo(Output("")).GetFiles("*", SearchOption.AllDirectories).Where(file => file.LastWriteTimeUtc != longAgo);
-        Assert.Equal("Dots.png", Assert.Single(touched).Name);
-        Assert.Equal(figure, File.ReadAllBytes(Output("assets/atlases/Figures.png")));
+        Assert.Equal("Dots.texels", Assert.Single(touched).Name);
+        Assert.Equal(figure, File.ReadAllBytes(Output("assets/atlases/Figures.texels")));
 
         Bake(new Figure("Body"));
-        Assert.False(File.Exists(Output("assets/atlases/Dots.png")));
+        Assert.False(File.Exists(Output("assets/atlases/Dots.texels")));
     }
 
     [Fact]
