@@ -1,3 +1,6 @@
+using BrindleDash.Content.Server;
+using BrindleDash.Game.Server;
+
 namespace BrindleDash.Content;
 
 /// <summary>Turns an empty world into the game. The window, the playtests and the tests all start here.</summary>
@@ -9,6 +12,7 @@ public static class Boot
     public static void Start(World world, GameMode mode)
     {
         world.Enter();
+        world.Provide(SettingsFile.Override(ShippedSettings.Create()));
         switch (mode)
         {
             case GameMode.Main:

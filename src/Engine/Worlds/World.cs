@@ -8,7 +8,7 @@ public sealed class World
     [ThreadStatic]
     private static World? s_current;
 
-    private readonly Dictionary<Type, object> _state = [];
+    private readonly ConcurrentDictionary<Type, object> _state = [];
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Painter _painter = new();
 
@@ -61,6 +61,21 @@ public sealed class World
     /// <summary>Makes this the current world of the calling thread. Stepping does so by itself.</summary>
     public World Enter() => s_current = this;
 
+    /// <summary>Lets code on another thread find this world's services, such as a queue to its own thread. Nodes stay out of bounds there.</summary>
+    public void Visit(Action visitor)
+    {
+        var previous = s_current;
+        s_current = this;
+        try
+        {
+            visitor();
+        }
+        finally
+        {
+            s_current = previous;
+        }
+    }
+
     /// <summary>This world's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
     public T State<T>() where T : class, new() => Service<T>() ?? Provide(new T());
 
@@ -71,7 +86,7 @@ public sealed class World
         return service;
     }
 
-    public T? Service<T>() where T : class => (T?)_state.GetValueOrDefault(typeof(T));
+    public T? Service<T>() where T : class => _state.TryGetValue(typeof(T), out var service) ? (T)service : null;
 
     /// <summary>The first component of a kind on an active node of any loaded scene.</summary>
     public T? Find<T>() where T : class => Scenes.Roots.Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found is not null);

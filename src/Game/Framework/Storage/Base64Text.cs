@@ -1,0 +1,12 @@
+using System.Text;
+
+namespace BrindleDash.Game.Framework;
+
+/// <summary>The form in which records lie in the preference store.</summary>
+internal static class Base64Text
+{
+    public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    public static string Decode(string stored) => Encoding.UTF8.GetString(Convert.FromBase64String(stored));
+}
