@@ -14,7 +14,7 @@ public sealed class Animator(params StateMachine[] layers) : Component
     public bool IsUnscaled { get; set; }
 
     /// <summary>The state of the first layer.</summary>
-    public string CurrentState => _layers.Length > 0 ? _layers[0].State.Name : layers[0].States[0].Name;
+    public string CurrentState => StateOf(0);
 
     /// <summary>How many times the first layer's clip has played, fractions included.</summary>
     public float NormalizedTime => _layers.Length > 0 ? _layers[0].NormalizedTime : 0;
@@ -26,6 +26,8 @@ public sealed class Animator(params StateMachine[] layers) : Component
         .SelectMany(layer => layer.Transitions)
         .SelectMany(transition => transition.Conditions)
         .FirstOrDefault(condition => condition.Parameter == parameter)?.Kind;
+
+    public string StateOf(int layer) => _layers.Length > 0 ? _layers[layer].State.Name : layers[layer].States[0].Name;
 
     public void SetTrigger(string name) => SetBool(name, true);
 

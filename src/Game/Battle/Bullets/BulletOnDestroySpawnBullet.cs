@@ -1,0 +1,19 @@
+namespace BrindleDash.Game.Battle;
+
+/// <summary>Leaves another bullet where its bullet ends, with the same weapon behind it.</summary>
+public sealed class BulletOnDestroySpawnBullet : Component
+{
+    public required Template<BulletScript> spawnedObject;
+
+    public void Action(BulletScript ended)
+    {
+        var spawned = spawnedObject.Spawn(ended.Node.Parent, ended.Node.Position);
+        spawned.baseHealthBasedDamage = false;
+        spawned.defaultDamage = 0;
+        spawned.weaponDamage = ended.weaponDamage;
+        spawned.damageMul = ended.damageMul;
+        spawned.OnDestroy += BulletScript.Discard;
+    }
+
+    protected override void OnFirstFrame() => Node.Get<BulletScript>().OnDestroy += Action;
+}

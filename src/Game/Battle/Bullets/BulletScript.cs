@@ -1,0 +1,123 @@
+using BrindleDash.Game.Framework;
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>A shot of the hero's. It only says when it has ended; whoever fired it pools or destroys it.</summary>
+public class BulletScript : Component
+{
+    private const float FrostSeconds = 2;
+    private const string _defaultFxPoolName = "default";
+
+    public bool baseHealthBasedDamage;
+    public float defaultDamage = 1;
+    public float baseHealthDamageMul = 1;
+
+    /// <summary>False for a bullet that pierces.</summary>
+    public bool destroyOnEnemyDamage = true;
+    public bool slowEnemyOnHit;
+    public SoundManager.SFXType playSfxOnStart;
+    public SoundManager.SFXType playSfxOnHit;
+    public Template<BulletFxScript>? fxPrefab;
+    public float bulletSpeedMul = 1;
+    public float weaponDamage;
+    public float damageMul = 1;
+    public Vector2 bulletVel;
+    public Action<BulletScript>? OnDestroy;
+
+    private EnemyScript? lastDamagedEnemy;
+
+    protected bool HasEnded { get; private set; }
+
+    /// <summary>The end of a bullet that is not pooled.</summary>
+    public static void Discard(BulletScript ended) => ended.Node.Destroy();
+
+    public float GetDamage() =>
+        baseHealthBasedDamage ? baseHealthDamageMul * App.instance.GetCurrentBaseHealth() : (defaultDamage + weaponDamage) * damageMul;
+
+    public virtual void SpawnFx()
+    {
+        if (fxPrefab is null)
+        {
+            return;
+        }
+
+        var poolName = World.State<HitEffectPools>().NameOf(fxPrefab) ?? _defaultFxPoolName;
+        if (!SimplePoolHelper.HasPool<BulletFxScript>(poolName))
+        {
+            InitFxPool(poolName);
+        }
+
+        var effect = SimplePoolHelper.Pop<BulletFxScript>(poolName)!.Node;
+        if (effect.Parent != Node.Parent)
+        {
+            effect.SetParent(Node.Parent);
+        }
+
+        effect.Position = Node.Position;
+    }
+
+    public void InitFxPool(string name) => HitEffectPools.Prepare(SimplePoolHelper.GetPool<BulletFxScript>(name), fxPrefab!);
+
+    protected virtual void UpdateMovement() => Node.Position += bulletVel * (Time.Delta * bulletSpeedMul);
+
+    protected void PlayStartSound() => SoundManager.Instance.PlaySound(playSfxOnStart, Node.Position);
+
+    protected void End()
+    {
+        HasEnded = true;
+        OnDestroy?.Invoke(this);
+    }
+
+    protected override void OnEnabled()
+    {
+        lastDamagedEnemy = null;
+        HasEnded = false;
+    }
+
+    protected override void OnFirstFrame() => PlayStartSound();
+
+    protected override void OnFrame() => UpdateMovement();
+
+    protected override void OnContactEnter(Trigger other)
+    {
+        if (HasEnded)
+        {
+            return;
+        }
+
+        if (other.Tag is Tags.BulletDestroyer or Tags.PlayerKiller)
+        {
+            End();
+        }
+        else if (EnemyScript.Behind(other) is { isDead: false } enemy && enemy != lastDamagedEnemy)
+        {
+            Strike(enemy);
+        }
+    }
+
+    private void Strike(EnemyScript enemy)
+    {
+        if (enemy.TakeDamage(GetDamage()))
+        {
+            if (slowEnemyOnHit)
+            {
+                enemy.SlowEnemy(FrostSeconds);
+            }
+
+            lastDamagedEnemy = enemy;
+        }
+
+        if (enemy is { damageable: false, destroyBulletsOnNonDamageable: false })
+        {
+            return;
+        }
+
+        SpawnFx();
+        SoundManager.Instance.PlaySound(playSfxOnHit, Node.Position);
+        if (destroyOnEnemyDamage)
+        {
+            End();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace BrindleDash.Game.Battle;
+
+/// <summary>An enemy's shot. It is the tag on its trigger that makes it deadly.</summary>
+public sealed class EnemyBulletScript : Component
+{
+    public bool scrollWithMap = true;
+    public Action<EnemyBulletScript>? OnDestroy;
+    public Vector2 velocity;
+
+    private CMapManager _map = null!;
+
+    protected override void OnCreated() => _map = App.instance.game.mapManager;
+
+    protected override void OnFrame() => Node.Position += (velocity - new Vector2(0, scrollWithMap ? _map.GetScrollSpeed() : 0)) * Time.Delta;
+
+    protected override void OnContactEnter(Trigger other)
+    {
+        if (other.Tag is not (Tags.BulletDestroyer or Tags.PlayerShield or Tags.PlayerKiller))
+        {
+            return;
+        }
+
+        OnDestroy?.Invoke(this);
+        Node.SetActive(false);
+        Node.Destroy();
+
+        // A volley built as one object is over with its last shot.
+        var shots = Parents.singleton.enemyBullets;
+        if (shots.Children.FirstOrDefault(Node.IsWithin) is { } volley && volley.FindInChildren<EnemyBulletScript>() is null)
+        {
+            volley.Destroy();
+        }
+    }
+}

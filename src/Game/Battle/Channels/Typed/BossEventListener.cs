@@ -1,0 +1,4 @@
+namespace BrindleDash.Game.Battle;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class BossEventListener : Component;

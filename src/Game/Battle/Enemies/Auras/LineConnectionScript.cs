@@ -1,0 +1,95 @@
+namespace BrindleDash.Game.Battle;
+
+/// <summary>A glowing line from an enemy to something that it acts on. It stays for a second after each renewal.</summary>
+public sealed class LineConnectionScript : EnemyAddOn
+{
+    private const float ShownSeconds = 1;
+    private const float FadeSeconds = 0.1f;
+    private const float StartScale = 0.5f;
+    private const float SnapLength = 10;
+
+    private GameManager _game = null!;
+    private SpriteRenderer sr = null!;
+    private float showTime;
+    private float scale = 1;
+    private bool active;
+
+    public Node? target { get; private set; }
+
+    public void ShowLine(Node newTarget)
+    {
+        if (enemyScript.isDead)
+        {
+            return;
+        }
+
+        (target, showTime, scale, active) = (newTarget, ShownSeconds, StartScale, true);
+        Node.SetActive(true);
+        FadeTo(1);
+    }
+
+    public void KillLine()
+    {
+        Hide();
+        (target, showTime, active) = (null, 0, false);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        sr = Node.Get<SpriteRenderer>();
+        sr.Alpha = 0;
+        enemyScript.OnDeathAction += _ => KillLine();
+        enemyScript.OnReachedEndAction += _ =>
+        {
+            KillLine();
+            Node.SetActive(false);
+        };
+        _game = App.instance.game;
+        _game.onPlayerRevived += KillLine;
+    }
+
+    protected override void OnDestroyed() => _game.onPlayerRevived -= KillLine;
+
+    protected override void OnFrame()
+    {
+        if (active && showTime <= 0)
+        {
+            active = false;
+            FadeTo(0);
+        }
+
+        if (!active)
+        {
+            return;
+        }
+
+        showTime -= Time.Delta;
+        if (target is not { IsActiveInTree: true })
+        {
+            KillLine();
+            return;
+        }
+
+        sr.StretchTo(target.Position, scale);
+        scale = Math.Min(scale + Time.Delta * (1 - StartScale) / ShownSeconds, 1);
+
+        // The target has been sent back to the top of the field.
+        if (sr.Size.Y >= SnapLength)
+        {
+            Hide();
+        }
+    }
+
+    private void FadeTo(float alpha)
+    {
+        sr.KillTweens();
+        sr.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+    }
+
+    private void Hide()
+    {
+        sr.KillTweens();
+        sr.Alpha = 0;
+    }
+}

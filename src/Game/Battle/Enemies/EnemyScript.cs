@@ -1,0 +1,238 @@
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>Anything that the hero shoots at: its health, its way down the field and its death.</summary>
+public partial class EnemyScript : Component
+{
+    protected const float CorpseSeconds = 4;
+
+    /// <summary>How far inside the view an enemy must be before it can be hurt.</summary>
+    private const float EntryDepth = 1.2f;
+    private const float PushBackPerHit = 0.3f;
+    private const float RecoveryPerFrame = 0.3f;
+    private const float SlowedAnimationSpeed = 0.5f;
+    private const float MostSteering = 0.2f;
+
+    public float speed = 4;
+    public float baseHealthRatio = 1;
+    public bool canDropPowerup = true;
+    public bool damageable = true;
+    public bool destroyBulletsOnNonDamageable;
+    public bool sendHitAnimTrigger;
+    public bool turnToPlayer;
+    public bool isChest;
+    public float turnToPlayerArea = 5;
+    public float turnToPlayerSpeed = 10;
+    public bool canFreeze = true;
+    public bool killOnPlayerTouch;
+    public bool damageOnTouch = true;
+    public bool damageEnemiesOnTouch;
+    public int enemiesTouchDamage = 10;
+    public bool dropsMoney = true;
+    public EnemyFXScript? enemyFx;
+    public Animator? m_animator;
+    public Template? deathFx;
+    public float deathFxScale = 1;
+    public Action<EnemyScript>? OnTakeDamageAction;
+    public Action<EnemyScript>? OnDamageDeniedAction;
+    public Action<EnemyScript>? OnHealAction;
+    public Action<EnemyScript>? OnDeathAction;
+    public Action<EnemyScript>? OnReachedEndAction;
+    public Vector2 direction = new(0, -1);
+    public float speedMul = 1;
+    public Vector2 speedAdd;
+    public PlayerScript plr = null!;
+    public bool pushBackOnHit = true;
+    public float maxHealth;
+    public float damageTakenMul = 1;
+    public bool canReceiveDamage;
+    public float slowdownTimeLeft;
+
+    /// <summary>False for an enemy that neither walks nor scrolls.</summary>
+    public bool moveWithMap = true;
+
+    private GameTuneData _tuning = null!;
+
+    public float health { get; set; }
+
+    public bool isDead { get; private set; }
+
+    protected GameManager Game { get; private set; } = null!;
+
+    /// <summary>The enemy that a trigger stands for; null for any other trigger.</summary>
+    public static EnemyScript? Behind(Trigger trigger) => trigger.Tag == Tags.Enemy ? trigger.Node.FindInParents<EnemyScript>() : null;
+
+    public float GetHealthProgress() => Interpolate.Inverse(0, maxHealth, health);
+
+    public virtual Vector2 GetVelocity() => GetOwnVelocity() + GetGroundVelocity();
+
+    public virtual bool TakeDamage(float damage) => TakeDamage(damage, force: false);
+
+    /// <summary>Answers whether the hit counted. A forced one counts off screen too, and on what cannot be damaged.</summary>
+    public virtual bool TakeDamage(float damage, bool force)
+    {
+        if (isDead || !(canReceiveDamage || force))
+        {
+            return false;
+        }
+
+        if (!(damageable || force))
+        {
+            OnDamageDeniedAction?.Invoke(this);
+            return false;
+        }
+
+        if (pushBackOnHit)
+        {
+            speedMul = Math.Max(0, speedMul - PushBackPerHit);
+        }
+
+        health -= damageTakenMul * damage;
+        OnTakeDamage();
+        if (health <= 0)
+        {
+            Die();
+        }
+
+        return true;
+    }
+
+    public virtual void Heal(float value)
+    {
+        if (!isDead && canReceiveDamage)
+        {
+            health = Math.Min(maxHealth, health + value);
+            enemyFx?.PlayHealFx();
+            OnHealAction?.Invoke(this);
+        }
+    }
+
+    public virtual void SlowEnemy(float time)
+    {
+        if (canFreeze)
+        {
+            slowdownTimeLeft = Math.Max(slowdownTimeLeft, time);
+            OnSlowStart();
+        }
+    }
+
+    public void Die()
+    {
+        if (!isDead)
+        {
+            isDead = true;
+            OnDied();
+        }
+    }
+
+    public void OnAttack() => m_animator?.SetTrigger("Attack");
+
+    protected virtual void ApplyVelocity() => Node.Position += GetVelocity() * Time.Delta;
+
+    protected Vector2 GetOwnVelocity() => direction * (speed * _tuning.enemySpeedMul.cachedValue * speedMul) + speedAdd;
+
+    protected Vector2 GetGroundVelocity() => new(0, -Game.mapManager.GetScrollSpeed());
+
+    protected virtual void OnTakeDamage()
+    {
+        if (sendHitAnimTrigger)
+        {
+            m_animator?.SetTrigger("Hit");
+        }
+
+        SoundManager.Instance.PlaySound(SoundManager.SFXType.EnemyHit);
+        HitFlash(1);
+        OnTakeDamageAction?.Invoke(this);
+        Squeeze(1, 1);
+    }
+
+    protected virtual void OnDied() => Fall(isChest ? SoundManager.SFXType.ChestOpened : SoundManager.SFXType.EnemyDeath, shake: 0.075f);
+
+    protected void Fall(SoundManager.SFXType sound, float shake)
+    {
+        m_animator?.SetTrigger("Die");
+        SoundManager.Instance.PlaySound(sound);
+        SpawnDeathFx();
+        Node.Destroy(CorpseSeconds);
+        if (!plr.isDead)
+        {
+            Game.camera.Shake(0.1f, shake);
+        }
+
+        OnDeathAction?.Invoke(this);
+    }
+
+    protected override void OnCreated()
+    {
+        (Game, _tuning) = (App.instance.game, App.instance.appData.gameTune);
+        plr = Game.player;
+        m_animator ??= Node.Find<Animator>();
+        health = maxHealth = baseHealthRatio * App.instance.GetCurrentBaseHealth() * _tuning.enemyLifePointsMul.cachedValue;
+        tintedSpriteRenderers = [.. (body?.FindAllInChildren<SpriteRenderer>() ?? []).Except(excludedSpritesFromTint)];
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // The hammer can land between an enemy's arrival and its first frame.
+        if (!isDead)
+        {
+            (speedMul, health, slowdownTimeLeft) = (1, maxHealth, 0);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        lastTweenStartime += Time.Delta;
+        RegainSpeed();
+        canReceiveDamage |= Node.Y + EntryDepth < World.MainCamera!.View.Top;
+        ApplyTint();
+        if (moveWithMap)
+        {
+            ApplyVelocity();
+            ApplyTurn();
+        }
+    }
+
+    protected override void OnContactEnter(Trigger other)
+    {
+        if (other.Tag == Tags.EnemyDestroyer)
+        {
+            OnReachedEndAction?.Invoke(this);
+        }
+        else if (damageEnemiesOnTouch && other.Tag == Tags.Enemy)
+        {
+            other.Node.Find<EnemyScript>()?.TakeDamage(enemiesTouchDamage);
+        }
+    }
+
+    // Frost pulls the speed to nothing on every frame, so a frozen enemy crawls at one frame's recovery.
+    private void RegainSpeed()
+    {
+        var isSlowed = slowdownTimeLeft > 0;
+        m_animator?.Speed = isSlowed ? SlowedAnimationSpeed : 1;
+        if (isSlowed)
+        {
+            speedMul = 0;
+            if ((slowdownTimeLeft -= Time.Delta) <= 0)
+            {
+                OnSlowEnd();
+            }
+        }
+
+        if (speedMul < 1)
+        {
+            speedMul = Interpolate.Clamped(speedMul, 1, Time.Delta * GameTime.FramesPerSecond * RecoveryPerFrame);
+        }
+    }
+
+    private void ApplyTurn()
+    {
+        if (turnToPlayer)
+        {
+            var way = plr.Node.Position - Node.Position;
+            var nearness = Interpolate.Inverse(turnToPlayerArea, 0, way.Length());
+            Node.X += nearness * Math.Clamp(way.X, -MostSteering, MostSteering) * turnToPlayerSpeed * Time.Delta;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace BrindleDash.Game.Battle;
+
+public sealed class BugMamaScript : Component
+{
+    private const float Scatter = 0.2f;
+
+    public required Template<EnemyScript> childPrefab;
+    public List<Node> childreenPositions = [];
+
+    public void DeployChildreen()
+    {
+        foreach (var place in childreenPositions)
+        {
+            var shift = new Vector2(Random.Range(-Scatter, Scatter), Random.Range(-Scatter, Scatter));
+            var child = App.instance.game.enemyManager.SpawnNormalEnemy(childPrefab, place.Position + shift);
+            child.Squeeze(1, 1);
+
+            // Out of step, so that the brood does not march as one.
+            child.m_animator?.Play(child.m_animator.CurrentState, Random.Value);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>Shoots at the hero when it is near and below.</summary>
+public class ShootingEnemy : EnemyAddOn
+{
+    private const float LeastHeightAboveHero = 0.4f;
+
+    public Template enemyBullet = null!;
+    public float m_cadency = 1;
+    public float attackDist = 1.4f;
+    public float bulletSpeed = 3;
+    public Node? shootingPosition;
+    public Action<Node>? onShoot;
+    public Action? onShootRequested;
+    public float timer;
+
+    /// <summary>For a boss, which keeps its own time.</summary>
+    public bool shootManually;
+
+    public Node Muzzle => shootingPosition ?? Node;
+
+    public virtual void ShootPlayer() => ShootTransform(Muzzle, player.Node);
+
+    public void ShootPlayer(Vector2 from) => Shoot(from, player.Node.Position - from);
+
+    public virtual void ShootTransform(Node from, Node to) => Shoot(from.Position, to.Position - from.Position);
+
+    public virtual Node Shoot(Vector2 startPos, Vector2 direction)
+    {
+        SoundManager.Instance.PlaySound(SoundManager.SFXType.Fireballs);
+        return ShootSilently(startPos, direction);
+    }
+
+    /// <summary>A shot is drawn flying down, and is turned to its heading.</summary>
+    public Node ShootSilently(Vector2 startPos, Vector2 direction)
+    {
+        var shot = enemyBullet.SpawnNode(Parents.singleton.enemyBullets, startPos, Angle.Of(direction) + 90);
+        foreach (var bullet in shot.FindAllInChildren<EnemyBulletScript>())
+        {
+            bullet.velocity = direction.Normalized() * bulletSpeed;
+        }
+
+        onShoot?.Invoke(shot);
+        return shot;
+    }
+
+    public bool AttackIfShould()
+    {
+        if (WayToPlayer.Length() >= attackDist || WayToPlayer.Y > -LeastHeightAboveHero)
+        {
+            return false;
+        }
+
+        enemyScript.OnAttack();
+        onShootRequested?.Invoke();
+        return true;
+    }
+
+    public bool CantShoot() => enemyScript.isDead || player.isDead;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        onShootRequested += ShootPlayer;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!CantShoot() && !shootManually && (timer += Time.Delta) >= m_cadency && AttackIfShould())
+        {
+            timer = 0;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace BrindleDash.Game.Battle;
+
+public abstract class FallingHazard : Hazard
+{
+    public float fallTime = 0.7f;
+
+    /// <summary>What falls, from wherever the template holds it.</summary>
+    public required Node meteor;
+
+    /// <summary>Switched on at the impact.</summary>
+    public Node? explosionFx;
+
+    protected Tween Fall()
+    {
+        meteor.SetActive(true);
+        return meteor.TweenLocalY(0, fallTime).Eased(Ease.InSine);
+    }
+
+    protected void Land()
+    {
+        areaDmg.SetActive(true);
+        explosionFx?.SetActive(true);
+    }
+}

@@ -1,0 +1,15 @@
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>A rock stays deadly where it lands, until something else, such as an <see cref="Aoe"/>, removes it.</summary>
+public sealed class RockStrikeScript : FallingHazard
+{
+    protected override IEnumerator<Wait> FireInternal()
+    {
+        yield return Fall();
+        App.instance.game.camera.Shake(time: 0.1f, strength: 0.2f);
+        SoundManager.Instance.PlaySound(SoundManager.SFXType.RockStrike);
+        Land();
+    }
+}

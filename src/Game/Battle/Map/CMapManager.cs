@@ -1,0 +1,139 @@
+namespace BrindleDash.Game.Battle;
+
+/// <summary>Lays the ground tile by tile ahead of the hero, and scrolls it and all that lies on it.</summary>
+public sealed class CMapManager : Component
+{
+    private const int MostTiles = 20;
+    private const float SpeedChangeSeconds = 1;
+
+    public float backgroundFillPadding = 3;
+    public float maxScrollingSpeed = 3;
+    public required Config config;
+    public required IntVariable currentLevel;
+
+    /// <summary>The coloured glow.</summary>
+    public required FadeScript fade;
+
+    /// <summary>The god rays.</summary>
+    public required FadeScript glow;
+    public required ParticleEmitter rain;
+    public required ParticleEmitter snow;
+    public required Node backgroundParent;
+    public float scrollingSpeedMul = 1;
+
+    /// <summary>From the lowest to the highest.</summary>
+    private readonly List<Background> backgrounds = [];
+    private Biome? lastBackgroundBiome;
+    private bool isStopped;
+
+    public Biome currentBiome { get; private set; } = null!;
+
+    public float GetScrollSpeed() => maxScrollingSpeed * scrollingSpeedMul;
+
+    /// <summary>Answers whether the level lies in another biome, which then scrolls in behind a transition tile.</summary>
+    public bool UpdateCurrentBiome(bool fadeGlowInstant)
+    {
+        var level = config.PlayedAt(currentLevel.Value);
+        if (level.biome == currentBiome)
+        {
+            return false;
+        }
+
+        currentBiome = level.biome;
+        currentBiome.Prefetch();
+        Show(fade, currentBiome.useGlow, currentBiome.useGlow ? currentBiome.GetGlowColor(level.glowColorIndex) : null, fadeGlowInstant);
+        Show(glow, currentBiome.useGodRay, null, fadeGlowInstant);
+        Show(rain, currentBiome.useRain);
+        Show(snow, currentBiome.useSnow);
+        return true;
+    }
+
+    public void Stop() => SetStopped(true);
+
+    public void Resume() => SetStopped(false);
+
+    protected override void OnFirstFrame() => UpdateCurrentBiome(fadeGlowInstant: true);
+
+    protected override void OnFrame()
+    {
+        var view = World.MainCamera!.View;
+        if (backgrounds is [var lowest, ..] && TopOf(lowest) < view.Bottom - backgroundFillPadding)
+        {
+            backgrounds.RemoveAt(0);
+            lowest.Node.Destroy();
+        }
+
+        while (backgrounds.Count == 0 || (TopOf(backgrounds[^1]) < view.Top + backgroundFillPadding && backgrounds.Count < MostTiles))
+        {
+            var tile = lastBackgroundBiome is { } left && left != currentBiome ? Transition(left, currentBiome) : Tile(currentBiome);
+            tile.Node.Position = new Vector2(0, backgrounds is [.., var highest] ? TopOf(highest) + tile.size / 2f : view.Bottom);
+            backgrounds.Add(tile);
+            lastBackgroundBiome = currentBiome;
+        }
+
+        Scroll(GetScrollSpeed() * Time.Delta);
+    }
+
+    private static float TopOf(Background tile) => tile.Node.Y + tile.size / 2f;
+
+    private static void Show(FadeScript overlay, bool isShown, Color? color, bool atOnce)
+    {
+        if (isShown)
+        {
+            overlay.Fade(color, atOnce);
+        }
+        else
+        {
+            overlay.FadeOut();
+        }
+    }
+
+    private static void Show(ParticleEmitter weather, bool isShown)
+    {
+        if (isShown)
+        {
+            weather.Play();
+        }
+        else
+        {
+            weather.Stop();
+        }
+    }
+
+    // A biome's last tile is never picked here, unless it is the only one.
+    private Background Tile(Biome biome) => biome.backgrounds[Random.Range(0, biome.backgrounds.Count - 1)].Spawn(backgroundParent);
+
+    private Background Transition(Biome from, Biome to)
+    {
+        var tile = Node.Create($"Transition_{from.Name}_{to.Name}", backgroundParent);
+        from.transitionFrom.SpawnNode(tile);
+        to.transitionTo.SpawnNode(tile);
+        return tile.Add(new Background { isTransition = true }).Get<Background>();
+    }
+
+    private void Scroll(float distance)
+    {
+        foreach (var tile in backgrounds)
+        {
+            tile.Node.Y -= distance;
+        }
+
+        foreach (var entity in Singleton<Parents>.Current?.movableEntities.Children ?? [])
+        {
+            if (entity.IsActive)
+            {
+                entity.Y -= distance;
+            }
+        }
+    }
+
+    private void SetStopped(bool stops)
+    {
+        if (stops != isStopped)
+        {
+            isStopped = stops;
+            Tween.Value(this, () => scrollingSpeedMul, value => scrollingSpeedMul = value, stops ? 0 : 1, SpeedChangeSeconds, TweenChannel.Amount)
+                .Eased(Ease.OutSine);
+        }
+    }
+}

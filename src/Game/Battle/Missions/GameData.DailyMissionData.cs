@@ -1,0 +1,86 @@
+using System.Text.Json;
+
+namespace BrindleDash.Game.Battle;
+
+public sealed partial class GameData
+{
+    /// <summary>Three pools of missions, and today's draw of one from each.</summary>
+    public sealed class DailyMissionData
+    {
+        private const string ActiveKey = "activeMissions";
+
+        public readonly List<DailyMission> activeMissions = [];
+        public List<DailyMission> missionsPool1 = [];
+        public List<DailyMission> missionsPool2 = [];
+        public List<DailyMission> missionsPool3 = [];
+        public required StringVariable lastDailyMissionResetTime;
+
+        private static Preferences Store => World.Current.Preferences;
+
+        public void Reset()
+        {
+            Clear();
+            List<DailyMission>[] pools = [missionsPool1, missionsPool2, missionsPool3];
+            activeMissions.AddRange(pools.Where(pool => pool.Count > 0).Select(World.Current.Random.Pick));
+            activeMissions.ForEach(mission => mission.ResetMission());
+            ActiveAll();
+            Save();
+        }
+
+        public void Clear()
+        {
+            foreach (var mission in activeMissions)
+            {
+                mission.ResetMission();
+                mission.Deactivate();
+            }
+
+            activeMissions.Clear();
+        }
+
+        public void ActiveAll() => activeMissions.ForEach(mission => mission.Activate());
+
+        public void Save()
+        {
+            Store.SetString(ActiveKey, JsonSerializer.Serialize(activeMissions.Select(mission => mission.Name)));
+            Store.Flush();
+        }
+
+        /// <summary>A stored set that is unreadable, or names a mission that no longer exists, gives way to a new draw.</summary>
+        public void Load()
+        {
+            if (!Store.Has(ActiveKey))
+            {
+                return;
+            }
+
+            var all = GetAllMissions();
+            var stored = ReadNames(Store.GetString(ActiveKey))?.ConvertAll(name => all.Find(mission => mission.Name == name));
+            if (stored is null || stored.Contains(null))
+            {
+                Reset();
+                return;
+            }
+
+            activeMissions.AddRange(stored.OfType<DailyMission>());
+            ActiveAll();
+        }
+
+        public List<DailyMission> GetAllMissions() => [.. missionsPool1, .. missionsPool2, .. missionsPool3];
+
+        public bool IsAnyReadyToClaim() => activeMissions.Exists(mission => mission.IsCompleted() && !mission.isRewardClaimed);
+
+        private static List<string>? ReadNames(string json)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse(json);
+                return document.RootElement.ValueKind == JsonValueKind.Object ? [] : document.Deserialize<List<string>>();
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+    }
+}

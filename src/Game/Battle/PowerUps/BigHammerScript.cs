@@ -1,0 +1,32 @@
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>The hammer that falls on the field and strikes every enemy of the waves.</summary>
+public sealed class BigHammerScript : Component
+{
+    public required AnimatorEventDispatcher eventDispatcher;
+
+    /// <summary>Seconds until its clip is over.</summary>
+    public float lifetime = 3;
+
+    private float time;
+
+    public void OnGroundHit()
+    {
+        Log.Info("HAMMER HIT!");
+        App.instance.game.enemyManager.HammerHitAllEnemies();
+    }
+
+    protected override void OnFirstFrame() => eventDispatcher.Bind(0, OnGroundHit);
+
+    protected override void OnFrame()
+    {
+        time += Time.Delta;
+        Node.Y -= App.instance.game.mapManager.GetScrollSpeed() * Time.Delta;
+        if (time >= lifetime)
+        {
+            Node.Destroy();
+        }
+    }
+}

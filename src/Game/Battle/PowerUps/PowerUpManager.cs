@@ -1,0 +1,105 @@
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>Drops pickups, counts the active power-ups down and adds up their bonuses.</summary>
+public sealed class PowerUpManager : Component
+{
+    public required Template<PowerUpScript> powerupPrefab;
+    public required IntVariable currentLevel;
+    public required Config config;
+    public required Template<BigHammerScript> bigHammerPrefab;
+    public readonly List<PowerUpData> activePowerups = [];
+    public readonly List<PowerUpScript> spawnedPowerups = [];
+    public Func<bool>? canSpawnPowerup;
+
+    private bool CanSpawn => canSpawnPowerup?.Invoke() ?? true;
+
+    private LevelDefinition Level => config.PlayedAt(currentLevel.Value);
+
+    public void ActivatePowerup(PowerUpData powerUp)
+    {
+        if (!activePowerups.Contains(powerUp))
+        {
+            activePowerups.Add(powerUp);
+        }
+
+        powerUp.Start();
+        SoundManager.Instance.PlaySound(SoundManager.SFXType.PowerupTaken);
+        Events.singleton.onPowerupActivated.Raise(powerUp);
+        if (powerUp.hammer)
+        {
+            bigHammerPrefab.Spawn(Node);
+        }
+    }
+
+    public void OnEnemyDeathPowerupSpawn(EnemyScript enemy)
+    {
+        if (CanSpawn && enemy is { canDropPowerup: true } and not BossEnemyScript && Random.Value <= Level.enemyPowerupDropChance)
+        {
+            DropFromPool(enemy.Node.Position);
+        }
+    }
+
+    public void OnBossPowerupSpawn(Vector2 position)
+    {
+        if (CanSpawn)
+        {
+            DropFromPool(position);
+        }
+    }
+
+    public void SpawnPowerup(PowerUpData powerUp, Vector2 position)
+    {
+        var pickup = powerupPrefab.Spawn(Parents.singleton.movableEntities, position);
+        pickup.SetPowerup(powerUp);
+        pickup.onDestroy += gone => spawnedPowerups.Remove(gone);
+        spawnedPowerups.Add(pickup);
+    }
+
+    public void ClearSpawnedPowerups()
+    {
+        foreach (var pickup in spawnedPowerups)
+        {
+            pickup.Vanish();
+        }
+
+        spawnedPowerups.Clear();
+    }
+
+    public void ResetAll() => activePowerups.ForEach(powerUp => powerUp.Finish());
+
+    public void GiveRevivePowerup()
+    {
+        ActivatePowerup(config.playerConfig.revivePowerup);
+        config.playerConfig.revivePowerup.SetTimeLeft(config.playerConfig.revivePowerupTime);
+    }
+
+    public int GetShootingLinesBouns() => activePowerups.Sum(powerUp => powerUp.shootingLinesBonus);
+
+    public int GetGoldMulBonus() => activePowerups.Aggregate(1, (product, powerUp) => product * powerUp.goldDropMultiplier);
+
+    public int GetDamageMulBonus() => activePowerups.Aggregate(1, (product, powerUp) => product * powerUp.damageMultiplier);
+
+    public bool IsPiercing() => activePowerups.Exists(powerUp => powerUp.pierce);
+
+    public bool IsFrost() => activePowerups.Exists(powerUp => powerUp.freeze);
+
+    protected override void OnFrame()
+    {
+        for (var index = activePowerups.Count - 1; index >= 0; index--)
+        {
+            activePowerups[index].Tick();
+        }
+
+        activePowerups.RemoveAll(static powerUp => !powerUp.active);
+    }
+
+    private void DropFromPool(Vector2 position)
+    {
+        if (Level.powerupPool is { Count: > 0 } pool)
+        {
+            SpawnPowerup(Random.Pick(pool), position);
+        }
+    }
+}

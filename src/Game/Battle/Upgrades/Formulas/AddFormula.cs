@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Battle;
+
+public sealed class AddFormula(float value) : Formula
+{
+    public override float GetValue(float input) => input + value;
+}

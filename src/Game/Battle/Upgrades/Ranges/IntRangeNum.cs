@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.Battle;
+
+public sealed class IntRangeNum(float min, float max, int value) : RangeNum<int>(min, max, value);

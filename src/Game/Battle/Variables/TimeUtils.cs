@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace BrindleDash.Game.Battle;
+
+/// <summary>Local dates kept in text variables, in a form that reads back whatever the device's language.</summary>
+public static class TimeUtils
+{
+    private static readonly DateTime Never = new(1990, 1, 1);
+
+    public static DateTime Now => World.Current.Platform.Clock.LocalNow;
+
+    /// <summary>An empty or unreadable text is a day long ago.</summary>
+    public static DateTime GetDate(StringVariable variable) =>
+        DateTime.TryParse(variable.Value, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date) ? date : Never;
+
+    public static void SetDate(DateTime date, StringVariable variable) => variable.SetValue(date.ToString("o", CultureInfo.InvariantCulture));
+
+    public static void SetDateNow(StringVariable variable) => SetDate(Now, variable);
+
+    public static bool IsDayChanged(DateTime date) => date.Date != Now.Date;
+
+    public static bool IsDayChanged(StringVariable variable) => IsDayChanged(GetDate(variable));
+}
