@@ -22,6 +22,7 @@ internal static class KeyCodes
         NonPrinting + 81 => Key.Down,
         NonPrinting + 82 => Key.Up,
         NonPrinting + 224 or NonPrinting + 228 => Key.Control,
+        NonPrinting + 226 => Key.Alt,
         NonPrinting + 225 or NonPrinting + 229 => Key.Shift,
 
         // A Mac copies and pastes with its command keys.

@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.StageMode;
+
+public abstract class EntityAnimatedShooter : EntityAnimationInstance<AShooter>;

@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.StageMode;
+
+public sealed record State(string name, Action? begin = null, Action? tick = null, Action? end = null);

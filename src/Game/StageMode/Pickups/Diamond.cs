@@ -1,0 +1,10 @@
+namespace BrindleDash.Game.StageMode;
+
+public sealed class Diamond : ACollectibles<CollectibleData>
+{
+    public int m_baseValue;
+
+    public int value => m_baseValue;
+
+    public override void OnCollect(Player player) => player.GiveDiamond(value);
+}

@@ -1,0 +1,7 @@
+namespace BrindleDash.Game.StageMode;
+
+public enum Language
+{
+    English,
+    French,
+}

@@ -1,0 +1,82 @@
+using MemoryPack;
+
+namespace BrindleDash.Game.StageMode;
+
+/// <summary>The player's progress. The file holds the fields in this order, so new ones go last.</summary>
+[MemoryPackable]
+public sealed partial class SavedDatas
+{
+    public const string FILENAME = "product.sav";
+
+    public uint lastApplicationLaunchTime;
+    public uint lastApplicationQuitTime;
+    public uint firstApplicationLaunchTime;
+    public uint consecutiveDaysLaunches;
+    public bool tutoDone;
+    public int bestScore;
+    public int level;
+    public int coins;
+    public int diamonds;
+    public int cadencyLevel;
+    public int selectedSkinId;
+    public List<int> powerUps = [.. new int[PowerUp.TypeCount]];
+    public Dictionary<int, CharacterData> unlockedCharacters = new() { [0] = new CharacterData() };
+
+    /// <summary>The file's name in the player's data folder.</summary>
+    public static string path => FILENAME;
+
+    private static IFileStore Files => World.Current.Platform.Files;
+
+    /// <summary>Stray bytes can decode to a record; only one that the game could have written is played on.</summary>
+    private bool IsSound => level >= 0
+        && powerUps is { Count: PowerUp.TypeCount }
+        && unlockedCharacters?.ContainsKey(selectedSkinId) == true
+        && unlockedCharacters.Values.All(character => character is not null);
+
+    public static SavedDatas LoadDatas()
+    {
+        try
+        {
+            if (Files.Read(path) is not { } bytes)
+            {
+                return new SavedDatas();
+            }
+
+            if (MemoryPackSerializer.Deserialize<SavedDatas>(bytes) is { IsSound: true } saved)
+            {
+                return saved;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or MemoryPackSerializationException or ArgumentException or OverflowException)
+        {
+            Log.Warning($"The save file cannot be read: {exception.Message}");
+        }
+
+        MoveAside();
+        return new SavedDatas();
+    }
+
+    /// <exception cref="IOException">The old file is still as it was.</exception>
+    public static void SaveDatas(SavedDatas datas) => Files.Write(path, MemoryPackSerializer.Serialize(datas));
+
+    public static void LoadCloudDatas(Action<SavedDatas?> onLoaded) => onLoaded(null);
+
+    public static void SaveCloudDatas(SavedDatas datas)
+    {
+    }
+
+    // It may be all that is left of someone's progress, so no save and no later damaged file may overwrite it.
+    private static void MoveAside()
+    {
+        try
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}").First(name => !Files.Exists(name));
+            Files.Move(path, aside);
+            Log.Warning($"The unreadable save file was kept as {aside}.");
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"The unreadable save file could not be moved aside: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.StageMode;
+
+public sealed class UpgradePanel : StorePanel;

@@ -1,0 +1,8 @@
+namespace BrindleDash.Game.StageMode;
+
+public interface IUpgradable
+{
+    int level { get; set; }
+
+    void UpdateLevel();
+}
