@@ -15,12 +15,12 @@ public static class Buttons
 
     public static Node Text(string name, string text, ButtonColor color, float width = 420, float height = 136, Button? button = null) =>
         Blank(name, color, width, height, button)
-            .Child(Ui.Label("Text", text, color.Lettering(Math.Min(height * 0.42f, 56))).Stretched(height * 0.24f, 0, height * 0.24f, 18));
+            .Child(Ui.Label("Text", text, color.Lettering(Math.Min(height * 0.46f, 56))).Stretched(height * 0.24f, 0, height * 0.24f, 16));
 
     /// <summary>The one thing that a page wants pressed, in a golden rim. It is at least 170 high.</summary>
     public static Node Large(string name, string text, ButtonColor color, float width = 520, float height = 220, Button? button = null) =>
         Shaped(name, color, shade => shade.Large, button).Sized(width, height)
-            .Child(Ui.Label("Text", text, color.Lettering(height * 0.48f)).Stretched(56, 0, 56, 26));
+            .Child(Ui.Label("Text", text, color.Lettering(height * 0.54f)).Stretched(56, 0, 56, 26));
 
     /// <summary>A small word over a price or an amount.</summary>
     public static Node Priced(string name, string caption, string price, ButtonColor color, float width = 340, float height = 150, Button? button = null) =>
@@ -35,7 +35,7 @@ public static class Buttons
     public static Node Tile(string name, Sprite icon, string text, ButtonColor color, float size = 220, Button? button = null) =>
         Blank(name, color, size, size, button)
             .Child(Ui.Icon("Icon", icon, size * 0.52f).At(0, size * 0.13f))
-            .Child(Ui.Label("Text", text, color.Lettering(size * 0.16f)).AlongBottom(size * 0.2f, up: size * 0.16f, sides: 22));
+            .Child(Ui.Label("Text", text, color.Lettering(size * 0.16f)).AlongBottom(size * 0.2f, up: size * 0.16f, sides: 28));
 
     public static Node Round(string name, Sprite icon, ButtonColor color, float size = 122, Button? button = null) =>
         Shaped(name, color, shade => shade.Round, button).Sized(size, size).Child(Ui.Icon("Icon", icon, size * 0.52f).At(0, size * 0.05f));

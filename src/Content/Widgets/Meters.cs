@@ -5,10 +5,11 @@ public static class Meters
 {
     /// <summary>A currency and how much of it there is.</summary>
     /// <param name="plus">A button for its right end, such as <see cref="Plus"/>.</param>
-    public static Node Counter(string name, Sprite icon, float width = 300, Node? plus = null) =>
-        Ui.Image(name, Art.Panels.Counter).Sized(width, 88)
-            .Child(Ui.Label("Text", "0", TextStyles.Body with { Size = 44 }).Stretched(66, 0, plus is null ? 26 : 76, 2))
-            .Child(Ui.Icon("Icon", icon, 108).Pinned(Anchor.Left, 10, 2))
+    public static Node Counter(string name, Sprite icon, float width = 336, Node? plus = null) =>
+        Ui.Group(name).Sized(width, 88)
+            .Child(Ui.Image("Plank", Art.Panels.Counter).Stretched(42, 0, 0, 0))
+            .Child(Ui.Label("Text", "0", TextStyles.Body with { Size = 44 }).Stretched(108, 0, plus is null ? 26 : 76, 2))
+            .Child(Ui.Icon("Icon", icon, 108).Pinned(Anchor.Left, 52, 2))
             .WithChildren(plus is null ? [] : [plus.Pinned(Anchor.Right, -32, -2)]);
 
     public static Node Plus(string name, Button? button = null) => Buttons.Picture(name, Art.Buttons.Plus, button);

@@ -4,11 +4,12 @@ namespace BrindleDash.Content.Widgets;
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex("#261733");
+    public static readonly Color Night = Color.Hex("#1a0f38");
     public static readonly Color Cream = Color.Hex("#fff3dc");
     public static readonly Color Tan = Color.Hex("#f0c890");
     public static readonly Color Gold = Color.Hex("#ffd84a");
     public static readonly Color Green = Color.Hex("#aef04e");
-    public static readonly Color Red = Color.Hex("#ff7d62");
+    public static readonly Color Red = Color.Hex("#ff9c86");
     public static readonly Color Sky = Color.Hex("#9fdcff");
     public static readonly Color Grey = Color.Hex("#c3c3d6");
 

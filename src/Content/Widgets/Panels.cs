@@ -12,8 +12,8 @@ public static class Panels
     private const float RibbonHeight = 136;
 
     /// <summary>Darkens and blocks everything behind it. Its strength is the image's alpha.</summary>
-    public static Node Dimmer(string name = "Dimmer", float alpha = 0.72f) =>
-        Ui.Group(name).Add(new Image(Art.Basics.Square) { Color = Palette.Ink.WithAlpha(alpha) }).Blocking();
+    public static Node Dimmer(string name = "Dimmer", float alpha = 0.78f) =>
+        Ui.Group(name).Add(new Image(Art.Basics.Square) { Color = Palette.Night.WithAlpha(alpha) }).Blocking();
 
     /// <summary>The framed board of a popup, for light text. Its title is "Ribbon/Text".</summary>
     public static Node Dialog(string name, string title, float width, float height, Sprite? ribbon = null) =>
@@ -37,7 +37,7 @@ public static class Panels
 
     public static Node Ribbon(string name, string text, float width, Sprite? cloth = null) =>
         Ui.Image(name, cloth ?? Art.Panels.RibbonRed).Sized(width, RibbonHeight)
-            .Child(Ui.Label("Text", text, TextStyles.Heading).Stretched(96, 0, 96, 26));
+            .Child(Ui.Label("Text", text, TextStyles.Heading).Stretched(96, 0, 96, 21));
 
     /// <summary>A golden glow around its parent. It goes before what it lights up.</summary>
     public static Node Highlight(string name = "Highlight") => Ui.Image(name, Art.Panels.Highlight).Stretched(-30).Colored(Palette.Gold);
@@ -63,5 +63,5 @@ public static class Panels
         Ui.Image(name, knots ?? Art.Panels.KnotBand).With<Image>(image => (image.Mode, image.UiRect.Width) = (ImageMode.Tiled, width));
 
     private static Node Titled(Node board, string title, Sprite? ribbon) =>
-        board.Child(Ribbon("Ribbon", title, Math.Min(board.Area.Width - 170, 720), ribbon).Pinned(Anchor.Top, 0, -22));
+        board.Child(Ribbon("Ribbon", title, Math.Min(board.Area.Width - 240, 700), ribbon).Pinned(Anchor.Top, 0, -22));
 }

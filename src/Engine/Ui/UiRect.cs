@@ -28,11 +28,20 @@ public sealed class UiRect : Component
     /// <summary>Under a screen canvas, what the rectangle covers of the <see cref="Screen"/>.</summary>
     public Rect WorldBounds => Node.Area.Transformed(Node.WorldMatrix);
 
-    public bool Contains(Vector2 worldPoint) =>
-        Matrix3x2.Invert(Node.WorldMatrix, out var inverse) && Node.Area.Contains(Vector2.Transform(worldPoint, inverse));
+    /// <summary>Where a layout has put the pivot, from the parent's bottom-left corner. It counts while the node stays under that layout.</summary>
+    internal Vector2? Slot { get; set { field = value; Node.Refit(); } }
+
+    public bool Contains(Vector2 worldPoint) => Size is { X: > 0, Y: > 0 }
+        && Matrix3x2.Invert(Node.WorldMatrix, out var inverse) && Node.Area.Contains(Vector2.Transform(worldPoint, inverse));
 
     /// <summary>Ties the rectangle to one point of its parent, with a size of its own.</summary>
-    public void Pin(Vector2 anchor, Vector2 size) => (AnchorMin, AnchorMax, ExtraSize) = (anchor, anchor, size);
+    public void Pin(Vector2 anchor, Vector2 size)
+    {
+        if ((AnchorMin, AnchorMax, ExtraSize) != (anchor, anchor, size))
+        {
+            (AnchorMin, AnchorMax, ExtraSize) = (anchor, anchor, size);
+        }
+    }
 
     public ValueTween<Vector2> TweenSize(Vector2 to, float duration) =>
         Tween.Value(this, () => Size, value => Size = value, to, duration, TweenChannel.Amount);
@@ -40,7 +49,13 @@ public sealed class UiRect : Component
     internal Rect FitInto(in Rect parent)
     {
         var size = Vector2.Max(parent.Size * (AnchorMax - AnchorMin) + ExtraSize, Vector2.Zero);
-        Node.Origin = parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+        var slot = IgnoresLayout || Node.Parent?.Layout is not GroupLayout ? null : Slot;
+        var origin = parent.Min + (slot ?? parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
+        if (origin != Node.Origin)
+        {
+            Node.Origin = origin;
+        }
+
         return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
     }
 

@@ -52,6 +52,8 @@ public sealed class UiSystem
         return found;
     }
 
+    internal void CancelClick() => _pointer.CancelClick();
+
     internal void LayOut()
     {
         foreach (var canvas in Canvases)

@@ -10,6 +10,9 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
     private const float SlowestSpeed = 12;
     private const float SettlingPerFrame = 0.25f;
 
+    /// <summary>A press that stops anything faster was not aimed at the button that happened to pass under it.</summary>
+    private const float FlingSpeed = 300;
+
     /// <summary>How far the content can be pulled past an end, however far the pointer goes.</summary>
     private const float LongestOverpull = 260;
 
@@ -111,6 +114,11 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
     private void Coast()
     {
         var isCaught = World.Input is { WasPointerPressed: true, IsPointerDown: true } && Node.UiRect.Contains(World.Input.Pointer);
+        if (isCaught && Math.Abs(_speed) > FlingSpeed)
+        {
+            World.Ui.CancelClick();
+        }
+
         var turned = Settling(_wheelLeft);
         var offset = Offset + turned + _speed * Time.UnscaledDelta;
         var excess = offset - Math.Clamp(offset, 0, Range);

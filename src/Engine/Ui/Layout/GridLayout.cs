@@ -5,16 +5,7 @@ public sealed class GridLayout(int columns, Vector2 cellSize) : GroupLayout
 {
     public Vector2 Spacing { get; set; }
 
-    protected override void SizeChildren()
-    {
-        foreach (var child in Node.ChildList)
-        {
-            if (TakesPart(child))
-            {
-                child.UiRect.Size = cellSize;
-            }
-        }
-    }
+    protected override Vector2 SizeFor(Vector2 ownSize) => cellSize;
 
     protected override void Arrange()
     {

@@ -1,7 +1,7 @@
 namespace BrindleDash.Engine;
 
 /// <summary>
-/// Places the active children that have rectangles. It moves only their anchors, so a child's
+/// Places the active children that have rectangles. It gives each a slot in place of its anchors, so a child's
 /// <see cref="Node.LocalPosition"/> is an offset from its slot and is free for tweens.
 /// </summary>
 public abstract class GroupLayout : Layout
@@ -17,17 +17,27 @@ public abstract class GroupLayout : Layout
     protected Vector2 PaddingSize => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
     protected Vector2 Room => Node.Area.Size - PaddingSize;
 
+    /// <summary>The size that a child is to have, given the one that it has.</summary>
+    protected abstract Vector2 SizeFor(Vector2 ownSize);
+
+    // A child that still stretched would change its size again when this node is fitted to it.
+    protected sealed override void SizeChildren()
+    {
+        foreach (var child in Node.ChildList)
+        {
+            if (TakesPart(child))
+            {
+                child.UiRect.Pin((child.UiRect.AnchorMin + child.UiRect.AnchorMax) / 2, SizeFor(child.Area.Size));
+            }
+        }
+    }
+
     /// <summary>Where something starts, rightwards and downwards from the padding's top-left corner, that leaves so much room unused.</summary>
     protected Vector2 Aligned(Vector2 spare) => spare * new Vector2(Alignment.X, 1 - Alignment.Y);
 
     /// <summary>Puts a child's top-left corner so far rightwards and downwards from that of the padding.</summary>
     protected void Place(UiRect child, Vector2 corner)
     {
-        var pivot = new Vector2(Padding.Left + corner.X, Node.Area.Height - Padding.Top - corner.Y - child.Height) + child.Size * child.Pivot;
-        var anchor = pivot / Vector2.Max(Node.Area.Size, new Vector2(float.Epsilon));
-        if (anchor != child.AnchorMin || anchor != child.AnchorMax)
-        {
-            child.Pin(new Vector2(Node.Area.Width > 0 ? anchor.X : 0, Node.Area.Height > 0 ? anchor.Y : 0), child.Size);
-        }
+        child.Slot = new Vector2(Padding.Left + corner.X, Node.Area.Height - Padding.Top - corner.Y - child.Height) + child.Size * child.Pivot;
     }
 }

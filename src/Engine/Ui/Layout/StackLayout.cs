@@ -11,16 +11,7 @@ public sealed class StackLayout(Axis axis) : GroupLayout
     private int Along => (int)axis;
     private int Across => 1 - Along;
 
-    protected override void SizeChildren()
-    {
-        foreach (var child in Node.ChildList)
-        {
-            if (StretchesChildren && TakesPart(child))
-            {
-                child.UiRect.Size = child.UiRect.Size.WithElement(Across, Room[Across]);
-            }
-        }
-    }
+    protected override Vector2 SizeFor(Vector2 ownSize) => StretchesChildren ? ownSize.WithElement(Across, Room[Across]) : ownSize;
 
     protected override void Arrange()
     {

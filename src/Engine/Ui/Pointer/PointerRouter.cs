@@ -79,6 +79,8 @@ internal sealed class PointerRouter(UiSystem ui)
         Tell<IDragListener>(_isDragging ? _dragged : null, press, static (listener, data) => listener.OnEndDrag(data));
     }
 
+    public void CancelClick() => _press?.CancelClick();
+
     public void Scroll(Vector2 position, float notches) => Tell<IScrollListener>(
         Nearest<IScrollListener>(ui.HitTest(position)), new PointerEventData(position) { Notches = notches }, static (listener, data) => listener.OnScroll(data));
 

@@ -7,7 +7,7 @@ namespace BrindleDash.Engine;
 internal static class Markup
 {
     /// <summary>An inline icon's height as a share of the type size.</summary>
-    public const float IconHeight = 1.15f;
+    public const float IconHeight = 1.25f;
 
     private const string IconStart = "<sprite name=\"";
     private const string IconEnd = "\">";
