@@ -25,6 +25,8 @@ public static class Boot
 
     private static void StartMainGame(World world)
     {
+        Services.RegisterPages(world);
+        world.Scenes.Persistent.Root.WithServices();
         if (world.Scenes.IsRegistered(MainFirstScene))
         {
             world.Scenes.Load(MainFirstScene);

@@ -7,9 +7,7 @@ public static class PageClips
         .Scale(Clip.Self, (0, 0.7f), (0.26f, 1, Ease.OutBack))
         .Fade(Clip.Self, (0, 0.2f), (0.1f, 1, Ease.Linear));
 
-    public static readonly Clip Close = new Clip("Close", 0.16f)
-        .Scale(Clip.Self, (0, 1), (0.16f, 0.8f, Ease.InBack))
-        .Fade(Clip.Self, (0.06f, 1), (0.16f, 0, Ease.Linear));
+    public static readonly Clip Close = Closing("Close");
 
     public static readonly Clip FadeIn = new Clip("FadeIn", 0.18f).Fade(Clip.Self, (0, 0.05f), (0.18f, 1, Ease.OutQuad));
 
@@ -37,6 +35,11 @@ public static class PageClips
 
     /// <summary>Plays from the start whenever the node is activated, whatever the game's pace.</summary>
     public static Node Playing(this Node node, StateMachine movement) => node.Add(new Animator(movement) { IsUnscaled = true });
+
+    /// <summary><see cref="Close"/> under another name, for code that looks its clip up.</summary>
+    public static Clip Closing(string name) => new Clip(name, 0.16f)
+        .Scale(Clip.Self, (0, 1), (0.16f, 0.8f, Ease.InBack))
+        .Fade(Clip.Self, (0.06f, 1), (0.16f, 0, Ease.Linear));
 
     private static Clip Turn(string name, float seconds) => new Clip(name, seconds, loops: true).Rotate(Clip.Self, (0, 0), (seconds, -360, Ease.Linear));
 }
