@@ -14,7 +14,7 @@ public static class DialogPages
 
     private static readonly StateMachine PopsUp = new StateMachine(crossFade: 0)
         .State("PageOpen", PageClips.Open)
-        .State(PageClips.Closing(SDialog.CloseClip));
+        .State(PageClips.Closing(SDialog.CloseClip).Call<AudioSource>(0, PlayClosingSound));
 
     /// <summary>A page that pops up and away with a sound, and holds the pointer off all else. The recipe fills its screen-sized top node.</summary>
     public static Template Popup(string name, Action<Node> furnish) => new(name, node => node
@@ -31,5 +31,11 @@ public static class DialogPages
         {
             world.Resources.Register(UIManager.PageFolder + page.Name, () => page);
         }
+    }
+
+    private static void PlayClosingSound(AudioSource source)
+    {
+        source.Sound = Sounds.ClosePopup;
+        source.Play();
     }
 }

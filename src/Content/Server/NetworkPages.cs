@@ -23,8 +23,7 @@ public static class NetworkPages
         .Add(new UiRect())
         .Blocking()
         .Child(Ui.Image("bg", Art.Panels.Toast).Sized(380, 380).Playing(AppearLate)
-            .Child(Ui.Icon("Spinner", Art.Controls.Spinner, 210).At(0, 42).Playing(PageClips.Spin))
-            .Child(Ui.Icon("Helmet", Art.Icons.Helmet, 96).At(0, 42).Playing(PageClips.Pulse))
+            .Child(Ui.Icon("Spinner", Art.Controls.Spinner, 220).At(0, 42).Playing(PageClips.Spin))
             .Child(Ui.Label("Text", "Loading...", TextStyles.Heading).AlongBottom(70, up: 42, sides: 30)))
         .Playing(FadesInAndOut));
 
@@ -32,7 +31,7 @@ public static class NetworkPages
         .Child(Panels.Dialog("bg", "No Connection", 860, 860)
             .Child(Panels.Inset("Well", 720, 470).Anchored(Anchor.Top, 0, -Panels.DialogHeadroom)
                 .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).Pinned(Anchor.Top, 0, -150).Playing(PageClips.Bob))
-                .Child(Ui.Paragraph("Text", "The server cannot be reached.\nCheck your connection and try again.", TextStyles.Body)
+                .Child(Ui.Paragraph("Text", "The server cannot be reached.\nPlease check your connection.", TextStyles.Body)
                     .AlongBottom(160, up: 34, sides: 30)))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150))
             .Child(Buttons.Close("closeBtn"))));

@@ -100,7 +100,8 @@ public sealed class ClockTests
         public void Send(WebRequest request, Action<WebReply> onReply)
         {
             Asked.Add(request.Url);
-            onReply(request.Url.Contains("dated") ? new WebReply(200, []) { Headers = { ["date"] = "Wed, 01 Jan 2031 00:00:00 GMT" } } : WebReply.Failed("Down."));
+            var dated = new WebReply(200, []) { Headers = { ["date"] = "Wed, 01 Jan 2031 00:00:00 GMT" } };
+            onReply(request.Url.Contains("dated") ? dated : WebReply.Failed("Down."));
         }
     }
 }

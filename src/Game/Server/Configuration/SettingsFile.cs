@@ -57,7 +57,8 @@ public static class SettingsFile
             var value = JsonElement.ParseValue(ref reader);
             if (typeof(GameConfig).GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } field)
             {
-                settings.Add((field, Convert(value, field.FieldType) ?? throw new InvalidDataException($"{place}: \"{name}\" must be {Kind(field.FieldType)}.")));
+                var converted = Convert(value, field.FieldType);
+                settings.Add((field, converted ?? throw new InvalidDataException($"{place}: \"{name}\" must be {Kind(field.FieldType)}.")));
             }
             else
             {
