@@ -7,11 +7,16 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        using var atlases = new AtlasCache();
-        using var window = PlayWindow.Open();
-        var world = new World(new Platform { Atlases = atlases, Clipboard = new SystemClipboard() });
-        Boot.Start(world, args.Contains("stages") ? GameMode.Stages : GameMode.Main);
-        window.Play(world, atlases, default);
-        return 0;
+        var mode = new Option<GameMode>("--mode") { Description = "The main game, or the stage mode. [default: main]", HelpName = "main|stages" };
+        mode.AcceptOnlyFromAmong("main", "stages");
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "The folder for progress, settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
+        };
+        var command = new RootCommand("Brindle Dash, a Viking arcade shooter.") { mode, dataFolder };
+        command.SetAction(parsed => Launcher.Run(parsed.GetRequiredValue(dataFolder).FullName, world => Boot.Start(world, parsed.GetValue(mode))));
+        return command.Parse(args).Invoke();
     }
 }

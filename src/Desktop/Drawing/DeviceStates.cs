@@ -23,6 +23,8 @@ public sealed class DeviceStates
 
     public BlendState Erase { get; } = Mix(Factor.Zero, Factor.Zero);
 
+    public BlendState Blacken { get; } = new() { ColorSourceBlend = Factor.Zero, AlphaSourceBlend = Factor.Zero, AlphaDestinationBlend = Factor.One };
+
     public RasterizerState Clipped { get; } = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public SamplerState Smooth { get; } = new()

@@ -18,13 +18,10 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
         var bounds = target?.Bounds ?? device.PresentationParameters.Bounds;
         var view = Letterbox.Within(bounds.Width, bounds.Height);
         (device.RasterizerState, device.DepthStencilState) = (_states.Clipped, DepthStencilState.None);
-        Clear(target, bounds, view, list.Background);
-        if (list.QuadCount == 0)
-        {
-            return;
-        }
-
+        device.SetRenderTarget(target);
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         _quads.Upload(list);
+        DrawBars(QuadBuffer.QuadOfLayer(list, 0), target, bounds, view);
         Aim(target, view);
         var batches = list.Batches;
         for (var index = 0; index < batches.Length;)
@@ -53,17 +50,24 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
         _sheet?.Dispose();
     }
 
-    private void Clear(RenderTarget2D? target, Xna.Rectangle bounds, Letterbox view, Color background)
+    private void DrawBars(int cover, RenderTarget2D? target, Xna.Rectangle bounds, Letterbox view)
     {
-        device.SetRenderTarget(target);
-        if (view.Width != bounds.Width || view.Height != bounds.Height)
+        var (right, bottom) = (view.Left + view.Width, view.Top + view.Height);
+        ReadOnlySpan<Xna.Rectangle> bars =
+        [
+            bounds with { Width = view.Left },
+            bounds with { X = right, Width = bounds.Width - right },
+            bounds with { Height = view.Top },
+            bounds with { Y = bottom, Height = bounds.Height - bottom },
+        ];
+        Aim(target, new Letterbox(0, 0, bounds.Width, bounds.Height));
+        foreach (var bar in bars)
         {
-            device.Viewport = new Viewport(bounds);
-            device.Clear(Xna.Color.Black);
+            if (bar is { Width: > 0, Height: > 0 })
+            {
+                Draw(cover, 1, null, _states.Blacken, bar);
+            }
         }
-
-        device.Viewport = new Viewport(view.ToPixels(Screen.Bounds));
-        device.Clear(new Xna.Color(background.R, background.G, background.B));
     }
 
     private void Aim(RenderTarget2D? target, Letterbox view)
@@ -94,16 +98,16 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
 
         var whole = view with { Left = 0, Top = 0 };
         Aim(_sheet, whole);
-        Draw(cover, 1, atlases.Get(batches[0].Atlas, device), _states.Erase, _sheet.Bounds);
+        Draw(cover, 1, null, _states.Erase, _sheet.Bounds);
         Draw(batches, whole);
         Aim(target, view);
         Draw(cover, 1, _sheet, _states[Blend.Over], view.ToPixels(Screen.Bounds));
     }
 
-    private void Draw(int firstQuad, int count, Texture2D texture, BlendState blend, Xna.Rectangle clip)
+    private void Draw(int firstQuad, int count, Texture2D? texture, BlendState blend, Xna.Rectangle clip)
     {
         device.Textures[0] = texture;
-        device.SamplerStates[0] = texture.LevelCount > 1 ? _states.Smooth : SamplerState.LinearClamp;
+        device.SamplerStates[0] = texture?.LevelCount > 1 ? _states.Smooth : SamplerState.LinearClamp;
         device.BlendState = blend;
         device.ScissorRectangle = clip;
         _quads.Draw(firstQuad, count);

@@ -16,17 +16,18 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
     private DynamicVertexBuffer? _buffer;
     private IndexBuffer? _indices;
 
-    /// <summary>The quad that covers a layer's paint, mapped on to a sheet of the screen's size.</summary>
-    public static int QuadOfLayer(DrawList list, int layer) => list.QuadCount + layer - 1;
+    /// <summary>The quad that covers a layer's paint, mapped on to a sheet of the screen's size. That of layer 0 covers the whole screen.</summary>
+    public static int QuadOfLayer(DrawList list, int layer) => list.QuadCount + layer;
 
     public void Upload(DrawList list)
     {
-        var quads = list.QuadCount + list.LayerCount;
+        var quads = QuadOfLayer(list, list.LayerCount) + 1;
         Reserve(quads);
         list.Vertices.CopyTo(_vertices);
+        Cover(QuadOfLayer(list, 0), Screen.Bounds);
         for (var layer = 1; layer <= list.LayerCount; layer++)
         {
-            Cover(list, layer);
+            Cover(QuadOfLayer(list, layer), PaintedArea(list, layer));
         }
 
         _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.Discard);
@@ -45,7 +46,7 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
     private static Vertex OnSheet(float x, float y) =>
         new(new Vector2(x, y), Paint.Of(Color.White), new Vector2(0.5f + x / Screen.Width, 0.5f - y / Screen.Height));
 
-    private void Cover(DrawList list, int layer)
+    private static Rect PaintedArea(DrawList list, int layer)
     {
         var (min, max) = (Screen.Bounds.Max, Screen.Bounds.Min);
         foreach (ref readonly var batch in list.Batches)
@@ -56,8 +57,13 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
             }
         }
 
-        ReadOnlySpan<Vertex> quad = [OnSheet(min.X, max.Y), OnSheet(max.X, max.Y), OnSheet(max.X, min.Y), OnSheet(min.X, min.Y)];
-        quad.CopyTo(_vertices.AsSpan(QuadOfLayer(list, layer) * 4));
+        return Rect.Between(min, max);
+    }
+
+    private void Cover(int quad, Rect area)
+    {
+        ReadOnlySpan<Vertex> corners = [OnSheet(area.Left, area.Top), OnSheet(area.Right, area.Top), OnSheet(area.Right, area.Bottom), OnSheet(area.Left, area.Bottom)];
+        corners.CopyTo(_vertices.AsSpan(quad * 4));
     }
 
     private void Reserve(int quads)

@@ -5,8 +5,8 @@ internal sealed class FramePacer
 {
     private const int MostStepsAtOnce = 5;
 
-    /// <summary>The part of a step by which one may come early. Without it, jitter on a 60 Hz monitor gives none and then two.</summary>
-    private const double Slack = 0.25;
+    /// <summary>The part of a step by which the game may be early or late. Without it, jitter on a 60 Hz monitor gives none and then two.</summary>
+    private const double Slack = 0.75;
 
     private double _backlog;
 
@@ -15,8 +15,10 @@ internal sealed class FramePacer
 
     public int TakeSteps(TimeSpan elapsed)
     {
-        _backlog = Math.Min(_backlog + elapsed.TotalSeconds * GameTime.FramesPerSecond, MostStepsAtOnce);
-        var steps = _backlog < 1 - Slack ? 0 : Math.Max(1, (int)_backlog);
+        var passed = Math.Min(elapsed.TotalSeconds * GameTime.FramesPerSecond, MostStepsAtOnce);
+        _backlog += passed;
+        var even = (int)Math.Round(passed);
+        var steps = even > 0 && Math.Abs(_backlog - even) < Slack ? even : Math.Clamp((int)_backlog, 0, MostStepsAtOnce);
         _backlog -= steps;
         return steps;
     }

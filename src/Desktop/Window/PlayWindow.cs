@@ -29,6 +29,8 @@ internal sealed class PlayWindow : GraphicsWindow
         Window.Title = Title;
     }
 
+    public event Action? FirstFrameShown;
+
     /// <summary>Raised when the window is minimised or restored, after the world has heard of it.</summary>
     public event Action<bool>? PauseChanged;
 
@@ -39,7 +41,8 @@ internal sealed class PlayWindow : GraphicsWindow
     {
         Sdl.SetIcon(Window.Handle, AssetFiles.WindowIcon);
         Sdl.SetMinimumSize(Window.Handle, LeastWidth, LeastHeight);
-        using var renderer = new FrameRenderer(GraphicsDevice, atlases);
+        using var textures = atlases;
+        using var renderer = new FrameRenderer(GraphicsDevice, textures);
         using var events = new WindowEvents(Window.Handle, world.Input);
         (_world, _renderer, _events, _interrupted) = (world, renderer, events, interrupted);
         Run();
@@ -69,13 +72,15 @@ internal sealed class PlayWindow : GraphicsWindow
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        var isFirst = _lastDrawnFrame < 0;
         _lastDrawnFrame = _world.Time.Frame;
         _renderer.Render(_world.Draw());
-        if (isFirst)
-        {
-            Log.Info(Milestones.FirstFrame);
-        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FirstFrameShown?.Invoke();
+        FirstFrameShown = null;
     }
 
     private static (int, int) FitScreen(DisplayMode screen)
@@ -116,7 +121,7 @@ internal sealed class PlayWindow : GraphicsWindow
         _lastTick = now;
         if (steps == 0)
         {
-            Thread.Sleep(_pacer.Rest);
+            Thread.Sleep((int)Math.Ceiling(_pacer.Rest.TotalMilliseconds));
         }
 
         return steps;

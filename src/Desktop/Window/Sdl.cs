@@ -5,10 +5,15 @@ namespace BrindleDash.Desktop;
 /// <summary>The few calls of MonoGame's window library that MonoGame does not pass on.</summary>
 public static unsafe partial class Sdl
 {
-    private const string Library = NativeLibraries.Sdl;
+    private const string Library = "SDL2";
     private const uint Video = 0x20;
 
-    static Sdl() => NativeLibraries.Register();
+    /// <summary>The library's file name differs by system.</summary>
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library || OperatingSystem.IsWindows()
+        ? 0
+        : NativeLibrary.Load(OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths));
+
+    internal static bool OpenUrl(string url) => OpenInBrowser(url) == 0;
 
     /// <summary>False where the library would only pretend to open a window.</summary>
     internal static bool StartVideo() => Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
@@ -55,6 +60,9 @@ public static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     internal static partial void Free(nint memory);
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenInBrowser(string url);
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint parts);

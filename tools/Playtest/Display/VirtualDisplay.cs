@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
 using BrindleDash.Desktop;
@@ -7,11 +8,14 @@ namespace BrindleDash.Playtest;
 /// <summary>An X server of our own that shows nothing, for machines without a screen and for runs that must not disturb one.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brindle-dash-display-");
     private readonly Process _server;
+    private readonly int _width;
 
     public VirtualDisplay(int width = 1920, int height = 1080)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        _width = width;
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", _folder.FullName];
         try
         {
             _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -41,10 +45,22 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
+    /// <summary>What the screen shows at a pixel, as 0xRRGGBB.</summary>
+    public int ColourAt(int x, int y)
+    {
+        // The server keeps its screen in this file: a header, a table of colours, and then four bytes to a pixel.
+        const int ColourCountOffset = 76;
+        const int ColourLength = 12;
+        var dump = File.ReadAllBytes(_folder.GetFiles().Single().FullName).AsSpan();
+        var pixels = dump[(BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountOffset..]) * ColourLength)..];
+        return BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * _width + x) * sizeof(int))..]) & 0xffffff;
+    }
+
     public void Dispose()
     {
         _server.Terminate();
         _server.WaitForExit();
         _server.Dispose();
+        _folder.Delete(recursive: true);
     }
 }

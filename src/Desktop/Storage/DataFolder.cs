@@ -1,0 +1,114 @@
+namespace BrindleDash.Desktop;
+
+/// <summary>The player's data folder, which one copy of the game holds at a time.</summary>
+public sealed class DataFolder : IFileStore, IDisposable
+{
+    private const string LockName = "game.lock";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path)
+    {
+        Path = path;
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+        }
+
+        // The system lets go of the lock when the process ends, however it ends, so the file itself means nothing.
+        try
+        {
+            _lock = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new CannotStartException($"Brindle Dash is already running with the data folder {path}; close it, or choose another with --data-dir.");
+        }
+    }
+
+    public static string DefaultPath =>
+        System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "BrindleDash");
+
+    public string Path { get; }
+
+    /// <exception cref="CannotStartException">The folder is in use, or cannot be written.</exception>
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            return new DataFolder(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException($"Brindle Dash cannot use the data folder {path}: {error.Message}", error);
+        }
+    }
+
+    public string PathOf(string name) => name is "" or "." or ".." || name.AsSpan().ContainsAny(['/', '\\', ':', '\0'])
+        ? throw new IOException($"\"{name}\" is not a plain file name.")
+        : System.IO.Path.Combine(Path, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[]? Read(string name)
+    {
+        byte[]? content = null;
+        Try(() => content = Exists(name) ? File.ReadAllBytes(PathOf(name)) : null);
+        return content;
+    }
+
+    public void Write(string name, byte[] content) => Try(() =>
+    {
+        var draft = $"{name}.tmp";
+        using (var file = Open(draft, FileMode.Create, FileShare.None))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        Move(draft, name);
+    });
+
+    public void Move(string name, string newName) => Try(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    public void Delete(string name) => Try(() => File.Delete(PathOf(name)));
+
+    public void Dispose() => _lock.Dispose();
+
+    /// <summary>Opens a file for unbuffered writing. A new one is the user's alone; on Windows it inherits that from the profile.</summary>
+    internal FileStream Open(string name, FileMode mode, FileShare share)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        return new FileStream(PathOf(name), options);
+    }
+
+    private static bool IsHeldElsewhere(IOException error)
+    {
+        const int OnLinux = 11;
+        const int OnMac = 35;
+        const int OnWindows = unchecked((int)0x80070020);
+        return error.HResult is OnLinux or OnMac or OnWindows;
+    }
+
+    private static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+}

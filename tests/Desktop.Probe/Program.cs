@@ -1,0 +1,12 @@
+namespace BrindleDash.Desktop.Probe;
+
+/// <summary>The real host around tiny worlds, for the tests that need a process to signal, click on or kill.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => args switch
+    {
+        ["--data-dir", var folder, "spend"] => Spender.RunUntilKilled(folder),
+        ["--data-dir", var folder] => Launcher.Run(folder, TestCard.Furnish),
+        _ => 2,
+    };
+}

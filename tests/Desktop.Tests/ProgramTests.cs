@@ -1,0 +1,57 @@
+namespace BrindleDash.Desktop.Tests;
+
+/// <summary>The shipped program, as a player starts it.</summary>
+public sealed class ProgramTests
+{
+    public ProgramTests() => Scratch.NeedLinux();
+
+    [Theory]
+    [InlineData("main")]
+    [InlineData("stages")]
+    public void It_opens_refuses_a_second_copy_and_quits_without_an_error(string mode)
+    {
+        using var window = new RealWindow(adjust: start => Array.ForEach(["--mode", mode], start.ArgumentList.Add));
+
+        using var second = new RunningProgram(window.DataFolder, window.Display);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.StartsWith("Brindle Dash is already running", second.Printed);
+
+        window.Program.WaitForLog("Listening on").Process.Terminate();
+        Assert.Equal(0, window.Program.WaitForExit());
+        Assert.DoesNotMatch("Error:|Exception:", window.Program.Log);
+    }
+
+    [Theory]
+    [InlineData("", 1, "^Brindle Dash needs a display[^\n]*$")]
+    [InlineData("--mode raid", 1, "raid")]
+    [InlineData("--version", 0, @"^\d+\.\d+\.\d+$")]
+    [InlineData("--help", 0, @"--mode <main\|stages>")]
+    public void Without_a_display_it_answers_in_words(string arguments, int exitCode, string pattern)
+    {
+        using var scratch = new Scratch();
+
+        using var program = new RunningProgram(scratch.Path, display: null, adjust: start =>
+        {
+            if (arguments != "")
+            {
+                start.ArgumentList.Clear();
+                start.Arguments = arguments;
+            }
+        });
+
+        Assert.Equal(exitCode, program.WaitForExit());
+        Assert.Matches(pattern, program.Printed);
+    }
+
+    [Fact]
+    public void Without_OpenGL_it_says_so_in_one_sentence()
+    {
+        using var scratch = new Scratch();
+        using var display = new VirtualDisplay();
+
+        using var program = new RunningProgram(scratch.Path, display, adjust: start => start.Environment["SDL_OPENGL_LIBRARY"] = "missing");
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Matches("^Brindle Dash needs OpenGL[^\n]*$", program.Printed);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using BrindleDash.Desktop;
+
+namespace BrindleDash.Playtest;
+
+/// <summary>The real program in a process of its own, watched from outside through its log.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly ConcurrentQueue<string> _printed = new();
+    private readonly string _logFile;
+    private readonly int _earlierLog;
+
+    /// <param name="display">Null starts it on a machine without one.</param>
+    /// <param name="adjust">Adds arguments or changes the environment.</param>
+    public RunningProgram(string dataFolder, VirtualDisplay? display, string? program = null, Action<ProcessStartInfo>? adjust = null)
+    {
+        _logFile = Path.Combine(dataFolder, LogFile.Name);
+        _earlierLog = Log.Length;
+        var start = new ProcessStartInfo(program ?? Beside("brindle-dash"), ["--data-dir", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = dataFolder, ["ALSOFT_DRIVERS"] = "null" },
+        };
+        adjust?.Invoke(start);
+        StartedAt = DateTime.UtcNow;
+        Process = Process.Start(start)!;
+        Process.OutputDataReceived += Keep;
+        Process.ErrorDataReceived += Keep;
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+    public DateTime StartedAt { get; }
+
+    /// <summary>What it has written to the terminal.</summary>
+    public string Printed => string.Join('\n', _printed);
+
+    /// <summary>What it has logged since it started.</summary>
+    public string Log
+    {
+        get
+        {
+            using var file = File.Exists(_logFile) ? new StreamReader(File.Open(_logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
+            return file?.ReadToEnd()[_earlierLog..] ?? "";
+        }
+    }
+
+    public static string Beside(string program) => Path.Combine(AppContext.BaseDirectory, program);
+
+    /// <summary>Waits in real time. The limit is generous, because it only decides how soon a failure is told.</summary>
+    public RunningProgram WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > Patience || (Process.WaitForExit(20) && !condition()))
+            {
+                throw new PlaytestException($"Waited in vain for {what}.\n{Printed}\n{Log}");
+            }
+        }
+
+        return this;
+    }
+
+    public RunningProgram WaitForLog(string words) => WaitUntil(() => Log.Contains(words), $"\"{words}\" in the log");
+
+    /// <returns>Its exit code.</returns>
+    public int WaitForExit()
+    {
+        WaitUntil(() => Process.HasExited, "the program to end");
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is { } text)
+        {
+            _printed.Enqueue(text);
+        }
+    }
+}

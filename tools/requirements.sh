@@ -1,0 +1,38 @@
+# What ./play and ./test need of the machine. They source this file.
+
+packages_to_play=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
+packages_to_test=(xvfb xdotool)
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! command -v dotnet >/dev/null; then
+    echo "Brindle Dash is built with the .NET 10 SDK; install it, and try again." >&2
+    exit 1
+fi
+
+# A built program looks for the runtime only in the usual places, and the SDK may be anywhere.
+export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+
+# Installs the Debian packages that are missing, or names them where that would need a password.
+require_packages() {
+    command -v dpkg-query >/dev/null || return 0
+
+    local package installed missing=() as_root=()
+    installed=$(dpkg-query --show --showformat '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+    for package in "$@"; do
+        grep -qx "$package installed" <<<"$installed" || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    if ((EUID != 0)); then
+        as_root=(sudo --non-interactive)
+        if ! "${as_root[@]}" true 2>/dev/null; then
+            echo "Some packages are missing. Install them with: sudo apt-get install ${missing[*]}" >&2
+            exit 1
+        fi
+    fi
+
+    echo "Installing ${missing[*]}..." >&2
+    "${as_root[@]}" apt-get update -qq >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >&2
+}
