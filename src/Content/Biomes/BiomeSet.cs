@@ -15,6 +15,26 @@ public sealed class BiomeSet
 
     private static Landscape LandscapeOf(EBiome id) => id switch
     {
-        _ => Meadow.Landscape,
+        EBiome.Arctic => Arctic.Landscape,
+        EBiome.AsePalace => AsePalace.Landscape,
+        EBiome.Canyon => Canyon.Landscape,
+        EBiome.Forge => Forge.Landscape,
+        EBiome.FrozenLake => FrozenLake.Landscape,
+        EBiome.Highlands => Highlands.Landscape,
+        EBiome.Meadow => Meadow.Landscape,
+        EBiome.Mountain => Mountain.Landscape,
+        EBiome.Patio => Patio.Landscape,
+        EBiome.SandDune => SandDune.Landscape,
+        EBiome.Snow => Snow.Landscape,
+        EBiome.SnowAlley => SnowAlley.Landscape,
+        EBiome.SnowCliff => SnowCliff.Landscape,
+        EBiome.SnowPathGiant => SnowPathGiant.Landscape,
+        EBiome.SnowSea => SnowSea.Landscape,
+        EBiome.SnowSpike => SnowSpike.Landscape,
+        EBiome.StoneAlley => StoneAlley.Landscape,
+        EBiome.Swamp => Swamp.Landscape,
+        EBiome.Temple => Temple.Landscape,
+        EBiome.Village => Village.Landscape,
+        _ => throw new ArgumentOutOfRangeException(nameof(id), id, "There is no such biome."),
     };
 }

@@ -27,10 +27,10 @@ internal sealed record SceneryRow(float Distance, int Count, params IReadOnlyLis
     public (Sprite Sprite, float Height)? Flame { get; init; }
 
     /// <summary>Small things between the field and the frame.</summary>
-    public static SceneryRow Verge(params IReadOnlyList<Sprite> sprites) => new(4f, 5, sprites) { Chance = 80, Size = 0.92f };
+    public static SceneryRow Verge(params IReadOnlyList<Sprite> sprites) => new(3.8f, 5, sprites) { Chance = 85, Size = 0.92f };
 
     /// <summary>Large things that the edge of a run's view cuts through.</summary>
-    public static SceneryRow Frame(params IReadOnlyList<Sprite> sprites) => new(4.65f, 6, sprites) { Size = 1.05f };
+    public static SceneryRow Frame(params IReadOnlyList<Sprite> sprites) => new(4.55f, 6, sprites) { Size = 1.05f };
 
     /// <summary>What only the menu's wider view shows.</summary>
     public static SceneryRow Beyond(params IReadOnlyList<Sprite> sprites) => new(6.15f, 7, sprites) { Size = 1.1f };

@@ -1,4 +1,5 @@
 using static BrindleDash.Content.Art.MeadowBiome;
+using static BrindleDash.Content.Biomes.SceneryRow;
 
 namespace BrindleDash.Content.Biomes;
 
@@ -7,9 +8,14 @@ internal static class Meadow
     public static Landscape Landscape => new("Greenvale", Ground, Fringe, Details, Patches)
     {
         Backdrop = "#88c458",
-        Rows = [SceneryRow.Verge(Shrubs), SceneryRow.Frame(Oaks) with { Motion = Motion.Sway }, SceneryRow.Beyond(Oaks)],
+        Rows =
+        [
+            Verge(Shrubs),
+            Frame(Oaks) with { Motion = Motion.Sway },
+            Beyond(Oaks),
+        ],
         Landmarks = [Haystack, Runestone, Hives],
-        LandmarkDistance = 4,
+        LandmarkDistance = 4f,
         Glows = ["#1f6a5a60", "#ffe9a070", "#ff9a5060"],
         HasGodRays = true,
     };

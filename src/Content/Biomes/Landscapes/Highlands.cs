@@ -1,0 +1,21 @@
+using static BrindleDash.Content.Art.HighlandsBiome;
+using static BrindleDash.Content.Biomes.SceneryRow;
+
+namespace BrindleDash.Content.Biomes;
+
+internal static class Highlands
+{
+    public static Landscape Landscape => new("Heather Moor", Ground, Fringe, Details, Patches)
+    {
+        Backdrop = "#969a62",
+        Rows =
+        [
+            Verge(Scrub),
+            Frame(Birches) with { Motion = Motion.Sway },
+            Beyond(Birches),
+        ],
+        Landmarks = [Dolmen, Barrow],
+        Glows = ["#3c3868a0", "#c8c8e080", "#8050a070"],
+        HasRain = true,
+    };
+}

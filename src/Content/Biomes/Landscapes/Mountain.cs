@@ -1,0 +1,21 @@
+using static BrindleDash.Content.Art.MountainBiome;
+using static BrindleDash.Content.Biomes.SceneryRow;
+
+namespace BrindleDash.Content.Biomes;
+
+internal static class Mountain
+{
+    public static Landscape Landscape => new("Eagle Pass", Ground, Fringe, Details, Patches)
+    {
+        Backdrop = "#a19e9e",
+        Rows =
+        [
+            Verge(Rubble),
+            Frame(Heights) with { Count = 5 },
+            Beyond(Heights),
+        ],
+        Landmarks = [Mine, Eyrie],
+        Glows = ["#3c508070", "#e0f0ff80"],
+        HasGodRays = true,
+    };
+}

@@ -1,0 +1,22 @@
+using static BrindleDash.Content.Art.SandDuneBiome;
+using static BrindleDash.Content.Biomes.SceneryRow;
+
+namespace BrindleDash.Content.Biomes;
+
+internal static class SandDune
+{
+    public static Landscape Landscape => new("Sunken Dunes", Ground, Fringe, Details, Patches)
+    {
+        Backdrop = "#d8b078",
+        Rows =
+        [
+            Verge(Finds),
+            Frame(Palms) with { Count = 4, Motion = Motion.Sway },
+            Beyond([.. Palms, .. Finds]) with { Count = 5 },
+        ],
+        Landmarks = [Tent, Obelisk, Wreck],
+        LandmarkDistance = 4.1f,
+        Glows = ["#ff9c4860", "#fff0c080"],
+        HasGodRays = true,
+    };
+}

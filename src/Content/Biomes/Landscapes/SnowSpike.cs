@@ -1,0 +1,22 @@
+using static BrindleDash.Content.Art.SnowSpikeBiome;
+using static BrindleDash.Content.Biomes.SceneryRow;
+
+namespace BrindleDash.Content.Biomes;
+
+internal static class SnowSpike
+{
+    public static Landscape Landscape => new("Crystal Spires", Ground, Fringe, Details, Patches)
+    {
+        Backdrop = "#948cd6",
+        Rows =
+        [
+            Verge(Shards),
+            Frame(Spires) with { Count = 5 },
+            Beyond(Spires),
+        ],
+        Landmarks = [Geode, FrozenBlade],
+        LandmarkDistance = 4.1f,
+        Glows = ["#281870a0", "#70e0ff70"],
+        HasSnow = true,
+    };
+}
