@@ -1,4 +1,6 @@
+using BrindleDash.Content.Battle;
 using BrindleDash.Content.Server;
+using BrindleDash.Game.Battle;
 using BrindleDash.Game.Server;
 
 namespace BrindleDash.Content;
@@ -6,8 +8,6 @@ namespace BrindleDash.Content;
 /// <summary>Turns an empty world into the game. The window, the playtests and the tests all start here.</summary>
 public static class Boot
 {
-    private const string MainFirstScene = "_Load";
-
     /// <summary>Registers what the mode can load by name, and asks for its first scene.</summary>
     public static void Start(World world, GameMode mode)
     {
@@ -27,9 +27,8 @@ public static class Boot
     {
         Services.RegisterPages(world);
         world.Scenes.Persistent.Root.WithServices();
-        if (world.Scenes.IsRegistered(MainFirstScene))
-        {
-            world.Scenes.Load(MainFirstScene);
-        }
+        world.Scenes.Register(LoadingScript.LoadingScene, LoadingScene.Furnish);
+        world.Scenes.Register(LoadingScript.MainScene, MainScene.Furnish);
+        world.Scenes.Load(LoadingScript.LoadingScene);
     }
 }

@@ -3,9 +3,6 @@ namespace BrindleDash.Content;
 /// <summary>The common enemies. Each answers the triggers "Attack", "Hit" and "Die"; the attack is on the layer of index 2.</summary>
 public static class EnemyFigures
 {
-    /// <summary>The sideways charger's root is turned a quarter clockwise, which its puppet undoes.</summary>
-    private const float SidewaysTurn = 90;
-
     public static Figure Dvergar { get; } = Enemy(Art.Dvergar.Rig, WalkerClips.Walk(0.62f), WalkerClips.Chop(Beat.Usual));
 
     public static Figure Barbarian { get; } =
@@ -49,10 +46,7 @@ public static class EnemyFigures
     public static Figure Boar { get; } = Enemy(Art.Boar.Rig, BeastClips.Lope(0.26f), BeastClips.Bite(Beat.Usual)) with { ShadowWidth = 1.4f };
 
     /// <summary>Charges from right to left.</summary>
-    public static Figure Ram { get; } = Enemy(Art.Ram.Rig, BeastClips.Gallop(), EnemyClips.Butt()) with
-    {
-        Trim = puppet => puppet.LocalRotation = SidewaysTurn,
-    };
+    public static Figure Ram { get; } = Enemy(Art.Ram.Rig, BeastClips.Gallop(), EnemyClips.Butt());
 
     public static Figure Barrel { get; } = Prop(Art.Barrel.Rig, EnemyClips.Fizz(), Reactions.Burst(0.16f));
 

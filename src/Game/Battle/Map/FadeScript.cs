@@ -13,7 +13,12 @@ public sealed class FadeScript : Component
     /// <param name="color">Null for the colour that the sprite was given.</param>
     public void Fade(Color? color, bool forceInstant)
     {
-        Node.SetActive(true);
+        if (!Node.IsActive)
+        {
+            Node.SetActive(true);
+            sr.Color = (color ?? cachedColor).WithAlpha(0);
+        }
+
         sr.KillTweens();
         if (forceInstant)
         {

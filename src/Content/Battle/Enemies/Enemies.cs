@@ -1,0 +1,112 @@
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Content.Battle;
+
+/// <summary>The enemies of the waves, under the names that the level table uses. The ground's scroll adds 3 to each one's speed.</summary>
+public static class Enemies
+{
+    private const float SongRadius = 2.8f;
+    private const int SongTethers = 4;
+    private const float TongueReach = 3;
+    private const float StrikeDistance = 3;
+
+    public static Template<EnemyScript> Dvergar { get; } = new("Dvergar", node => node
+        .AsEnemy(EnemyFigures.Dvergar, 0.45f, new EnemyScript { speed = 0.6f })
+        .Add(new DvergarScript { attackDist = StrikeDistance }));
+
+    public static Template<EnemyScript> Barbarian { get; } = new("Barbarian", node => node
+        .AsEnemy(EnemyFigures.Barbarian, 0.52f, new EnemyScript { baseHealthRatio = 2.4f, turnToPlayer = true, turnToPlayerArea = 6 })
+        .Add(new BarbarianScript { attackDist = StrikeDistance, startSpeed = 0.2f, maxSpeed = 3 }));
+
+    public static Template<EnemyScript> Harri { get; } = new("Harri", node => node
+        .AsEnemy(EnemyFigures.Harri, 0.48f, new EnemyScript { speed = 0.3f, baseHealthRatio = 1.7f })
+        .Child(Looks.ShieldFlash.Build().Inactive().As(out SpriteRenderer flash).Add(new EnemyShieldFX { spriteRenderers = [flash] }, out var shield))
+        .Add(new HarriScript { attackDist = StrikeDistance, shield = shield }, out var harri)
+
+        // A raised shield only softens blows, so the flash is asked for here too.
+        .With<EnemyScript>(enemy => enemy.OnTakeDamageAction += _ =>
+        {
+            if (enemy.damageTakenMul < 1)
+            {
+                harri.OnShielded(enemy);
+            }
+        }));
+
+    public static Template<EnemyScript> Bug { get; } = new("Bug", node => node
+        .AsEnemy(EnemyFigures.Bug, 0.26f, new EnemyScript
+        {
+            speed = 1.2f,
+            baseHealthRatio = 0.3f,
+            turnToPlayer = true,
+            killOnPlayerTouch = true,
+            dropsMoney = false,
+            canDropPowerup = false,
+            deathFxScale = 0.55f,
+        })
+        .Add(new BugScript { attackDist = StrikeDistance, timeToDie = 3 }));
+
+    public static Template<EnemyScript> BugMother { get; } = new("BugMother", node => node
+        .AsEnemy(EnemyFigures.BugMother, 0.6f, new EnemyScript { speed = 0.1f, baseHealthRatio = 2, deathFxScale = 1.3f })
+        .Child(new Node("Brood").WithChildren(Fan.Headings(90, 240, 4).Select(heading => new Node("Egg").At(Angle.Direction(heading) * 0.9f))), out var brood)
+        .Add(new BugMamaScript { childPrefab = Bug, childreenPositions = [.. brood.Children] }, out var mother)
+        .With<EnemyScript>(enemy => enemy.OnDeathAction += _ => mother.DeployChildreen()));
+
+    public static Template<EnemyScript> Skald { get; } = new("Skald", node => node
+        .AsEnemy(EnemyFigures.Skald, 0.45f, new EnemyScript { speed = 0.2f, baseHealthRatio = 1.5f })
+        .Child(new Node("Tethers").WithChildren(Enumerable.Range(0, SongTethers).Select(_ => Looks.Tether.Build().Add(new LineConnectionScript()))), out var tethers)
+        .Child(
+            new Node("Song").Inactive().OnLayer(Layers.EnemyTrap)
+                .Add(new CircleTrigger(SongRadius))
+                .Child(Looks.Song.Build().Scaled(SongRadius))
+                .Add(new SkaldBuffScript { healPercentOfHealth = 0.3f, healLines = tethers.FindAllInChildren<LineConnectionScript>() }),
+            out var song)
+        .Add(new SkaldScript { buffObject = song, timePerBuff = 1.8f }));
+
+    public static Template<EnemyScript> Shaman { get; } = new("Shaman", node => node
+        .AsEnemy(EnemyFigures.Shaman, 0.45f, new EnemyScript { speed = 0, baseHealthRatio = 1.5f })
+        .Add(new ShamanScript { enemyBullet = Hazards.Rock, m_cadency = 2.6f, timer = 1.4f }));
+
+    public static Template<EnemyScript> Sorcerer { get; } = new("Sorcerer", node => node
+        .AsEnemy(EnemyFigures.Sorcerer, 0.45f, new EnemyScript { speed = 0, baseHealthRatio = 1.5f })
+        .Add(new SorcererScript { enemyBullet = Hazards.Meteor, m_cadency = 1.1f }, out var sorcerer)
+        .With(_ => sorcerer.onShoot += cast => sorcerer.enemyBullet = cast.Template == Hazards.Meteor ? Hazards.Lightning : Hazards.Meteor));
+
+    public static Template<EnemyScript> Jotunn { get; } = new("Jotunn", node => node
+        .AsEnemy(EnemyFigures.Jotunn, 0.7f, new EnemyScript { speed = 0, baseHealthRatio = 4, squeezeStrengthMul = 0.5f, deathFxScale = 1.5f })
+        .Child(Looks.Tongue.Build().At(node.ToLocal(node.GetDescendant("Muzzle").Position)).Inactive(), out var tongue)
+        .Child(new Node("Reach").OnLayer(Layers.HeroTrap).Add(new CircleTrigger(TongueReach)).Add(new JotunnSlowdownScript { tongue = tongue })));
+
+    public static Template<EnemyScript> Dokkalfar { get; } = new("Dokkalfar", node => node
+        .AsEnemy(EnemyFigures.Dokkalfar, 0.42f, new EnemyScript { speed = 0.1f, baseHealthRatio = 1.4f })
+        .WithShooter(new DokkalfarScript { enemyBullet = EnemyShots.Orb, bulletCount = 5, m_cadency = 2.2f, timer = 1.2f, attackDist = 9, bulletSpeed = 3.2f }));
+
+    public static Template<EnemyScript> Draugr { get; } = new("Draugr", node => node
+        .AsEnemy(EnemyFigures.Draugr, 0.42f, new EnemyScript { speed = 0.1f, baseHealthRatio = 1.2f })
+        .WithShooter(new ShootingEnemy { enemyBullet = EnemyShots.BoneArrow, m_cadency = 1.8f, timer = 0.8f, attackDist = 9, bulletSpeed = 6 }));
+
+    public static Template<EnemyScript> Raven { get; } = new("Raven", node => node
+        .AsEnemy(EnemyFigures.Raven, 0.4f, new EnemyScript { speed = 0.8f, baseHealthRatio = 0.6f })
+        .Add(new Body(), out var body)
+        .Add(new Zigzag { rb = body, m_moveRange = 6, m_moveSpeed = 5 }));
+
+    public static Template<EnemyScript> Wolf { get; } = new("Wolf", node => node
+        .AsEnemy(EnemyFigures.Wolf, 0.42f, new EnemyScript { speed = 2, baseHealthRatio = 1.1f })
+        .WhileAlive(new AimPlayer()));
+
+    public static Template<EnemyScript> Boar { get; } = new("Boar", node => Charger(node, EnemyFigures.Boar, dash: new Vector2(0, 15)));
+
+    public static Template<EnemyScript> Ram { get; } = new("Ram", node => Charger(node, EnemyFigures.Ram, dash: new Vector2(12, 0)));
+
+    public static IReadOnlyList<Template<EnemyScript>> All { get; } =
+        [Dvergar, Barbarian, Harri, Bug, BugMother, Skald, Shaman, Sorcerer, Jotunn, Dokkalfar, Draugr, Raven, Wolf, Boar, Ram];
+
+    // The root stays at the edge of the view with the warning, turned a quarter for a sideways dash; the beast waits outside, upright.
+    private static void Charger(Node node, Figure figure, Vector2 dash)
+    {
+        var isSideways = dash.X != 0;
+        var beast = new Node("Beast").At(0, isSideways ? 0.4f : 1.6f).Rotated(isSideways ? 90 : 0).Add(new Body(), out var body);
+        var warning = Looks.ChargeLane.Build().At(0, isSideways ? -1 : 0).Inactive();
+        var charger = new TelegraphedEnemy { m_speed = dash, m_timeBeforeStart = 1.2f, m_warningObject = warning, bodyRigidbody = body };
+        node.Child(warning).Child(beast.Standing(figure, 0.5f, charger, out _)).Add(charger);
+    }
+}

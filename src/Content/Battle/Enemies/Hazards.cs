@@ -1,0 +1,52 @@
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Content.Battle;
+
+/// <summary>What is called down on the field. Each marks its ground first, and travels with that ground towards the hero.</summary>
+public static class Hazards
+{
+    private const float DropHeight = 13;
+
+    /// <summary>The deadly area stays this far inside its mark.</summary>
+    private const float Leeway = 0.85f;
+
+    private static readonly Clip Announce = new Clip("Announce", 0.25f)
+        .Call<Hazard>(0, hazard => hazard.Fire())
+        .Scale("Mark", (0, 0.2f), (0.25f, 1, Ease.OutBack));
+
+    private static readonly StateMachine Life = new StateMachine()
+        .State(Announce)
+        .State(new Clip("Die", 0.4f).Activate("Area", 0, isActive: false).Fade(Clip.Self, (0, 1), (0.4f, 0)), isFinal: true)
+        .FromAny("Die", When.Trigger("Die"));
+
+    public static Template Meteor { get; } = new("Meteor", node => node
+        .Marked(radius: 1, out var area, out var mark)
+        .Child(Looks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
+        .Child(Looks.MeteorImpact.Build().Inactive().Add(new Replaces(mark)), out var impact)
+        .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = 1.2f }));
+
+    public static Template Rock { get; } = new("Rock", node => node
+        .Marked(radius: 0.6f, out var area, out var mark)
+        .Child(Looks.Rock.Build().At(0, DropHeight).Inactive(), out var rock)
+        .Child(Looks.RockDust.Build().Inactive().Add(new Replaces(mark)), out var dust)
+        .Add(new RockStrikeScript { areaDmg = area, meteor = rock, explosionFx = dust, fallTime = 0.9f })
+        .Add(new Aoe { anim = node.Get<Animator>(), timerEnd = 5 }));
+
+    public static Template Lightning { get; } = new("Lightning", node => node
+        .Marked(radius: 0.8f, out var area, out var mark)
+        .With(_ => area.Add(new Replaces(mark)))
+        .Child(Looks.Lightning, out ParticleEmitter bolt)
+        .Add(new LighteningStrikeScript { areaDmg = area, particleFx = bolt }));
+
+    private static Node Marked(this Node node, float radius, out Node area, out Node mark) => node
+        .Child(new Node("Mark").Child(Looks.HazardMark.Build().Scaled(radius)), out mark)
+        .Child(new Node("Area").Inactive().Tagged(Tags.EnemyBullet).OnLayer(Layers.HeroTrap).Add(new CircleTrigger(radius * Leeway)), out area)
+        .Add(new EnemyBulletScript())
+        .Add(new Animator(Life));
+
+    /// <summary>Takes the warning away when its own node comes on.</summary>
+    private sealed class Replaces(Node warning) : Component
+    {
+        protected override void OnEnabled() => warning.TweenOpacity(0, 0.2f);
+    }
+}

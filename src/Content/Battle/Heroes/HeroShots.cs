@@ -1,0 +1,78 @@
+using BrindleDash.Game.Battle;
+using static BrindleDash.Game.Presentation.SoundManager;
+
+namespace BrindleDash.Content.Battle;
+
+/// <summary>What the heroes fire. A shot is drawn flying up.</summary>
+internal static class HeroShots
+{
+    private const float FireballBurstRadius = 1;
+    private const float BlastSeconds = 0.1f;
+
+    private static readonly Template<BulletFxScript> Spark = HitEffect(Looks.HitSpark, pool: "");
+    private static readonly Template<BulletFxScript> FrostSpark = HitEffect(Looks.FrostSpark, pool: "frost");
+
+    private static readonly Template<BulletScript> FireballBurst = new("FireballBurst", node => node.AsBlast(FireballBurstRadius, Instant()));
+
+    public static Template<MainBulletScript> Arrow { get; } = new("Arrow", node => node
+        .OnLayer(Layers.HeroShot)
+        .Add(new CircleTrigger(0.16f))
+        .Add(new SpriteRenderer { Order = DrawOrder.HeroShots })
+        .Add(new MainBulletScript
+        {
+            fxPrefab = Spark,
+            normalSkin = Looks.Arrow,
+            orangeSkin = Looks.Arrow,
+            pierceSkin = Looks.Arrow,
+            frostSkin = Looks.Arrow,
+            pierceFireSkin = Looks.Arrow,
+            frostPierceSkin = Looks.Arrow,
+            fireFrostSkin = Looks.Arrow,
+            fireFrostPierceSkin = Looks.Arrow,
+        }));
+
+    public static Template<BulletScript> GoldenArrow { get; } = new("GoldenArrow", node => node
+        .AsShot(Looks.GoldenArrow, 0.16f, new BulletScript { fxPrefab = Spark }));
+
+    public static Template<BulletScript> WingedSpear { get; } = new("WingedSpear", node => node
+        .AsShot(Looks.WingedSpear, 0.25f, new AutoAimBullet { fxPrefab = Spark, turningSpeed = 300, playSfxOnStart = SFXType.ShootPistol2 }));
+
+    public static Template<BulletScript> Axe { get; } = new("Axe", node => node
+        .AsShot(Looks.Axe, 0.4f, new StoppingBullet { fxPrefab = Spark, destroyOnEnemyDamage = false, drag = 0.33f, timeToExplode = 1.6f })
+        .Add(new BulletOnDestroySpawn { spawnedObject = Looks.AxeShatter }));
+
+    public static Template<BulletScript> WhirlingShield { get; } = new("WhirlingShield", node => node
+        .AsShot(Looks.WhirlingShield, 0.34f, new CircularBullet { fxPrefab = Spark })
+        .Tagged(Tags.PlayerShield)
+        .OnLayer(Layers.Guard));
+
+    public static Template<BulletScript> Bolt { get; } = new("Bolt", node => node
+        .AsShot(Looks.Bolt, 0.25f, new BulletScript { fxPrefab = FrostSpark, destroyOnEnemyDamage = false, playSfxOnHit = SFXType.ShootPistol }));
+
+    public static Template<BulletScript> FrostSpirit { get; } = new("FrostSpirit", node => node
+        .AsShot(Looks.FrostSpirit, 0.28f, new SineBullet { fxPrefab = FrostSpark, slowEnemyOnHit = true, amplitude = 32, hz = 7 }));
+
+    public static Template<BulletScript> Fireball { get; } = new("Fireball", node => node
+        .AsShot(Looks.Fireball, 0.22f, new BulletScript { playSfxOnStart = SFXType.ShootFireball, playSfxOnHit = SFXType.ExplodeFireball })
+        .Add(new BulletOnDestroySpawnBullet { spawnedObject = FireballBurst })
+        .Add(new BulletOnDestroySpawn { spawnedObject = Looks.FireBurst }));
+
+    /// <summary>A bullet that stays where it is and ends after a moment.</summary>
+    public static StoppingBullet Instant() => new() { timeToExplode = BlastSeconds };
+
+    public static Node Blast(float radius, BulletScript bullet) => new Node("Blast").AsBlast(radius, bullet);
+
+    /// <summary>An unseen area that strikes every enemy in it once.</summary>
+    public static Node AsBlast(this Node node, float radius, BulletScript bullet)
+    {
+        bullet.destroyOnEnemyDamage = false;
+        return node.OnLayer(Layers.EnemyTrap).Add(new CircleTrigger(radius)).Add(bullet);
+    }
+
+    private static Node AsShot(this Node node, Template look, float radius, BulletScript bullet) =>
+        node.OnLayer(Layers.HeroShot).Add(new CircleTrigger(radius)).Child(look).Add(bullet);
+
+    private static Template<BulletFxScript> HitEffect(Template look, string pool) => new(look.Name, node => node
+        .Child(look, out ParticleEmitter sparks)
+        .Add(new BulletFxScript { mainEffect = sparks, specialPoolName = pool }));
+}

@@ -1,0 +1,68 @@
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Content.Battle;
+
+/// <summary>The seven heroes, in the order in which they join. A weapon's cadence is its seconds between shots at level 1.</summary>
+public static class Heroes
+{
+    /// <summary>From the feet up to the middle of the hit circle.</summary>
+    private const float ChestHeight = 0.6f;
+
+    private static readonly Recruit[] Roster =
+    [
+        new("Eirik the Bold", "Looses a fan of golden arrows", UnlockLevel: 0, HeroFigures.Eirik, HeroFigures.EirikFront, () =>
+            new TREWeaponScript { bullet = HeroShots.GoldenArrow, cadenceMul = 1.1f, playerBulletSpeed = 14, scaleWeaponDamage = 0.6f, bulletCount = 4, coneAngle = 36 }),
+        new("Astrid Swanwing", "Her winged spear never misses", UnlockLevel: 4, HeroFigures.Astrid, HeroFigures.AstridFront, () =>
+            new FEMWeaponScript { bullet = HeroShots.WingedSpear, cadenceMul = 1, playerBulletSpeed = 12, scaleWeaponDamage = 1.6f }),
+        new("Ulf Wolfskin", "Hurls axes that cleave a whole rank", UnlockLevel: 10, HeroFigures.Ulf, HeroFigures.UlfFront, () =>
+            new TVAWeaponScript { bullet = HeroShots.Axe, cadenceMul = 0.8f, playerBulletSpeed = 15, scaleWeaponDamage = 1.6f, bulletOffset = 0.55f }),
+        new("Sigrun Ironwall", "Whirling shields stop shots and foes", UnlockLevel: 20, HeroFigures.Sigrun, HeroFigures.SigrunFront, () =>
+            new ATTAWeaponScript { bullet = HeroShots.WhirlingShield, cadenceMul = 1.25f, playerBulletSpeed = 4, scaleWeaponDamage = 5, bulletRadius = 1.35f, maxBullets = 4 }),
+        new("Bjorn Stormpaw", "Lightning strikes all around him", UnlockLevel: 30, HeroFigures.Bjorn, HeroFigures.BjornFront, () =>
+            new FYRAWeaponScript { bullet = HeroShots.Bolt, cadenceMul = 1.3f, playerBulletSpeed = 13, scaleWeaponDamage = 2, bulletCount = 12 }),
+        new("Yrsa the Seer", "Twin spirits freeze what they touch", UnlockLevel: 45, HeroFigures.Yrsa, HeroFigures.YrsaFront, () =>
+            new TIOWeaponScript { bullet = HeroShots.FrostSpirit, cadenceMul = 0.9f, playerBulletSpeed = 10, scaleWeaponDamage = 1.3f }),
+        new("Brokk Emberbeard", "Sprays fireballs that burst", UnlockLevel: 60, HeroFigures.Brokk, HeroFigures.BrokkFront, () =>
+            new XESWeaponScript { bullet = HeroShots.Fireball, cadenceMul = 0.36f, playerBulletSpeed = 13, scaleWeaponDamage = 0.7f, coneAngle = 24 }),
+    ];
+
+    /// <summary>The first names, under which the heroes' levels are stored.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Roster.Select(hero => hero.FirstName)];
+
+    internal static Assets Create(Catalog game) => new Assets { characters = [.. Roster.Select(hero => Character(hero, game))] }.Loaded();
+
+    private static Assets.Characters Character(Recruit hero, Catalog game)
+    {
+        var level = game.Upgrades.HeroLevel(hero.FirstName);
+        var (rate, strength) = (game.Upgrades.WeaponRate(level), game.Upgrades.WeaponDamage(level));
+        return new Assets.Characters
+        {
+            vikingName = hero.Name,
+            vikingPower = hero.Power,
+            m_unlockLevel = hero.UnlockLevel,
+            skinPrefab = new Template(hero.FirstName, node => Skin(node, hero.Back)),
+            shopSkinPrefab = new Template(hero.FirstName, node => node.Child(hero.Front.BuildShadow()).Child(hero.Front.Build())),
+            vikingWeapon = new Template("Weapon", node =>
+            {
+                var weapon = hero.Weapon();
+                (weapon.cadencyUpgradeData, weapon.damageUpgradeData, weapon.abilityBoostPowerup) = (rate, strength, game.PowerUps.AbilityBoost);
+                node.Add(weapon);
+            }),
+            fullUpgrade = level,
+            firerateUpgrade = rate,
+            strengthUpgrade = strength,
+        };
+    }
+
+    // Shots leave as high as the weapon is held, but from the middle and not from the swinging hand: they are what the player aims by.
+    private static void Skin(Node node, Figure figure) => node
+        .Child(new Node("Feet").At(0, -ChestHeight).Child(figure.BuildShadow()).Child(Looks.HeroRing).Child(figure.Build(), out var puppet))
+        .Child(new Node("Aim").At(0, puppet.GetDescendant("Muzzle").Y), out var aim)
+        .Add(new PlayerSkinParams { customShootingPos = aim });
+
+    /// <param name="UnlockLevel">The level whose victory brings the hero.</param>
+    private sealed record Recruit(string Name, string Power, int UnlockLevel, Figure Back, Figure Front, Func<VikingWeaponScript> Weapon)
+    {
+        public string FirstName => Name.Split(' ')[0];
+    }
+}

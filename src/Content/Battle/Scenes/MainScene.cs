@@ -1,0 +1,12 @@
+namespace BrindleDash.Content.Battle;
+
+/// <summary>The battlefield, and the menus that stand over it.</summary>
+public static class MainScene
+{
+    public static void Furnish(Node root)
+    {
+        var game = Catalog.Current;
+        Battlefield.Furnish(root, game);
+        root.Child(new Node("ClickToPlay").Add(new ClickToPlay()));
+    }
+}

@@ -1,0 +1,15 @@
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Content.Battle;
+
+/// <summary>Hangs listeners on a node, which must stay active for them to hear.</summary>
+public sealed class Wiring(Node node)
+{
+    public void On(GameEvent channel, Action response) => node.Add(new GameEventListener { Event = channel, Response = response });
+
+    public void On<T>(GameEvent<T> channel, Action<T> response) => node.Add(new GameEventListener<T> { Event = channel, Response = response });
+
+    public void On(GameEvent<int> channel, Action<int> response) => node.Add(new IntEventListener { Event = channel, Response = response });
+
+    public void On(GameEvent<bool> channel, Action<bool> response) => node.Add(new BoolEventListener { Event = channel, Response = response });
+}
