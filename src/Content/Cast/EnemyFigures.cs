@@ -26,10 +26,11 @@ public static class EnemyFigures
         WalkerClips.Summon(new Beat(WindUp: 0.45f), size: 1.3f),
         held: [EnemyClips.Lick("AttackLeft", side: -1), EnemyClips.Lick("AttackRight", side: 1)]);
 
-    public static Figure Dokkalfar { get; } = Enemy(Art.Dokkalfar.Rig, WalkerClips.Walk(1.1f, swagger: 0.6f, size: 1.8f), WalkerClips.Hurl(Beat.Sudden));
+    public static Figure Dokkalfar { get; } =
+        Enemy(Art.Dokkalfar.Rig, WalkerClips.Walk(1.1f, swagger: 0.6f, size: 1.8f), WalkerClips.Hurl(Beat.Sudden), held: [EnemyClips.GatherFire()]);
 
     /// <summary>Shoots one arrow at a time.</summary>
-    public static Figure Draugr { get; } = Enemy(Art.Draugr.Rig, WalkerClips.Walk(0.85f, swagger: 0.8f), EnemyClips.Loose());
+    public static Figure Draugr { get; } = Enemy(Art.Draugr.Rig, WalkerClips.Walk(0.85f, swagger: 0.8f), EnemyClips.Loose(), held: [EnemyClips.DrawBow()]);
 
     public static Figure Bug { get; } = Enemy(Art.Bug.Rig, BeastClips.Scuttle(0.2f), BeastClips.Bite(Beat.Usual, size: 0.6f), Reactions.Burst());
 
@@ -45,7 +46,7 @@ public static class EnemyFigures
     /// <summary>Charges straight down.</summary>
     public static Figure Boar { get; } = Enemy(Art.Boar.Rig, BeastClips.Lope(0.26f), BeastClips.Bite(Beat.Usual)) with { ShadowWidth = 1.4f };
 
-    /// <summary>Charges from right to left.</summary>
+    /// <summary>Charges from right to left, and is seen from the side.</summary>
     public static Figure Ram { get; } = Enemy(Art.Ram.Rig, BeastClips.Gallop(), EnemyClips.Butt());
 
     public static Figure Barrel { get; } = Prop(Art.Barrel.Rig, EnemyClips.Fizz(), Reactions.Burst(0.16f));

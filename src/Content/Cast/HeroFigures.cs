@@ -2,7 +2,7 @@ namespace BrindleDash.Content;
 
 /// <summary>
 /// Each hero twice: from behind for the run, answering the triggers "Shoot", "Die" and "Revive", and from the front for the menus,
-/// about 500 design pixels tall.
+/// 500 to 590 design pixels tall.
 /// </summary>
 public static class HeroFigures
 {

@@ -6,7 +6,7 @@ namespace BrindleDash.Playtest;
 internal static class FigureSheets
 {
     private const int FramesInStrip = 7;
-    private const float Margin = 1.12f;
+    private const float Margin = 1.2f;
 
     /// <summary>The figures that a class such as <see cref="EnemyFigures"/> lists.</summary>
     public static Figure[] ListedIn(Type catalogue) =>
@@ -14,14 +14,15 @@ internal static class FigureSheets
 
     public static TestGame LineUp(IEnumerable<Figure> figures, int columns) => Grid([.. figures.Select(figure => new Pose(figure, null, 0))], columns);
 
-    /// <summary>A row for each clip of a figure, from its start to nearly its end.</summary>
+    /// <summary>A column for each clip of a figure, from its start at the top to nearly its end.</summary>
     public static TestGame FilmStrip(Figure figure)
     {
+        Clip[] clips = [.. new Animator(figure.Layers).Clips];
         var poses =
-            from clip in new Animator(figure.Layers).Clips
             from frame in Enumerable.Range(0, FramesInStrip)
+            from clip in clips
             select new Pose(figure, clip.Name, (float)frame / FramesInStrip);
-        return Grid([.. poses], FramesInStrip);
+        return Grid([.. poses], clips.Length);
     }
 
     private static TestGame Grid(Pose[] poses, int columns)

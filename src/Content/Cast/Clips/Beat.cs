@@ -5,7 +5,7 @@ public readonly record struct Beat(float WindUp = 0.35f, float Snap = 0.09f, flo
 {
     public static Beat Usual => new(WindUp: 0.35f);
 
-    /// <summary>For a shot that leaves as the clip starts. Such a figure walks with its weapon already drawn.</summary>
+    /// <summary>For a shot that leaves as the clip starts. <see cref="ShotWindUp"/> gives the warning.</summary>
     public static Beat Sudden => new(WindUp: 0.02f, Snap: 0.06f, Recovery: 0.6f);
 
     /// <summary>When the blow lands or the shot leaves.</summary>

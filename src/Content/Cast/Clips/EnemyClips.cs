@@ -12,9 +12,10 @@ internal static class EnemyClips
 
     /// <summary>Crouches until only the eyes show over the shield.</summary>
     public static Clip Protect() => new Clip("Protect", 1, loops: true)
-        .MoveX(Shield, (0, -0.19f))
-        .MoveY(Shield, (0, 0.1f))
-        .Scale(Shield, (0, 1.3f))
+        .Swap(Shield, "raised")
+        .MoveX(Shield, (0, -0.25f))
+        .MoveY(Shield, (0, 0.12f))
+        .Scale(Shield, (0, 1.5f))
         .Rotate(Shield, (0, 45))
         .MoveY(Trunk, (0, -0.06f))
         .MoveY(Head, (0, -0.04f))
@@ -23,9 +24,9 @@ internal static class EnemyClips
     /// <summary>The song heals for as long as this plays.</summary>
     public static Clip Song() => new Clip("Attack", SongSeconds)
         .Swap(Head, "roar")
-        .Rotate(ArmLeft, Strum(100, 78))
-        .Rotate(ArmRight, Strum(-38, -34))
-        .Rotate(Offhand, Strum(30, 24))
+        .Rotate(ArmLeft, Strum(84, 62))
+        .Rotate(ArmRight, Strum(-30, -26))
+        .Rotate(Offhand, Strum(34, 24))
         .Rotate(Head, Strum(9, -3))
         .MoveY(Head, Strum(0.05f, 0.03f))
         .ScaleY(Trunk, (0, 1), (0.15f, 0.92f), (0.35f, 1.07f), (SongSeconds - 0.2f, 1.03f), (SongSeconds, 1));
@@ -37,6 +38,23 @@ internal static class EnemyClips
         .Rotate(Trunk, (0, -5 * side))
         .Rotate(ArmLeft, (0, -24))
         .Rotate(ArmRight, (0, 24));
+
+    /// <summary>Leans back into the bow until it trembles.</summary>
+    public static Clip DrawBow() => new Clip(ShotWindUp.Parameter, 0.16f, loops: true)
+        .Shift(Bow, 0.012f)
+        .Scale(Bow, (0, 1.28f))
+        .MoveY(Trunk, (0, -0.05f))
+        .Rotate(Head, (0, 12))
+        .Rotate(ArmLeft, (0, -8))
+        .Rotate(ArmRight, (0, 14));
+
+    /// <summary>Lifts a flame that swells to twice its size.</summary>
+    public static Clip GatherFire() => new Clip(ShotWindUp.Parameter, 0.2f, loops: true)
+        .Swap(Head, "roar")
+        .Scale(Charm, (0, 1.8f), (0.1f, 2.1f), (0.2f, 1.8f))
+        .Rotate(ArmRight, (0, 30))
+        .Rotate(Offhand, (0, -36))
+        .Rotate(Trunk, (0, 6));
 
     public static Clip Loose() => Beat.Sudden.Begin("Attack")
         .Swap(Bow, "loosed", until: 0.45f)

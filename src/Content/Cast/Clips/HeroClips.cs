@@ -82,9 +82,9 @@ public static class HeroClips
         .Rotate(Clip.Self, (0, 0), (0.12f, -10), (FallSeconds, FallenTurn, Ease.OutBounce))
         .MoveX(Clip.Self, (0, 0), (FallSeconds, FallenShift, Ease.OutQuad))
         .MoveY(Clip.Self, (0, 0), (0.18f, 0.55f, Ease.OutQuad), (FallSeconds, FallenLift, Ease.OutBounce))
-        .Rotate(ArmLeft, (0, 0), (0.3f, 30, Ease.OutBack))
-        .Rotate(ArmRight, (0, 0), (0.3f, -45, Ease.OutBack))
-        .Rotate(Weapon, (0, 0), (0.5f, -30))
+        .Rotate(ArmLeft, (0, 0), (0.3f, 6, Ease.OutBack))
+        .Rotate(ArmRight, (0, 0), (0.2f, -40), (FallSeconds, 16, Ease.OutBounce))
+        .Rotate(Weapon, (0, 0), (0.5f, 8))
         .Rotate(LegRight, (0, 0), (0.3f, 45), (FallSeconds, 15))
         .Rotate(Head, (0, 0), (FallSeconds, 14, Ease.OutBounce))
         .Scale(Charm, (0, 1), (FallSeconds, 0.5f));

@@ -5,11 +5,11 @@ internal sealed class Bug() : FigureArt(scale: 0.42)
 {
     protected override void Declare() => Rig(
     [
-        .. Pair("Hind", Insects.Leg(Dark).Turned(34) + Insects.Leg(Dark).At(0, 20), (-48, -160), "Body"),
-        .. Pair("Leg", Insects.Leg(Dark).Scaled(0.9), (-44, -100), "Body", turn: -22),
+        .. Pair("Hind", Insects.Leg(Pine).Turned(34) + Insects.Leg(Pine).At(0, 20), (-48, -160), "Body"),
+        .. Pair("Leg", Insects.Leg(Pine).Scaled(0.9), (-44, -100), "Body", turn: -22),
         Part("Body", Shell().Inked(), pivot: (0, -90)),
         Limb("Crest", Insects.Feelers(Gold).Inked(9), (0, -116), "Head"),
-        Head(mood => Insects.Head(mood, Leather), (0, -84), 0.9),
+        Head(mood => Insects.Head(mood, Teal), (0, -84), 0.9),
     ]);
 
     private static Drawing Shell()

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The dead archer: a skull in a rusted helmet, whose bow is always drawn on the hero.</summary>
-internal sealed class Draugr() : FigureArt(scale: 0.45)
+internal sealed class Draugr() : FigureArt(scale: 0.48)
 {
     private static readonly Material Rust = new("#d9a06a", "#9a6a52", "#64444a", "#30202e");
 
@@ -35,10 +35,10 @@ internal sealed class Draugr() : FigureArt(scale: 0.45)
     private static Drawing Bow(bool isDrawn)
     {
         Shape cord = isDrawn ? "M-126-44L0-92L126-44" : "M-126-44H126";
-        var arrow = Rod("M0-92V34", Dark, 6) + Cel(Symmetric("M0 28L17 20Q14 48 0 68"), Hex, 4);
+        var arrow = Rod("M0-92V34", Dark, 6) + Cel(Symmetric("M0 28L21 18Q16 50 0 72"), Hex, 4);
         return Layers(
             Stroke(cord, Ink, 7) + Stroke(cord, Teal.Light, 3),
-            Cel(Symmetric("M0-10C50-8 96-20 122-54Q134-66 148-54Q136-52 132-38C106 0 56 14 0 14"), Wood, 6, Strap(Both("M66-20L74 16"), Bone, 10)).Inked(11),
+            Cel(Symmetric("M0-10C50-8 96-20 122-54Q134-66 148-54Q136-52 132-38C106 0 56 14 0 14"), Red, 6, Strap(Both("M66-20L74 16"), Bone, 10)).Inked(11),
             isDrawn ? arrow.Inked(8) : null,
             Limbs.Fist(Bone).At(-30, 0, 0.72, turn: 60).Inked(9),
             Limbs.Fist(Bone).At(isDrawn ? 14 : 44, isDrawn ? -72 : -30, 0.68, flip: true).Inked(9));

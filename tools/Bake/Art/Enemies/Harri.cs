@@ -13,8 +13,10 @@ internal sealed class Harri() : FigureArt(scale: 0.46)
         Limb("Mantle", Garments.Mantle(Pelt).Inked(), Hips, "Body"),
         Limb("Crest", Plume().Inked(), (0, -372), "Head"),
         Head(Helm, (0, -246)),
-        Limb("Shield", Armoury.Shield(radius: 92).Inked(), (50, -106), "Body", turn: 15),
+        Limb("Shield", Shield(), (66, -100), "Body", turn: 15).With("raised", Glow(0, 0, 124, Ice.Base, core: 0.66) + Shield()),
     ]);
+
+    private static Drawing Shield() => Armoury.Shield(radius: 78).Inked();
 
     private static Drawing Plume() => Cel(
         "M-10-2C-30-42 0-72 44-60C66-54 78-38 92-34Q76-20 58-26Q64-12 74-8Q44-2 30-18Q22-8 12 2Z", Red, 8, Taper("M0-14Q4-46 44-44", Red.Shade, 5));

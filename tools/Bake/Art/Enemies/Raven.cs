@@ -3,7 +3,7 @@ namespace BrindleDash.Bake.Art;
 /// <summary>The raven that swerves from side to side, drawn in the air above its shadow.</summary>
 internal sealed class Raven() : FigureArt(scale: 0.46)
 {
-    private static readonly Material Plumage = new("#6e7cd0", "#3e4488", "#2a285c", "#161230");
+    private static readonly Material Plumage = new("#8494e4", "#4a52a0", "#302e6c", "#161230");
 
     protected override void Declare() => Rig(
     [

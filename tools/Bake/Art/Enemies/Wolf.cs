@@ -1,9 +1,9 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The wolf that hunts the hero down: a spiked collar, bared teeth and a tail held high.</summary>
-internal sealed class Wolf() : FigureArt(scale: 0.47)
+internal sealed class Wolf() : FigureArt(scale: 0.52)
 {
-    private static readonly Material Coat = new("#8c8cb4", "#5c5a86", "#3c3862", "#1c1832");
+    private static readonly Material Coat = new("#9c9cc4", "#6a6896", "#454070", "#1c1832");
 
     protected override void Declare() => Rig(
     [
@@ -25,8 +25,8 @@ internal sealed class Wolf() : FigureArt(scale: 0.47)
         var gape = mood == Mood.Calm ? 0 : 24;
         var cheeks = Fill(Symmetric("M0-20Q14 14 50 14L104 6V90L0 90"), Fur.Shade) + Taper("M0-66Q-3-46 0-26M-16-56Q-14-44-8-34M16-56Q14-44 8-34", Coat.Line, 5);
         return Layers(
-            Each([-62.0, -36, 36, 62], turn => Cel("M-11 76L0 112L11 76Z", Steel, 4).Turned(turn)),
-            Cel(Ellipse(0, 26, 76, 62), Red, 7),
+            Each([-72.0, -46, 46, 72], turn => Cel("M-13 88L0 130L13 88Z", Steel, 4).Turned(turn)),
+            Cel(Ellipse(0, 30, 92, 60), Red, 7),
             CelPair("M-20-60C-34-90-56-114-78-124C-92-92-88-56-72-28Z", Coat, 7, Fill("M-42-56Q-54-84-72-100Q-78-70-68-44Z", "#d87a8c")),
             Cel(Tufts("0-72 42-64 72-38 88-4 90 26 60 48 0 62 -60 48 -90 26 -88-4 -72-38 -42-64", 0.22), Coat, 11, cheeks),
             Creatures.Glare(mood, 37, -10, 1.1),

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The valkyrie: a winged helmet, two long braids, a cloak of swan feathers and a winged spear.</summary>
-internal sealed class Astrid() : HeroArt
+internal sealed class Astrid() : HeroArt()
 {
     public static Drawing Wings() => CelPair(
         "M-66-60C-70-100-96-124-126-158Q-138-132-122-112Q-134-112-142-118Q-140-90-114-80Q-124-76-134-78Q-116-44-72-44Z",
@@ -11,8 +11,8 @@ internal sealed class Astrid() : HeroArt
 
     public static Drawing Spear() => Layers(
         Rod("M0 110V-150", Wood, 10),
-        CelPair("M-4-136Q-30-136-42-164Q-22-156-4-158Z", Gold, 3),
-        Cel(Symmetric("M0-246Q28-198 22-178Q16-160 6-150L0-150"), Ice, 0, Fill("M0-250H30V-140H0Z", Ice.Shade) + Taper("M-5-220Q-14-196-12-176", White)),
+        CelPair("M-4-132C-26-128-44-140-50-176Q-38-166-32-168Q-22-156-4-158Z", Fur, 4),
+        Cel(Symmetric("M0-252Q14-214 22-186L7-150L0-150"), Steel, 0, Fill("M0-256H30V-140H0Z", Steel.Shade) + Taper("M-4-224Q-10-202-13-186", White)),
         Cel(Rounded(-10, -154, 20, 26, 5), Gold, 3));
 
     protected override void Declare() => Rig(

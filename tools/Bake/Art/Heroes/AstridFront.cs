@@ -2,7 +2,7 @@ using static BrindleDash.Bake.Art.Faces;
 
 namespace BrindleDash.Bake.Art;
 
-internal sealed class AstridFront() : PortraitArt
+internal sealed class AstridFront() : PortraitArt()
 {
     protected override void Declare() => Rig(
     [
@@ -10,13 +10,13 @@ internal sealed class AstridFront() : PortraitArt
         .. Legs(Leather, spread: 30, cuff: Fur),
         Torso(Garments.Tunic(Blue, Garments.Mail(Blue, (-72, -90, 144, 36))).Scaled(0.86, 1)),
         .. Arm(new(Limbs.Arm(sleeve: Steel), (-58, -176), 58) { Held = Astrid.Spear().At(0, 8, 1.05), Tilt = -9 }, "Weapon"),
+        Limb("Crest", Braid(Blond, 4).At(-62, 0, turn: 4).Paired().Inked(9), (0, -204), "Head"),
         .. Head(Winged(), ShutEye(4, 1.12).Paired(), turn: 4),
-        Limb("Crest", Braid(Blond, 4).At(-64, 0, turn: 6).Paired().Inked(9), (0, -216), "Head"),
         Limb("Offhand", Armoury.Shield(Blue, radius: 64).Inked(), (74, -100), "Body"),
     ]);
 
     private static Drawing Winged() => Layers(
-        Cel("M-78-40C-96 10-88 50-60 66L60 66C88 50 96 10 78-40Z", Blond, 10),
+        CelPair("M-78-40C-94 0-90 40-76 58Q-62 64-48 56L-40-40Z", Blond, 8, Taper("M-80 10Q-80 36-68 56", Blond.Shade, 5)),
         Face(),
         LashedEyes("#2fa85e"),
         ButtonNose(),

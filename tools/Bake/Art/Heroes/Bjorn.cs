@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The old thunderer: broad as the bear whose skin he wears, with a hammer that crackles.</summary>
-internal sealed class Bjorn() : HeroArt
+internal sealed class Bjorn() : HeroArt()
 {
     public static Drawing BearEars(Drawing? inside = null) => CelPair("M-50-92C-88-110-88-152-54-150C-38-148-26-134-22-114Z", Wood, 7, inside);
 
@@ -27,16 +27,19 @@ internal sealed class Bjorn() : HeroArt
 
     private static Drawing Hide()
     {
-        var pawPrint = Fill(Ellipse(0, 92, 21, 16), Bone.Base) + Each([-48.0, -17, 17, 48], turn => Fill(Ellipse(0, -33, 7, 10).At(0, 96, turn: turn), Bone.Base));
-        return Cel(Tufts("-70-12 70-12 102 20 96 62 94 108 62 128 0 134 -62 128 -94 108 -96 62 -102 20", 0.15), Wood, 16, pawPrint);
+        var locks = Taper(Both("M-62 70Q-62 88-52 102M-26 96Q-26 110-18 122"), Wood.Shade, 8);
+        return Layers(
+            Creatures.Paw(Wood).At(-56, 70, 0.72, turn: 18).Paired(),
+            Cel(Tufts("-76 0 76 0 84 50 70 92 44 120 0 134 -44 120 -70 92 -84 50", 0.2), Wood, 14, locks),
+            Cel(Tufts("-66-16 66-16 102 6 106 34 74 48 38 58 0 62 -38 58 -74 48 -106 34 -102 6", 0.26), Fur, 9),
+            Cel(Circle(0, 86, 29), Gold, 5, Fill(Circle(0, 86, 21), Blue.Shade) + Fill("M5 68L-11 90H-1L-5 104L11 81H1Z", Gold.Light)));
     }
 
     private static Drawing Hood() => Layers(
-        CelPair("M-60-10Q-96 0-100 34Q-84 26-76 30Q-72 44-50 44Z", Fur, 5),
         BearEars().At(0, 16),
         Cel(
             Tufts("0-108 44-100 76-72 88-34 82 4 58 28 0 42 -58 28 -82 4 -88-34 -76-72 -44-100", 0.13),
             Wood,
             15,
-            Taper(Both("M-40-60Q-50-42-46-22M-16-26Q-22-8-16 10") + "M0-84Q-4-68 0-52", Wood.Shade, 8)));
+            Strap("M-92-52Q0-14 92-52", Blue, 20) + Each([-58.0, -20, 20, 58], x => Rivet(x, -34 - x * x / 445, 4.5))));
 }

@@ -2,7 +2,7 @@ using static BrindleDash.Bake.Art.Faces;
 
 namespace BrindleDash.Bake.Art;
 
-internal sealed class BjornFront() : PortraitArt
+internal sealed class BjornFront() : PortraitArt()
 {
     private static readonly Grip HammerArm = new(Limbs.Arm(), (80, -176), -46) { Held = Armoury.Hammer(), Tilt = 10 };
 

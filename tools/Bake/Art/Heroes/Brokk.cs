@@ -1,29 +1,27 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The smith: a bald head, a forge on his back and a hand cannon cast as a dragon.</summary>
-internal sealed class Brokk() : HeroArt
+internal sealed class Brokk() : HeroArt()
 {
     public static readonly Material Umber = new("#d89a6c", "#b06e48", "#82483a", "#42201e");
     public static readonly Material Soot = new("#686080", "#423a56", "#2c243e", "#181024");
 
     public static Drawing Cannon()
     {
-        var scales = Garments.Mail(Red, (-36, -100, 72, 120)) + Strap("M-36-70H36M-36 8H36", Gold, 12);
+        var hoops = Garments.Mail(Red, (-45, -96, 90, 120)) + Strap("M-40-40Q0-30 40-40M-40 22Q0 32 40 22", Gold, 11);
         return Layers(
-            Cel("M-28-110H28L32 26Q0 56-32 26Z", Red, 11, scales),
-            Cel("M-38-128Q-76-112-80-70Q-58-96-30-102Z", Bone, 4),
-            Glow(0, -196, 52, Ginger.Light, 0.8),
-            Creatures.Flame(Ginger, Gold.Light).At(-2, -150, 1.1),
-            Creatures.Fang(18, 6).At(-22, -198, turn: -104) + Creatures.Fang(18, 6).At(25, -190, turn: 108),
-            Cel("M-30-96C-54-114-52-150-44-170C-56-186-56-210-44-218Q-30-222-22-208L-10-160Q2-146 12-160L26-202Q38-208 44-196L38-150Q46-116 30-96Q0-86-30-96Z", Gold, 8),
-            Fill(Ellipse(-40, -202, 3.5, 6), Gold.Line),
-            Cel("M-34-160Q-10-146-18-120Q-40-128-34-160Z", Green, 0, Fill(Ellipse(-24, -138, 7, 3.5), Ink), line: 3.5),
-            Taper("M4-128Q14-112 30-116", Gold.Line, 5));
+            CelPair("M-24-104L-70-124Q-62-104-72-88Q-54-88-54-66Q-40-72-26-58Z", Teal, 5, Taper("M-28-84L-64-114M-28-80L-66-88", Teal.Line, 3)),
+            Cel("M-29-110H29L33 26Q0 62-33 26Z", Red, 11, hoops),
+            Cel("M-31-92C-46-110-40-150-56-182H56C40-150 46-110 31-92Q0-78-31-92Z", Gold, 10, Taper("M-10-104L-5-98M10-104L5-98", Gold.Line, 5)),
+            Creatures.Glare(Mood.Calm, 21, -124, 0.72, white: White, iris: Teal.Base),
+            Cel(Ellipse(0, -184, 58, 27), Gold, 4),
+            Fill(Ellipse(0, -185, 46, 18), Radial((0, Gold.Light), (0.45, Ginger.Base), (1, Red.Line))),
+            Each([-33.0, -11, 11, 33], x => Creatures.Fang(17, 8).At(x, -166 - x * x / 190, turn: 180)));
     }
 
-    public static Drawing BareArm() => Limbs.Arm(Umber, Iron).Scaled(1.2, 1);
+    public static Drawing BareArm() => Limbs.Arm(Umber, Iron, Ginger).Scaled(1.2, 1);
 
-    public static Drawing Glove() => Limbs.Fist(Umber).Scaled(1.15);
+    public static Drawing Glove() => Limbs.Fist(Pelt).Scaled(1.15);
 
     protected override void Declare() => Rig(
     [

@@ -2,21 +2,21 @@ using static BrindleDash.Bake.Art.Faces;
 
 namespace BrindleDash.Bake.Art;
 
-internal sealed class BrokkFront() : PortraitArt
+internal sealed class BrokkFront() : PortraitArt()
 {
     protected override void Declare() => Rig(
     [
         .. Legs(Brokk.Soot, spread: 42),
         Torso(Aproned()),
         .. Arm(new(Brokk.BareArm(), (-80, -176), 30) { Fist = Brokk.Glove(), Held = Armoury.Hammer().Scaled(0.55), Tilt = -52 }, "Offhand"),
-        .. Arm(new(Brokk.BareArm(), (80, -176), -44) { Fist = Brokk.Glove(), Held = Brokk.Cannon().Scaled(1.05), Tilt = 9 }, "Weapon"),
+        .. Arm(new(Brokk.BareArm(), (80, -176), -44) { Fist = Brokk.Glove(), Held = Brokk.Cannon().Scaled(1.05), Tilt = 11 }, "Weapon"),
         .. Head(Goggled(), ShutEye(-4, skin: Brokk.Umber).Paired() + Brows(Brokk.Soot, 4, -26), turn: 3),
     ]);
 
     private static Drawing Aproned() => Layers(
         Garments.Tunic(Ginger).Scaled(1.16, 1),
-        Cel("M-44-120H44L58 30Q0 44-58 30Z", Leather, 9, Stroke("M-48 22Q0 34 48 22", Wood.Light, 2.5)),
-        Garments.Belt(-20, 78, Iron));
+        Cel("M-44-120H44L58 30Q0 44-58 30Z", Iron, 9, Stroke("M-48 22Q0 34 48 22", Iron.Light, 2.5)),
+        Garments.Belt(-20, 78));
 
     private static Drawing Goggled()
     {

@@ -1,20 +1,20 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The archer: long horns, a red cape and a bow drawn over his head.</summary>
-internal sealed class Eirik() : HeroArt
+internal sealed class Eirik() : HeroArt()
 {
     protected override void Declare() => Rig(
     [
         .. Legs(Iron, spread: 40),
         Part("ArmLeft", BowArm().Inked(), pivot: (-60, -200), "Body"),
-        Limb("Weapon", Bow(isDrawn: true), (0, -416), "ArmLeft").With("loosed", Bow(isDrawn: false)),
+        Limb("Weapon", Bow(isDrawn: true), (0, -424), "ArmLeft").With("loosed", Bow(isDrawn: false)),
         Part("ArmRight", StringArm().Inked(), pivot: (60, -200), "Body"),
         Torso(Garments.Tunic(Teal)),
         Part("Cape", Cloak().Inked(), Nape, "Body"),
         Limb("Quiver", Armoury.Quiver().Scaled(0.92).Inked(), (52, -116), "Body", turn: 48),
         Limb("Mantle", Garments.Mantle(Fur).Inked(), Hips, "Body"),
         Limb("Crest", Faces.Braid(Ginger, 2).Inked(9), (0, -204), "Head"),
-        Head(Ears(Skin) + Locks(Ginger) + Garments.Helmet(fromBehind: true).At(0, 8)),
+        Head(Ears(Skin) + Locks(Ginger) + Garments.Helmet(horn: Garments.ShortHorn, fromBehind: true).At(0, 8)),
         Muzzle,
     ]);
 
@@ -40,7 +40,7 @@ internal sealed class Eirik() : HeroArt
     private static Drawing Bow(bool isDrawn)
     {
         var stave = Symmetric("M0-13C-70-14-130 14-166 70C-176 84-188 90-200 82C-206 98-180 116-158 90C-120 40-70 16 0 15").Scaled(0.88, 1);
-        var arrow = Rod("M0 130V-30", Bone, 5) + Cel(Symmetric("M0-82Q18-50 21-24L0-33"), Gold, 4);
+        var arrow = Rod("M0 140V-30", Bone, 5) + Cel(Symmetric("M0-82Q18-50 21-24L0-33"), Gold, 4);
         return Layers(
             Stroke(isDrawn ? "M-148 88L0 160L148 88" : "M-148 88H148", Ink, 6),
             (Cel(stave, Wood, 6, Strap(Both("M92 0L74 42M156 62L128 92"), Gold, 14)) + Cel(Rounded(-40, -17, 80, 35, 9), Red, 4)).Inked(),

@@ -2,7 +2,7 @@ using static BrindleDash.Bake.Art.Faces;
 
 namespace BrindleDash.Bake.Art;
 
-internal sealed class EirikFront() : PortraitArt
+internal sealed class EirikFront() : PortraitArt()
 {
     protected override void Declare() => Rig(
     [

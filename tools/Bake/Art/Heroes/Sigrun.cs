@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The shield maiden: a great tail of copper hair, a sword, and a green shield on her back.</summary>
-internal sealed class Sigrun() : HeroArt
+internal sealed class Sigrun() : HeroArt()
 {
     public static readonly Material Copper = new("#ff9a5a", "#e4502a", "#a82c26", "#561420");
 

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The axe thrower: a whole wolf's pelt, ears and tail and all, and an axe in each hand.</summary>
-internal sealed class Ulf() : HeroArt
+internal sealed class Ulf() : HeroArt()
 {
     public static readonly Material WolfPelt = new("#e4e8f4", "#aab2cc", "#747ca4", "#30345a");
 

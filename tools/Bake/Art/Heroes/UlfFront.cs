@@ -2,7 +2,7 @@ using static BrindleDash.Bake.Art.Faces;
 
 namespace BrindleDash.Bake.Art;
 
-internal sealed class UlfFront() : PortraitArt
+internal sealed class UlfFront() : PortraitArt()
 {
     protected override void Declare() => Rig(
     [

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The seer: a crown of antlers, midnight hair, a robe to the ground and a staff of ice.</summary>
-internal sealed class Yrsa() : HeroArt
+internal sealed class Yrsa() : HeroArt()
 {
     public static readonly Material Midnight = new("#7c86d8", "#484a9c", "#302c6c", "#1a143c");
     public static readonly Point CrystalPlace = (0, -186);

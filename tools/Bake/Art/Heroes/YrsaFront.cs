@@ -2,7 +2,7 @@ using static BrindleDash.Bake.Art.Faces;
 
 namespace BrindleDash.Bake.Art;
 
-internal sealed class YrsaFront() : PortraitArt
+internal sealed class YrsaFront() : PortraitArt()
 {
     private static readonly Grip StaffArm = new(Yrsa.Sleeve(), (-54, -176), 60) { Fist = Limbs.Fist().Scaled(0.85), Held = Yrsa.Staff(), Tilt = -7 };
 
