@@ -27,10 +27,10 @@ public static class EnemyFigures
         held: [EnemyClips.Lick("AttackLeft", side: -1), EnemyClips.Lick("AttackRight", side: 1)]);
 
     public static Figure Dokkalfar { get; } =
-        Enemy(Art.Dokkalfar.Rig, WalkerClips.Walk(1.1f, swagger: 0.6f, size: 1.8f), WalkerClips.Hurl(Beat.Sudden), held: [EnemyClips.GatherFire()]);
+        Shooter(Art.Dokkalfar.Rig, WalkerClips.Walk(1.1f, swagger: 0.6f, size: 1.8f), WalkerClips.Hurl(Beat.Sudden), EnemyClips.GatherFire());
 
     /// <summary>Shoots one arrow at a time.</summary>
-    public static Figure Draugr { get; } = Enemy(Art.Draugr.Rig, WalkerClips.Walk(0.85f, swagger: 0.8f), EnemyClips.Loose(), held: [EnemyClips.DrawBow()]);
+    public static Figure Draugr { get; } = Shooter(Art.Draugr.Rig, WalkerClips.Walk(0.85f, swagger: 0.8f), EnemyClips.Loose(), EnemyClips.DrawBow());
 
     public static Figure Bug { get; } = Enemy(Art.Bug.Rig, BeastClips.Scuttle(0.2f), BeastClips.Bite(Beat.Usual, size: 0.6f), Reactions.Burst());
 
@@ -59,6 +59,9 @@ public static class EnemyFigures
         FigureLayers.Triggered(Reactions.Flinch()),
         FigureLayers.Triggered(attack),
         FigureLayers.Held(held ?? []));
+
+    private static Figure Shooter(Rig rig, Clip walk, Clip attack, Clip aim) =>
+        Enemy(rig, walk, attack, held: [aim]) with { Trim = puppet => puppet.Add(new ShotWindUp()) };
 
     private static Figure Prop(Rig rig, Clip idle, Clip death) =>
         new(rig, FigureLayers.Life(idle, death), FigureLayers.Triggered(EnemyClips.Rattle())) { ShadowWidth = rig.Bounds.Width * 1.25f };

@@ -35,7 +35,11 @@ internal static class FigureSheets
         foreach (var (index, (figure, state, share)) in poses.Index())
         {
             var puppet = figure.Build();
-            new Node("Cell").At((index % columns + 0.5f) * cell.X, -(index / columns + 1) * cell.Y).Child(figure.BuildShadow()).Child(puppet).SetParent(camera.Node.Parent);
+            new Node("Cell")
+                .At((index % columns + 0.5f) * cell.X, -(index / columns + 1) * cell.Y)
+                .Child(figure.BuildShadow())
+                .Child(puppet)
+                .SetParent(camera.Node.Parent);
             var animator = puppet.Get<Animator>();
             animator.Speed = 0;
             animator.Play(state ?? animator.CurrentState, share);

@@ -27,7 +27,11 @@ internal sealed class Barbarian() : FigureArt(scale: 0.48)
             Taper(Both("M-82-92Q-66-84-52-92M-80-78Q-64-70-48-80"), Blue.Shade, 7));
         return Layers(
             Cel(Symmetric("M0-136C50-136 92-132 94-102C92-70 68-44 62-10L0-10"), Tan, 12, muscles),
-            Cel(Tufts("-66-20 0-20 66-20 80 16 48 28 16 32 -16 32 -48 28 -80 16", 0.25), Wood, 9, Taper("M-44 0Q-48 10-46 22M40 0Q46 10 44 22", Wood.Line)),
+            Cel(
+                Tufts("-66-20 0-20 66-20 80 16 48 28 16 32 -16 32 -48 28 -80 16", 0.25),
+                Wood,
+                9,
+                Taper("M-44 0Q-48 10-46 22M40 0Q46 10 44 22", Wood.Line)),
             Garments.Belt(-22, 66, Dark));
     }
 

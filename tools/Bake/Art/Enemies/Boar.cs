@@ -16,7 +16,11 @@ internal sealed class Boar() : FigureArt(scale: 0.52)
     private static Drawing Hump() => Layers(
         Cel(Tufts("0-296 54-282 92-242 108-186 102-126 70-76 0-56 -70-76 -102-126 -108-186 -92-242 -54-282", 0.12), Leather, 18),
         Cel("M-92-236Q0-300 92-236L100-196Q0-250-100-196Z", Iron, 7, Each([-76.0, -48, 48, 76], x => Rivet(x, -245 + x * x / 290, 5))),
-        Cel("M-26-210L-44-270L-24-262L-32-314L-12-296L2-350L14-296L34-316L26-262L46-272L26-210Z", Ginger, 8, Taper("M0-220Q-4-260 2-304", Ginger.Shade, 7)));
+        Cel(
+            "M-26-210L-44-270L-24-262L-32-314L-12-296L2-350L14-296L34-316L26-262L46-272L26-210Z",
+            Ginger,
+            8,
+            Taper("M0-220Q-4-260 2-304", Ginger.Shade, 7)));
 
     private static Drawing Tusked(Mood mood)
     {
@@ -29,6 +33,10 @@ internal sealed class Boar() : FigureArt(scale: 0.52)
             Cel("M-15-34Q-12-70 0-98Q12-70 15-34Q0-24-15-34Z", Gold, 6),
             Creatures.Maw(mood == Mood.Calm ? "M-44 60H44Q36 88 0 88Q-36 88-44 60Z" : "M-44 60H44Q40 110 0 110Q-40 110-44 60Z", 5),
             CelPair("M-34 82C-84 92-124 52-112-14C-98 28-74 50-38 52Z", Bone, 7, Strap("M-66 42L-78 84", Gold, 9)),
-            Cel("M-42 46C-42 12 42 12 42 46C42 78-42 78-42 46Z", Snout, 7, Fill(Both(Ellipse(16, 47, 8, 11)), Snout.Line) + Taper("M-26 32Q-14 24 0 25", White, 4, 0.8)));
+            Cel(
+                "M-42 46C-42 12 42 12 42 46C42 78-42 78-42 46Z",
+                Snout,
+                7,
+                Fill(Both(Ellipse(16, 47, 8, 11)), Snout.Line) + Taper("M-26 32Q-14 24 0 25", White, 4, 0.8)));
     }
 }

@@ -28,7 +28,10 @@ internal sealed class Dokkalfar() : FigureArt(scale: 0.47)
     }
 
     private static Drawing Sleeve() => Cel(
-        "M-34-196C-70-190-96-168-116-160C-116-130-104-108-90-96C-74-124-56-140-36-146Z", Violet, 8, Stroke("M-114-162C-114-130-102-108-88-96", Gold.Base, 14));
+        "M-34-196C-70-190-96-168-116-160C-116-130-104-108-90-96C-74-124-56-140-36-146Z",
+        Violet,
+        8,
+        Stroke("M-114-162C-114-130-102-108-88-96", Gold.Base, 14));
 
     private static Drawing Staff() => Layers(
         (Rod("M-122-16C-116-80-128-180-122-266", Leather, 11)
@@ -38,7 +41,11 @@ internal sealed class Dokkalfar() : FigureArt(scale: 0.47)
         Cel(Circle(-122, -314, 21), Hex, 6, Fill(Circle(-126, -319, 9), White)).Inked(7));
 
     private static Drawing Hooded(Mood mood) => Layers(
-        Cel("M18-150C50-166 84-156 104-128C84-134 68-128 62-112C96-70 98 10 70 48Q0 92-70 48C-104 0-90-110 18-150Z", Violet, 14, Taper("M-58-64Q-40-110 4-130", Violet.Light, 8)),
+        Cel(
+            "M18-150C50-166 84-156 104-128C84-134 68-128 62-112C96-70 98 10 70 48Q0 92-70 48C-104 0-90-110 18-150Z",
+            Violet,
+            14,
+            Taper("M-58-64Q-40-110 4-130", Violet.Light, 8)),
         Cel("M0-84C50-66 76-20 62 36Q0 78-62 36C-76-20-50-66 0-84Z", Gold, 3),
         CelPair("M-52-14C-80-22-110-36-136-58C-126-10-94 22-54 24Z", Elf, 6, Taper("M-116-34Q-94-4-66 6", Elf.Shade, 9)),
         Cel("M0-72C44-56 62-20 56 14C48 44 20 62 0 68C-20 62-48 44-56 14C-62-20-44-56 0-72Z", Elf, 8, Glow(30, 2, 32, Hex.Base, 0.5).Paired()),

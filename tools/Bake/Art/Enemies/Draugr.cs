@@ -17,9 +17,15 @@ internal sealed class Draugr() : FigureArt(scale: 0.48)
         Marker("Muzzle", (0, -20)),
     ]);
 
-    private static Drawing Rags() => Cel("M-56-10C-90 20-104 80-112 140L-88 122L-78 152L-52 130L52 130L74 154L86 120L114 136C104 80 90 20 56-10Z", Pine, 12);
+    private static Drawing Rags() => Cel(
+        "M-56-10C-90 20-104 80-112 140L-88 122L-78 152L-52 130L52 130L74 154L86 120L114 136C104 80 90 20 56-10Z",
+        Pine,
+        12);
 
-    private static Drawing Shin() => Rod("M0-6V52", Bone, 14) + Cel(Circle(0, 22, 13), Bone, 4) + Cel("M16 52Q0 44-16 52Q-42 56-40 72H18Z", Bone, 5, Taper("M-24 60L-27 72M-10 60L-12 72", Bone.Line));
+    private static Drawing Shin() => Layers(
+        Rod("M0-6V52", Bone, 14),
+        Cel(Circle(0, 22, 13), Bone, 4),
+        Cel("M16 52Q0 44-16 52Q-42 56-40 72H18Z", Bone, 5, Taper("M-24 60L-27 72M-10 60L-12 72", Bone.Line)));
 
     private static Drawing BonyArm() => Layers(
         Rod("M0 0L-26 46L22 84", Bone, 14),
@@ -38,7 +44,11 @@ internal sealed class Draugr() : FigureArt(scale: 0.48)
         var arrow = Rod("M0-92V34", Dark, 6) + Cel(Symmetric("M0 28L21 18Q16 50 0 72"), Hex, 4);
         return Layers(
             Stroke(cord, Ink, 7) + Stroke(cord, Teal.Light, 3),
-            Cel(Symmetric("M0-10C50-8 96-20 122-54Q134-66 148-54Q136-52 132-38C106 0 56 14 0 14"), Red, 6, Strap(Both("M66-20L74 16"), Bone, 10)).Inked(11),
+            Cel(
+                Symmetric("M0-10C50-8 96-20 122-54Q134-66 148-54Q136-52 132-38C106 0 56 14 0 14"),
+                Red,
+                6,
+                Strap(Both("M66-20L74 16"), Bone, 10)).Inked(11),
             isDrawn ? arrow.Inked(8) : null,
             Limbs.Fist(Bone).At(-30, 0, 0.72, turn: 60).Inked(9),
             Limbs.Fist(Bone).At(isDrawn ? 14 : 44, isDrawn ? -72 : -30, 0.68, flip: true).Inked(9));

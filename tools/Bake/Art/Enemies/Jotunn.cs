@@ -26,7 +26,11 @@ internal sealed class Jotunn() : FigureArt(scale: 0.58)
         Rod("M-102-26Q0 4 102-26", Pelt, 9));
 
     private static Drawing LongArm() => Layers(
-        Cel("M-34-16C-20-44 26-40 34-8C38 30 28 60 30 120H-34C-48 70-48 20-34-16Z", Hide, 12, Fill(Circle(-16, 0, 7) + Circle(4, 18, 5) + Circle(-20, 28, 4), Hide.Shade)),
+        Cel(
+            "M-34-16C-20-44 26-40 34-8C38 30 28 60 30 120H-34C-48 70-48 20-34-16Z",
+            Hide,
+            12,
+            Fill(Circle(-16, 0, 7) + Circle(4, 18, 5) + Circle(-20, 28, 4), Hide.Shade)),
         Limbs.Fist(Hide, 2.8).At(-2, 150, 1.6, turn: 80),
         Cel("M-42 88Q0 98 36 88L36 118Q0 128-42 118Z", Iron, 6, Each([-26.0, -2, 22], x => Rivet(x, 108, 4.5, Steel))));
 
@@ -43,6 +47,10 @@ internal sealed class Jotunn() : FigureArt(scale: 0.58)
             Creatures.Maw(isShut ? "M-80 16Q0 36 80 16Q74 64 0 66Q-74 64-80 16Z" : "M-78 14Q0 18 78 14Q82 96 0 98Q-82 96-78 14Z", 7, 18),
             isShut ? tongue : null,
             Creatures.Fang(46, 11).At(-58, isShut ? 56 : 80, turn: 168).Paired(),
-            Cel("M-10-20C-14-10-30-6-26 8Q0 24 26 8C30-6 14-10 10-20Z", Frost, 5, Fill(Both(Ellipse(13, 7, 5, 3.5)), Ink) + Fill(Ellipse(-6, -6, 5, 3), White, 0.7)));
+            Cel(
+                "M-10-20C-14-10-30-6-26 8Q0 24 26 8C30-6 14-10 10-20Z",
+                Frost,
+                5,
+                Fill(Both(Ellipse(13, 7, 5, 3.5)), Ink) + Fill(Ellipse(-6, -6, 5, 3), White, 0.7)));
     }
 }

@@ -30,7 +30,11 @@ internal sealed class Ram() : FigureArt(scale: 0.52)
             Fill(Ellipse(-72, 38, 5, 8), Ink),
             mood == Mood.Calm ? Faces.GrittedTeeth().Scaled(0.8, 0.62).At(-46, 18, turn: -4) : Creatures.Maw("M-72 50L-22 44Q-30 72-66 70Z", 3, 8),
             Creatures.Glare(mood, 60, 0, 1.2, iris: Red.Base).ClippedTo(Rectangle(0, -50, 120, 100)).At(-86, 14),
-            Cel("M-38-50C-24-104 62-112 86-50C102-4 66 40 28 30C4 22 0-4 14-20C18-2 34 4 46-8C62-28 44-58 16-54C2-52-6-42-10-30Z", Gold, 9, ridges).At(10, -2),
+            Cel(
+                "M-38-50C-24-104 62-112 86-50C102-4 66 40 28 30C4 22 0-4 14-20C18-2 34 4 46-8C62-28 44-58 16-54C2-52-6-42-10-30Z",
+                Gold,
+                9,
+                ridges).At(10, -2),
             Cel("M-56-44L-98-52L-70-16Z", Steel, 4),
             Cel("M-50-66L-26-44L-68 22L-88 14Z", Steel, 6, Rivet(-48, -38, 4) + Rivet(-71, 4, 4)));
     }

@@ -17,27 +17,31 @@ internal sealed class Shaman() : FigureArt(scale: 0.46)
     ]);
 
     private static Drawing Coat() => Layers(
-        Cel(Tufts("-60-70 60-70 80-20 84 14 52 22 18 26 -18 26 -52 22 -84 14 -80-20", 0.3), Wood, 10, Taper("M-54-30Q-62-6-60 14M-20-20Q-24 0-20 20M20-20Q24 0 20 20M54-30Q62-6 60 14", Wood.Line)),
+        Cel(
+            Tufts("-60-70 60-70 80-20 84 14 52 22 18 26 -18 26 -52 22 -84 14 -80-20", 0.3),
+            Wood,
+            10,
+            Taper("M-54-30Q-62-6-60 14M-20-20Q-24 0-20 20M20-20Q24 0 20 20M54-30Q62-6 60 14", Wood.Line)),
         Cel(Tufts("0-130 56-120 84-88 88-52 56-42 20-34 -20-34 -56-42 -88-52 -84-88 -56-120", 0.3), Pelt, 10),
         Each([-48.0, -26, 0, 26, 48], x => Creatures.Fang(26).At(x, -50 - x * x / 130, turn: -x / 2)));
 
     private static Drawing Staff() => Rod("M2 96C-8 30 8-60 0-126M0-120Q-30-130-36-160M0-120Q30-130 36-160", Wood, 11) + Strap("M-12-108L12-114", Red, 9);
 
     private static Drawing RuneStone() => Glow(0, 0, 64, Gold.Base, 0.55) + Cel(
-        "M-34 14L-38-14L-16-38L18-40L38-14L32 20L2 34Z", Gold, 9, Stroke("M-8 22V-26M-8-14L12-2L-8 10", Gold.Line, 6)).Inked(10);
+        "M-34 14L-38-14L-16-38L18-40L38-14L32 20L2 34Z", Iron, 9, Stroke("M-8 22V-26M-8-14L12-2L-8 10", Gold.Base, 6)).Inked(10);
 
     private static Drawing Drum() =>
         (Cel(Circle(0, 0, 42), Red, 5) + Cel(Circle(0, 0, 32), Bone, 5, Knot(19, Red.Base, Red.Line, 3).At(0, 2))).At(6, -44);
 
     private static Drawing Boulders() => Each(
-        [(-38, 0.85), (2, 1.1), (42, 0.9)],
+        [(-42, 1.05), (2, 1.3), (45, 1.1)],
         rock => (Glow(0, 0, 44, Gold.Base, 0.5) + Cel("M-24 8L-20-14L0-24L22-14L24 10L2 22Z", Stone, 7, Taper("M-6-8L6 0M6 0L2 14", Stone.Line)).Inked(10))
-            .At(Point.Polar(136, rock.Item1 - 90), rock.Item2, turn: rock.Item1 * 3));
+            .At(Point.Polar(140, rock.Item1 - 90), rock.Item2, turn: rock.Item1 * 3));
 
     private static Drawing Mask(Mood mood)
     {
         var carving = Layers(
-            Stroke("M0-66V-26M-15-62L0-46L15-62", Stone.Line, 10) + Stroke("M0-66V-26M-15-62L0-46L15-62", Gold.Base, 5),
+            Knot(22, Gold.Base, Stone.Line, 4).At(2, -46),
             Taper(Both("M-66 26Q-54 30-42 26M-62 40Q-54 44-46 42"), Red.Base, 8),
             Taper("M70-44L52-50M52-50L46-64", Stone.Line));
         var mouth = mood == Mood.Calm ? Rounded(-32, 44, 64, 26, 11) : Rounded(-30, 40, 60, 44, 18);

@@ -18,7 +18,8 @@ internal sealed class Skald() : FigureArt(scale: 0.46)
 
     private static Drawing Belly()
     {
-        var stripes = Stroke("M-50-130Q-80-50-56 30M0-130V30M50-130Q80-50 56 30", Bone.Base, 17, 0.9) + Fill("M-100-140H100V-100Q0-60-100-100Z", Leaf.Line, 0.35);
+        var stripes = Stroke("M-50-130Q-80-50-56 30M0-130V30M50-130Q80-50 56 30", Bone.Base, 17, 0.9)
+            + Fill("M-100-140H100V-100Q0-60-100-100Z", Leaf.Line, 0.35);
         return Cel(Symmetric("M0-132C40-132 66-120 78-90C100-50 98 0 70 16Q36 30 0 30"), Leaf, 15, stripes) + Garments.Belt(-14, 88);
     }
 

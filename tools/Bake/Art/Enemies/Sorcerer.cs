@@ -46,7 +46,11 @@ internal sealed class Sorcerer() : FigureArt(scale: 0.45)
         Face(ears: false),
         Fill("M-68-44H68L70 8Q0 24-70 8Z", Wine.Line, 0.7),
         Creatures.Glare(mood, 30, -2, 1.05),
-        Cel(Symmetric("M0 28C30 24 54 30 68 6C78 40 66 72 48 92L44 80C38 112 18 140 0 160"), Ash, 11, Taper("M-46 52Q-44 68-36 82M-16 84Q-14 110-4 132M22 80Q20 100 12 118", Ash.Shade, 6)),
+        Cel(
+            Symmetric("M0 28C30 24 54 30 68 6C78 40 66 72 48 92L44 80C38 112 18 140 0 160"),
+            Ash,
+            11,
+            Taper("M-46 52Q-44 68-36 82M-16 84Q-14 110-4 132M22 80Q20 100 12 118", Ash.Shade, 6)),
         mood == Mood.Calm ? GrittedTeeth().At(0, 12, 0.75) : Roar().At(0, 8, 0.85),
         CelPair("M0 28C-24 20-46 36-50 82C-38 58-20 50 0 42Z", Ash, 4),
         Cel("M-7-4C-10 12-20 24-12 36Q0 52 12 36C20 24 10 12 7-4Z", Skin, 5, line: 3.5),

@@ -15,15 +15,23 @@ internal sealed class Wolf() : FigureArt(scale: 0.52)
     ]);
 
     private static Drawing Tail() => Cel(
-        "M-16 6C-40-20-40-56-22-84L-18-70C-10-100 14-120 44-124C32-106 40-88 40-70L48-78C50-40 36-10 16 6Z", Coat, 9, Fill("M-30-92L-4-76L6-92L20-74L30-88L56-76V-140H-30Z", Fur.Base));
+        "M-16 6C-40-20-40-56-22-84L-18-70C-10-100 14-120 44-124C32-106 40-88 40-70L48-78C50-40 36-10 16 6Z",
+        Coat,
+        9,
+        Fill("M-30-92L-4-76L6-92L20-74L30-88L56-76V-140H-30Z", Fur.Base));
 
     private static Drawing Back() =>
-        Cel(Tufts("0-272 44-262 76-226 88-176 82-122 56-76 0-52 -56-76 -82-122 -88-176 -76-226 -44-262", 0.18), Coat, 15, Taper("M0-266Q-6-246 0-226", Coat.Line, 10));
+        Cel(
+            Tufts("0-272 44-262 76-226 88-176 82-122 56-76 0-52 -56-76 -82-122 -88-176 -76-226 -44-262", 0.18),
+            Coat,
+            15,
+            Taper("M0-266Q-6-246 0-226", Coat.Line, 10));
 
     private static Drawing Snarling(Mood mood)
     {
         var gape = mood == Mood.Calm ? 0 : 24;
-        var cheeks = Fill(Symmetric("M0-20Q14 14 50 14L104 6V90L0 90"), Fur.Shade) + Taper("M0-66Q-3-46 0-26M-16-56Q-14-44-8-34M16-56Q14-44 8-34", Coat.Line, 5);
+        var cheeks = Fill(Symmetric("M0-20Q14 14 50 14L104 6V90L0 90"), Fur.Shade)
+            + Taper("M0-66Q-3-46 0-26M-16-56Q-14-44-8-34M16-56Q14-44 8-34", Coat.Line, 5);
         return Layers(
             Each([-72.0, -46, 46, 72], turn => Cel("M-13 88L0 130L13 88Z", Steel, 4).Turned(turn)),
             Cel(Ellipse(0, 30, 92, 60), Red, 7),

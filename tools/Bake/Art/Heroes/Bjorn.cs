@@ -31,7 +31,7 @@ internal sealed class Bjorn() : HeroArt()
         return Layers(
             Creatures.Paw(Wood).At(-56, 70, 0.72, turn: 18).Paired(),
             Cel(Tufts("-76 0 76 0 84 50 70 92 44 120 0 134 -44 120 -70 92 -84 50", 0.2), Wood, 14, locks),
-            Cel(Tufts("-66-16 66-16 102 6 106 34 74 48 38 58 0 62 -38 58 -74 48 -106 34 -102 6", 0.26), Fur, 9),
+            Cel(Tufts("-66-16 66-16 102 6 106 34 74 48 38 58 0 62 -38 58 -74 48 -106 34 -102 6", 0.26), Pelt, 9),
             Cel(Circle(0, 86, 29), Gold, 5, Fill(Circle(0, 86, 21), Blue.Shade) + Fill("M5 68L-11 90H-1L-5 104L11 81H1Z", Gold.Light)));
     }
 

@@ -14,7 +14,7 @@ internal sealed class BjornFront() : PortraitArt()
         .. Arm(new(Limbs.Arm(), (-80, -176), 24) { Tilt = 20 }, "Offhand"),
         Limb("Charm", Bjorn.Crackle(), HammerArm.Hand + (0, -130), "Weapon"),
         .. Arm(HammerArm, "Weapon"),
-        Mantle(Wood),
+        Mantle(Pelt),
         .. Head(Winking(), ShutEye(-4).Flipped() + Brows(Fur, -6, -22), turn: -3),
     ]);
 
@@ -27,8 +27,16 @@ internal sealed class BjornFront() : PortraitArt()
         Moustache(Fur),
         Nose(1.15),
         Bjorn.BearEars(Fill("M-56-108Q-74-136-54-138Q-42-132-40-116Z", Dark.Light)),
-        Cel(Tufts("0-124 40-116 70-92 88-58 92-20 88 18 72 20 66-34 0-48 -66-34 -72 20 -88 18 -92-20 -88-58 -70-92 -40-116", 0.13), Wood, 12, Taper(Both("M-56-92Q-44-82-28-86"), Ink, 7)),
+        Cel(
+            Tufts("0-124 40-116 70-92 88-58 92-20 88 18 72 20 66-34 0-48 -66-34 -72 20 -88 18 -92-20 -88-58 -70-92 -40-116", 0.13),
+            Wood,
+            12,
+            Taper(Both("M-56-92Q-44-82-28-86"), Ink, 7)),
         Creatures.Fang(22).At(-21, -48).Paired(),
-        Cel("M-36-50C-38-90 38-90 36-50Q0-34-36-50Z", Pelt, 6, Fill("M-15-72Q0-80 15-72Q12-56 0-54Q-12-56-15-72Z", Ink) + Fill(Ellipse(-4, -71, 5, 2.5), White, 0.6)),
+        Cel(
+            "M-36-50C-38-90 38-90 36-50Q0-34-36-50Z",
+            Pelt,
+            6,
+            Fill("M-15-72Q0-80 15-72Q12-56 0-54Q-12-56-15-72Z", Ink) + Fill(Ellipse(-4, -71, 5, 2.5), White, 0.6)),
         Brows(Fur, -6, -22));
 }

@@ -8,15 +8,15 @@ internal sealed class Brokk() : HeroArt()
 
     public static Drawing Cannon()
     {
-        var hoops = Garments.Mail(Red, (-45, -96, 90, 120)) + Strap("M-40-40Q0-30 40-40M-40 22Q0 32 40 22", Gold, 11);
+        var hoops = Garments.Mail(Iron, (-45, -96, 90, 120)) + Strap("M-40-40Q0-30 40-40M-40 22Q0 32 40 22", Gold, 11);
         return Layers(
-            CelPair("M-24-104L-70-124Q-62-104-72-88Q-54-88-54-66Q-40-72-26-58Z", Teal, 5, Taper("M-28-84L-64-114M-28-80L-66-88", Teal.Line, 3)),
-            Cel("M-29-110H29L33 26Q0 62-33 26Z", Red, 11, hoops),
-            Cel("M-31-92C-46-110-40-150-56-182H56C40-150 46-110 31-92Q0-78-31-92Z", Gold, 10, Taper("M-10-104L-5-98M10-104L5-98", Gold.Line, 5)),
-            Creatures.Glare(Mood.Calm, 21, -124, 0.72, white: White, iris: Teal.Base),
+            CelPair("M-24-104L-70-124Q-62-104-72-88Q-54-88-54-66Q-40-72-26-58Z", Ginger, 5, Taper("M-28-84L-64-114M-28-80L-66-88", Ginger.Line, 3)),
+            Cel("M-29-110H29L33 26Q0 62-33 26Z", Iron, 11, hoops),
+            Cel("M-31-92C-46-110-40-150-56-182H56C40-150 46-110 31-92Q0-78-31-92Z", Red, 10, Strap("M-40-96Q0-82 40-96", Gold, 10)),
+            Creatures.Glare(Mood.Calm, 21, -124, 0.76),
             Cel(Ellipse(0, -184, 58, 27), Gold, 4),
-            Fill(Ellipse(0, -185, 46, 18), Radial((0, Gold.Light), (0.45, Ginger.Base), (1, Red.Line))),
-            Each([-33.0, -11, 11, 33], x => Creatures.Fang(17, 8).At(x, -166 - x * x / 190, turn: 180)));
+            Fill(Ellipse(0, -185, 46, 18), Radial((0, Ginger.Light), (0.3, Red.Shade), (0.65, Ink))),
+            Each([-33.0, -11, 11, 33], x => Creatures.Fang(14, 7).At(x, -167 - x * x / 190, turn: 180) + Creatures.Fang(12, 6).At(x, -203 + x * x / 190)));
     }
 
     public static Drawing BareArm() => Limbs.Arm(Umber, Iron, Ginger).Scaled(1.2, 1);
@@ -38,7 +38,11 @@ internal sealed class Brokk() : HeroArt()
     private static Drawing Pate() => Layers(
         Cel(Tufts("-76-14 76-14 90 20 76 50 -76 50 -90 20", 0.22), Soot, 8),
         Ears(Umber),
-        Cel(Symmetric("M0-104C46-104 72-74 70-26C70 14 44 34 0 34"), Umber, 13, Taper("M-48-62Q-38-88-10-92", White, 9, 0.7) + Taper("M-26 8Q0 18 26 8", Umber.Line)),
+        Cel(
+            Symmetric("M0-104C46-104 72-74 70-26C70 14 44 34 0 34"),
+            Umber,
+            13,
+            Taper("M-48-62Q-38-88-10-92", White, 9, 0.7) + Taper("M-26 8Q0 18 26 8", Umber.Line)),
         Cel("M-72-54Q0-30 72-54L72-32Q0-8-72-32Z", Red, 5),
         Cel(Rounded(-14, -46, 28, 30, 5), Gold, 3, Fill(Rectangle(-5, -37, 10, 12), Gold.Line)));
 

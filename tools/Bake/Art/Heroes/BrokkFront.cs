@@ -20,7 +20,9 @@ internal sealed class BrokkFront() : PortraitArt()
 
     private static Drawing Goggled()
     {
-        var embers = Fill("M-90 64L-64 82L-50 66L-36 100L-18 84L0 108L18 84L36 100L50 66L64 82L90 64V150H-90Z", Vertical((0, Red.Base), (0.45, Ginger.Base), (0.8, Gold.Base)));
+        var embers = Fill(
+            "M-90 64L-64 82L-50 66L-36 100L-18 84L0 108L18 84L36 100L50 66L64 82L90 64V150H-90Z",
+            Vertical((0, Red.Base), (0.45, Ginger.Base), (0.8, Gold.Base)));
         var lens = Cel(Circle(0, 0, 26), Gold, 4) + Cel(Circle(0, 0, 17), Teal, 4, Taper("M-11 2Q-9-9 2-11", White, 5), line: 3);
         return Layers(
             Cel(Symmetric("M0-116C46-116 72-86 69-36L0-20"), Brokk.Umber, 12, Taper("M-44-92Q-30-108-8-108", White, 7, 0.7)),

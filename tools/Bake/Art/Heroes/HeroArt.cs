@@ -21,5 +21,8 @@ internal abstract class HeroArt([CallerFilePath] string source = "") : FigureArt
 
     /// <summary>Hair from the rim of a helmet down to the neck.</summary>
     protected static Drawing Locks(Material hair) => Cel(
-        Tufts("-68-40 68-40 68-4 54 18 28 30 0 34 -28 30 -54 18 -68-4", 0.25), hair, 10, Taper(Both("M-44-10Q-44 10-30 26M-16 0Q-16 14-8 28"), hair.Shade, 6));
+        Tufts("-68-40 68-40 68-4 54 18 28 30 0 34 -28 30 -54 18 -68-4", 0.25),
+        hair,
+        10,
+        Taper(Both("M-44-10Q-44 10-30 26M-16 0Q-16 14-8 28"), hair.Shade, 6));
 }

@@ -26,5 +26,9 @@ internal sealed class SigrunFront() : PortraitArt()
         Eyebrows(),
         Cel("M-74-58Q0-78 74-58L74-38Q0-58-74-38Z", Steel, 4, Rivet(46, -54, 3.5).Paired()),
         Cel(Symmetric("M0-84L19-58L0-32"), Gold, 4, Rivet(0, -58, 7, Green)),
-        CelPair("M-30-88C-56-70-62-40-60-8C-58 16-60 36-72 56C-74 36-88 16-84-24C-84-60-62-88-30-88Z", Sigrun.Copper, 6, Taper("M-58-66Q-76-36-72 4", Sigrun.Copper.Light, 5)));
+        CelPair(
+            "M-30-88C-56-70-62-40-60-8C-58 16-60 36-72 56C-74 36-88 16-84-24C-84-60-62-88-30-88Z",
+            Sigrun.Copper,
+            6,
+            Taper("M-58-66Q-76-36-72 4", Sigrun.Copper.Light, 5)));
 }

@@ -20,7 +20,11 @@ internal sealed class Ulf() : HeroArt()
     ]);
 
     private static Drawing Brush() =>
-        Cel("M-14-6C-34 20-30 50-14 66L-12 56C-4 76 10 86 26 90C18 74 32 60 30 42C30 22 22 6 14-6Z", WolfPelt, 8, Fill("M-30 46L-8 54L2 42L14 54L36 40V96H-30Z", Fur.Base));
+        Cel(
+            "M-14-6C-34 20-30 50-14 66L-12 56C-4 76 10 86 26 90C18 74 32 60 30 42C30 22 22 6 14-6Z",
+            WolfPelt,
+            8,
+            Fill("M-30 46L-8 54L2 42L14 54L36 40V96H-30Z", Fur.Base));
 
     private static Drawing Hide() => Cel(
         Tufts("-60-10 60-10 82 22 62 52 54 84 26 102 0 108 -26 102 -54 84 -62 52 -82 22", 0.22),
@@ -34,5 +38,6 @@ internal sealed class Ulf() : HeroArt()
             Tufts("0-108 42-100 72-72 84-34 80 4 56 30 26 42 0 46 -26 42 -56 30 -80 4 -84-34 -72-72 -42-100", 0.18),
             WolfPelt,
             14,
-            Fill(Tufts("-16-120 16-120 28-66 26-20 16 20 0 44 -16 20 -26-20 -28-66", 0.22), WolfPelt.Shade) + Taper(Both("M-52-50Q-60-30-54-10"), WolfPelt.Shade, 7)));
+            Fill(Tufts("-16-120 16-120 28-66 26-20 16 20 0 44 -16 20 -26-20 -28-66", 0.22), WolfPelt.Shade)
+                + Taper(Both("M-52-50Q-60-30-54-10"), WolfPelt.Shade, 7)));
 }

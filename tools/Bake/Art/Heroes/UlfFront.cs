@@ -6,7 +6,11 @@ internal sealed class UlfFront() : PortraitArt()
 {
     protected override void Declare() => Rig(
     [
-        Cape(Cel(Tufts("-60-120 60-120 92-70 102-16 92 26 0 30 -92 26 -102-16 -92-70", 0.18), Ulf.WolfPelt, 14, Fill("M-50-100L-76 60H76L50-100Z", Ulf.WolfPelt.Shade))),
+        Cape(Cel(
+            Tufts("-60-120 60-120 92-70 102-16 92 26 0 30 -92 26 -102-16 -92-70", 0.18),
+            Ulf.WolfPelt,
+            14,
+            Fill("M-50-100L-76 60H76L50-100Z", Ulf.WolfPelt.Shade))),
         .. Legs(Dark, spread: 40),
         Torso(Garments.Tunic(Violet, Strap(Both("M-60-110L56-36"), Leather, 13))),
         .. Arm(new(Limbs.Arm(cuff: Red), (-72, -176), 38) { Held = Armoury.Axe().Flipped(), Tilt = -10 }, "Weapon"),
@@ -28,7 +32,11 @@ internal sealed class UlfFront() : PortraitArt()
         Brows(Dark, 16, -22));
 
     private static Drawing WolfHead() => Layers(
-        Cel(Tufts("0-130 44-122 74-94 86-56 76-32 0-48 -76-32 -86-56 -74-94 -44-122", 0.12), Ulf.WolfPelt, 12, Taper("M0-126Q-3-112 0-98", Ulf.WolfPelt.Shade, 12)),
+        Cel(
+            Tufts("0-130 44-122 74-94 86-56 76-32 0-48 -76-32 -86-56 -74-94 -44-122", 0.12),
+            Ulf.WolfPelt,
+            12,
+            Taper("M0-126Q-3-112 0-98", Ulf.WolfPelt.Shade, 12)),
         Creatures.Glare(Mood.Calm, 42, -84, 0.8, white: Ice.Base, iris: Blue.Base),
         Creatures.Fang(22, 7).At(-22, -50).Paired(),
         Cel(Symmetric("M0-98C14-98 18-82 30-72C42-58 34-44 18-44Q6-44 0-50"), Fur, 5),

@@ -13,7 +13,8 @@ internal sealed class Yrsa() : HeroArt()
         return CelPair(beam.Union(tines), Bone, 3, line: 3.5);
     }
 
-    public static Drawing Sleeve() => Cel("M-20-10Q0-32 20-10L36 72Q0 62-36 72Z", Teal, 8) + Cel(Tufts("-36 54 0 48 36 54 36 70 0 70 -36 70", 0.16), Fur, 4);
+    public static Drawing Sleeve() => Cel("M-20-10Q0-32 20-10L36 72Q0 62-36 72Z", Teal, 8)
+        + Cel(Tufts("-36 54 0 48 36 54 36 70 0 70 -36 70", 0.16), Fur, 4);
 
     public static Drawing Staff() => Rod("M0 116V-128", Bone, 9) + Cel(Symmetric("M0-144Q26-146 36-182Q52-132 9-120L0-106"), Gold, 4);
 

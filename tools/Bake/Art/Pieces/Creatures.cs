@@ -31,7 +31,11 @@ internal static class Creatures
 
     /// <summary>A furry foreleg with claws, 90 long.</summary>
     public static Drawing Paw(Material fur) => Layers(
-        Cel("M-24-10Q0-36 24-10C26 20 20 40 20 54C36 62 36 86 20 88L-22 88C-38 86-36 62-20 54C-22 36-28 20-24-10Z", fur, 9, Taper("M-10 66Q-13 76-11 88M9 66Q12 76 10 88", fur.Line)),
+        Cel(
+            "M-24-10Q0-36 24-10C26 20 20 40 20 54C36 62 36 86 20 88L-22 88C-38 86-36 62-20 54C-22 36-28 20-24-10Z",
+            fur,
+            9,
+            Taper("M-10 66Q-13 76-11 88M9 66Q12 76 10 88", fur.Line)),
         Each([-21.0, 0, 21], x => Fang(16, 6).At(x, 81)));
 
     /// <summary>A leg with a cloven hoof, 80 long.</summary>
