@@ -1,5 +1,6 @@
 using BrindleDash.Content.Battle;
 using BrindleDash.Content.Server;
+using BrindleDash.Content.StageMode;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Server;
 
@@ -19,6 +20,7 @@ public static class Boot
                 StartMainGame(world);
                 break;
             case GameMode.Stages:
+                StageModeScenes.Start(world);
                 break;
         }
     }

@@ -1,0 +1,66 @@
+using BrindleDash.Content.Widgets;
+using BrindleDash.Game.StageMode;
+using PowerUpType = BrindleDash.Game.StageMode.PowerUp.Type;
+
+namespace BrindleDash.Content.StageMode;
+
+internal static class Loot
+{
+    private const float MedallionSize = 0.9f;
+
+    private static readonly Clip Flip = new Clip("Flip", 0.7f, loops: true).ScaleX("Picture", (0, 1), (0.35f, 0.25f), (0.7f, 1));
+    private static readonly Clip Throb = new Clip("Throb", 0.7f, loops: true).Scale("Picture", (0, 1), (0.35f, 1.14f), (0.7f, 1));
+
+    public static Template PowerUp => Pickup("PowerUp", Looks.PowerDrink, MedallionSize, Sounds.PowerupTaken, Throb, () => new PowerUp
+    {
+        m_startSpeed = 0.8f,
+        m_availableTypes =
+        [
+            new() { typeId = PowerUpType.PowerDrink, duration = 6, collectibleSprite = Looks.PowerDrink },
+            new() { typeId = PowerUpType.Magnet, duration = 10, collectibleSprite = Looks.Magnet },
+            new() { typeId = PowerUpType.Invincibility, duration = 6, collectibleSprite = Looks.Shield },
+            new() { typeId = PowerUpType.LifePotion, duration = 0, collectibleSprite = Looks.LifePotion },
+        ],
+    });
+
+    public static Template WeaponUpgrade => Pickup("WeaponUpgrade", Looks.GreenWeapon, MedallionSize, Sounds.WeaponUpgrade, Throb, () => new PlayerWeaponUpgrade
+    {
+        m_startSpeed = 0.8f,
+        m_availableTypes =
+        [
+            new() { weaponType = APlayerWeapon.EWeaponID.Blue, collectibleSprite = Looks.BlueWeapon },
+            new() { weaponType = APlayerWeapon.EWeaponID.Green, collectibleSprite = Looks.GreenWeapon },
+        ],
+    });
+
+    /// <summary>The only source of diamonds, and so of revives. It also sweeps the boss's last shots away.</summary>
+    public static Template BossHoard => new("BossHoard", node => node
+        .Child(Pickup("Diamond", Art.Icons.Diamond, 0.8f, Sounds.GemPickup, Throb, () => new Diamond { m_baseValue = 1, m_startSpeed = 1 }))
+        .Child(Pickup("Life", Looks.Heart, MedallionSize, Sounds.LifePickup, Throb, () => new Life { m_startSpeed = 1 }))
+        .Child(new Node("Clearer").Tagged(Tags.BulletDestroyer).OnLayer(Layers.Clearer).Add(new CircleTrigger(5)).Add(new BulletClearer()))
+        .Sounding(Sounds.BossDeath)
+        .Add(new Lifetime { lifeTime = 8 }));
+
+    public static Template Coin(int value, float size) =>
+        Pickup("Coin", Art.Icons.Coin, size, Sounds.CoinPickup, Flip, () => new Money { m_baseValue = value, m_startSpeed = 1.5f });
+
+    private static Template Pickup(string name, Sprite sprite, float size, Sound sound, Clip idle, Func<Component> rule) => new(name, node => node
+        .OnLayer(Layers.Pickup)
+        .Add(new Body { GravityScale = 0.3f })
+        .Add(new CircleTrigger(size / 2))
+        .Child(Dressing.Picture(sprite, size, DrawOrder.Pickups))
+        .Add(new Animator(idle))
+        .Add(Dressing.Voice(sound), out var voice)
+        .Add(rule())
+        .Add(new Binding
+        {
+            Touched = other =>
+            {
+                if (other.Tag == Tags.Player)
+                {
+                    voice.Play();
+                    Bursts.LeaveSparkle(node, Palette.Gold, count: (int)(size * size * 20));
+                }
+            },
+        }));
+}
