@@ -1,5 +1,3 @@
-using BrindleDash.Content.Cast;
-
 namespace BrindleDash.Content.StageMode;
 
 /// <summary>Which picture stands for what in this mode.</summary>

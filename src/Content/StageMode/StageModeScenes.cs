@@ -1,5 +1,5 @@
-using BrindleDash.Content.Server;
 using BrindleDash.Game.StageMode;
+using ServerSettings = BrindleDash.Game.Server.GameConfig;
 
 namespace BrindleDash.Content.StageMode;
 
@@ -18,7 +18,7 @@ public static class StageModeScenes
         .Child(LoadingPage.Build())
         .Child(new Node("ApplicationManager").Add(new ApplicationManager
         {
-            m_gameConfig = StageTuning.Config(timeStampUrl: $"{ShippedSettings.LocalServer}/timestamp.php"),
+            m_gameConfig = StageTuning.Config(timeStampUrl: $"{ServerSettings.Current.H5TssUrl}/timestamp.php"),
             m_gameAssets = Assets(),
             m_gameDatas = new GameDatas(),
         }))

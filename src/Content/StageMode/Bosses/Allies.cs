@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Game.StageMode;
 
 namespace BrindleDash.Content.StageMode;
@@ -46,7 +45,7 @@ internal static class Allies
     private static Template<BossDrone> Drone => new("Drone", node =>
     {
         var shooter = new ShooterEnemy { speed = 3, m_score = 30, m_baseCoins = 2, m_powerUpLootChance = 15, m_cadency = 3, m_shootDeltatime = 1.5f };
-        WaveEnemies.Walker(node, shooter, DroneFigure, life: 12).Child(Cannons.Burst(), out shooter.m_cannon).Add(new BossDrone());
+        WaveEnemies.Walker(node, shooter, DroneFigure, life: 12).Child<ACannon>(Cannons.Burst(), out shooter.m_cannon).Add(new BossDrone());
     });
 
     /// <param name="side">1 dives down the right edge, -1 down the left. Either shoots inwards.</param>

@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Game.StageMode;
 using AnimatorEventDispatcher = BrindleDash.Game.Presentation.AnimatorEventDispatcher;
 

@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Game.StageMode;
 using static BrindleDash.Content.StageMode.Cannons;
 using static BrindleDash.Content.StageMode.EnemyShots;

@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 

@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 
@@ -75,7 +74,7 @@ internal static class WaveEnemies
         shooter.m_damagesLevelScale = 0;
         if (isCaster)
         {
-            node.Child(Cannons.Burst(), out shooter.m_cannon);
+            node.Child<ACannon>(Cannons.Burst(), out shooter.m_cannon);
         }
     });
 
@@ -133,7 +132,7 @@ internal static class WaveEnemies
         };
         node.Named("Snake").Hostile(head, life: 7, radius: 0.42f)
             .Child(Dressing.Picture(Looks.SnakeHead, 1.05f, DrawOrder.Figures - 1), out var picture)
-            .Add(new Animator(SnakeMoves), out head.m_animator)
+            .Add(head.m_animator = new Animator(SnakeMoves))
             .Add(new Binding { EachFrame = () => picture.Up = -head.direction })
             .WithLifeBar(0.7f);
         var leader = node;

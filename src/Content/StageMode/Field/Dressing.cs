@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Game.StageMode;
 
 namespace BrindleDash.Content.StageMode;

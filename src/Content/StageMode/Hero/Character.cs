@@ -1,5 +1,3 @@
-using BrindleDash.Content.Cast;
-
 namespace BrindleDash.Content.StageMode;
 
 /// <summary>A hero that can be played: from behind in the run, and from the front in the menus. Its place in the list is its skin id.</summary>

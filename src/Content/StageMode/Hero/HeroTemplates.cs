@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 
@@ -7,7 +6,7 @@ namespace BrindleDash.Content.StageMode;
 internal static class HeroTemplates
 {
     private const float HitRadius = 0.22f;
-    private const float PortraitScale = 0.7f;
+    private const float PortraitScale = 0.85f;
     private const float FadingSeconds = 1.5f;
 
     private static readonly Clip Flinch = new Clip("Hit", 0.36f)

@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 using static BrindleDash.Content.StageMode.PageParts;
@@ -20,7 +19,7 @@ internal static class CharacterPage
     private static Template<CharacterCard> Card => new("Card", node => node
         .Sized(0, 0)
         .Child(new Node("Character").Sized(0, 0).Add(new SortingGroup()), out var holder)
-        .Child(Ui.Icon("Lock", Art.Icons.Lock, 130).At(200, 30), out Image padlock)
+        .Child(Ui.Icon("Lock", Art.Icons.Lock, 170).At(270, 0), out Image padlock)
         .Add(new CharacterCard { m_characterParent = holder, m_lockImage = padlock, m_lockedSprite = Art.Icons.Lock, m_unlockedSprite = Art.Icons.Check }));
 
     public static Node Build()
@@ -29,9 +28,9 @@ internal static class CharacterPage
             .Child(Backdrop())
             .Child(Ui.Group("Page")
                 .Child(Rays(1200).At(0, 270))
-                .Child(Ui.Group("Cards").Sized(0, 0).At(0, -40), out var cards)
-                .Child(Buttons.Icon("Previous", Art.Icons.ArrowLeft, ButtonColor.Wood, 130, Push(out var previous)).At(-450, -40))
-                .Child(Buttons.Icon("Next", Art.Icons.ArrowRight, ButtonColor.Wood, 130, Push(out var next)).At(450, -40))
+                .Child(Ui.Group("Cards").Sized(0, 0).At(0, -20).Scaled(0.78f), out var cards)
+                .Child(Buttons.Icon("Previous", Art.Icons.ArrowLeft, ButtonColor.Wood, 130, Push(out var previous)).At(-450, -90))
+                .Child(Buttons.Icon("Next", Art.Icons.ArrowRight, ButtonColor.Wood, 130, Push(out var next)).At(450, -90))
                 .Child(Ui.Image("Board", Art.Panels.Dialog).Sized(1010, 700).Anchored(Anchor.Bottom, 0, 30)
                     .Child(Panels.Ribbon("Name", "", 720).Pinned(Anchor.Top, 0, -14), out Label name)
                     .Child(Panels.Interior("Levels")

@@ -16,9 +16,9 @@ internal static class HomePage
     public static Node Build(AUIManager manager, CurrentStageTable table)
     {
         var page = Ui.Group("Home").Inactive().Playing(PageClips.FadeIn)
-            .Child(Ui.Image("Shade", Art.Overlays.Vignette).Stretched().Colored(Palette.Ink.WithAlpha(0.55f)))
+            .Child(Backdrop())
             .Child(Rays(1300).At(0, 40))
-            .Child(Showcase("Hero", zoom: 1.85f, () => Datas.selectedSkinId).At(0, -250))
+            .Child(Showcase("Hero", zoom: 1.45f, () => Datas.selectedSkinId).At(0, -245))
             .Child(Banners(table).AlongTop(480, down: 150))
             .Child(Coins(out var coins))
             .Child(Diamonds(out var diamonds))

@@ -29,8 +29,8 @@ internal static class PageParts
     public static Node BackButton(out PushButton button) =>
         Buttons.Icon("Back", Art.Icons.Back, ButtonColor.Wood, 128, Push(out button)).Anchored(Anchor.TopLeft, 28, -22);
 
-    /// <summary>The land that the menus away from the field stand in.</summary>
-    public static Node Backdrop() => Ui.Image("Backdrop", Art.Loading.Backdrop).Stretched().Blocking();
+    /// <summary>The menus stand on the scrolling field, darkened towards its edges.</summary>
+    public static Node Backdrop() => Ui.Image("Backdrop", Art.Overlays.Vignette).Stretched().Colored(Palette.Ink.WithAlpha(0.6f));
 
     /// <summary>A hand that slides to and fro over a hint.</summary>
     public static Node DragHint(string name, string text) => Ui.Group(name).Sized(760, 220)

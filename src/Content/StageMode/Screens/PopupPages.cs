@@ -28,7 +28,7 @@ internal static class PopupPages
         "SkinPopup",
         Panels.Dialog("Board", "YOUR HERO", 820, 960)
             .Child(Rays(700).At(0, 20))
-            .Child(Showcase("Hero", zoom: 1.6f, () => ApplicationManager.datas.selectedSkinId).At(0, -270))
+            .Child(Showcase("Hero", zoom: 1.3f, () => ApplicationManager.datas.selectedSkinId).At(0, -270))
             .Child(Buttons.Close(button: Push(out var close))),
         new SkinPopup { closeButton = close });
 

@@ -1,4 +1,3 @@
-using BrindleDash.Content.Cast;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 using static BrindleDash.Content.StageMode.PageParts;
@@ -40,7 +39,7 @@ internal static class StorePages
 
     private static Node Page(string name, Node board, out Label coins, out PushButton back) => Ui.Group(name).Inactive()
         .Child(Backdrop())
-        .Child(Ui.Group("Page").Child(board.At(0, -40)).Child(BackButton(out back)).Child(Coins(out coins, x: 700)))
+        .Child(Ui.Group("Page").Child(board.At(0, -150)).Child(BackButton(out back)).Child(Coins(out coins, x: 700)))
         .Playing(SlideInAndOut);
 
     private static Node HealingCard()

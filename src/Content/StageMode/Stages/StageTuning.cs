@@ -11,8 +11,8 @@ internal static class StageTuning
         application = { timeStampUrl = timeStampUrl },
         game =
         {
-            powerBasePrice = 30,
-            lifeBasePrice = 20,
+            powerBasePrice = 20,
+            lifeBasePrice = 15,
             healPerLevel = [25, 35, 45, 55, 70, 85, 100],
             waveSettings =
             {
