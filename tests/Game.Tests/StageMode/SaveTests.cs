@@ -1,0 +1,128 @@
+using System.Text;
+using BrindleDash.Game.StageMode;
+
+namespace BrindleDash.Game.Tests.StageMode;
+
+public sealed class SaveTests
+{
+    private static GameDatas Datas => ApplicationManager.datas;
+
+    [Fact]
+    public void Closing_the_window_keeps_progress_hero_and_settings()
+    {
+        using var game = StageGame.AtHome();
+        Datas.UnlockSkin(2);
+        Datas.IncreasePowerUpLevel(PowerUp.Type.LifePotion);
+        (Datas.level, Datas.coins, Datas.selectedSkinId, Datas.musicVolume, Datas.sensitivity) = (3, 12, 2, 0.25f, 3);
+        Datas.GetSelectedCharacterDatas().powerLevel = 7;
+
+        game.Restart().WaitFor("Home").Step();
+
+        Assert.Equal((3, 12, 7, 1), (Datas.level, Datas.coins, Datas.GetSelectedCharacterDatas().powerLevel, Datas.GetPowerUpLevel(PowerUp.Type.LifePotion)));
+        Assert.Equal((-60, 3), (game.World.Audio.GetVolume("Music"), InputManager.sensitivity));
+        Assert.True(game.Shows("Player/Bjorn Stormpaw"));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_kept_aside_whatever_is_wrong_with_it()
+    {
+        using var game = StageGame.AtHome(StageGame.Veteran(level: 5));
+        var whole = game.Files.Files[SavedDatas.path];
+        var noise = new RandomSource(1);
+        var cutShort = Enumerable.Range(0, whole.Length).Select(length => whole[..length]);
+        var garbled = Enumerable.Range(0, 200).Select(_ => whole.Select((value, place) => place > 0 ? (byte)noise.Range(0, 256) : value).ToArray());
+        List<byte[]> damaged = [.. cutShort, .. garbled];
+
+        foreach (var bytes in damaged)
+        {
+            game.Files.Write(SavedDatas.path, bytes);
+            Assert.Equal(0, SavedDatas.LoadDatas().level);
+        }
+
+        Assert.Equal(damaged.ToHashSet(), game.Files.Files.Values.ToHashSet());
+        Assert.False(game.Files.Exists(SavedDatas.path));
+    }
+
+    [Fact]
+    public void Requests_are_gathered_into_one_write_and_a_failed_write_is_made_up_for()
+    {
+        var disk = new FlakyDisk();
+        using var game = StageGame.AtHome(setup: new GameSetup { Ports = platform => platform with { Files = disk } });
+        game.Log.FailsAt = LogLevel.Exception;
+        for (var request = 0; request < 10; request++)
+        {
+            Datas.diamonds++;
+            ApplicationManager.SaveGameDatas();
+            game.Run(0.5);
+        }
+
+        Assert.Equal(0, disk.Writes);
+        game.Run(1);
+        Assert.Equal(1, disk.Writes);
+
+        game.Restart().Restart().WaitFor("Home");
+        Assert.Equal((2, 10), (disk.Writes, Datas.diamonds));
+    }
+
+    [Theory]
+    [InlineData("2030-03-14T23:00Z", "2030-03-15T01:00Z", 6u)]
+    [InlineData("2030-12-31T12:00Z", "2031-01-01T12:00Z", 6u)]
+    [InlineData("2030-03-14T01:00Z", "2030-03-14T23:00Z", 5u)]
+    [InlineData("2030-03-14T12:00Z", "2030-03-16T12:00Z", 1u)]
+    [InlineData("2030-03-14T12:00Z", "2031-03-15T12:00Z", 1u)]
+    [InlineData("2030-03-14T12:00Z", "2030-03-10T12:00Z", 5u)]
+    public void The_day_streak_goes_by_dates(string previous, string now, uint streak)
+    {
+        using var game = Launch(Stamp(previous), new WebReply(200, Encoding.UTF8.GetBytes($"{Stamp(now)}")));
+
+        Assert.Equal((streak, Stamp(now), true), (Datas.consecutiveDaysLaunches, Datas.lastApplicationLaunchTime, ApplicationManager.utcInitialized));
+    }
+
+    [Theory]
+    [InlineData(404, "1900000000")]
+    [InlineData(200, "-1")]
+    [InlineData(200, "<html>")]
+    public void A_bad_time_stamp_changes_nothing(int status, string body)
+    {
+        using var game = Launch(previous: 1000, new WebReply(status, Encoding.UTF8.GetBytes(body)));
+
+        Assert.Equal((5u, 1000u, false), (Datas.consecutiveDaysLaunches, Datas.lastApplicationLaunchTime, ApplicationManager.utcInitialized));
+    }
+
+    [Fact]
+    public void The_local_server_gives_the_time_stamp()
+    {
+        using var game = StageGame.AtHome(setup: new GameSetup { HasServer = true });
+
+        Assert.InRange(ApplicationManager.utcTime - game.Clock.UtcNow.ToUnixTimeSeconds(), -1, 1);
+    }
+
+    private static uint Stamp(string time) => (uint)DateTimeOffset.Parse(time).ToUnixTimeSeconds();
+
+    private static TestGame Launch(uint previous, WebReply reply) => StageGame.AtHome(
+        new SavedDatas { lastApplicationLaunchTime = previous, consecutiveDaysLaunches = 5 },
+        new GameSetup { Ports = platform => platform with { Http = new FixedReply(reply) } });
+
+    private sealed class FixedReply(WebReply reply) : IHttpTransport
+    {
+        public void Send(WebRequest request, Action<WebReply> onReply) => onReply(reply);
+    }
+
+    /// <summary>Holds one file, and fails at the first write.</summary>
+    private sealed class FlakyDisk : IFileStore
+    {
+        private byte[]? _content;
+
+        public int Writes { get; private set; }
+
+        public bool Exists(string name) => _content is not null;
+
+        public byte[]? Read(string name) => _content;
+
+        public void Write(string name, byte[] content) => _content = ++Writes > 1 ? content : throw new IOException("The disk is full.");
+
+        public void Move(string name, string newName) => throw new NotSupportedException();
+
+        public void Delete(string name) => throw new NotSupportedException();
+    }
+}
