@@ -10,10 +10,13 @@ public static class TimeUtils
     public static DateTime Now => World.Current.Platform.Clock.LocalNow;
 
     /// <summary>An empty or unreadable text is a day long ago.</summary>
-    public static DateTime GetDate(StringVariable variable) =>
-        DateTime.TryParse(variable.Value, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date) ? date : Never;
+    public static DateTime GetDate(StringVariable variable) => TryParse(variable.Value, out var date) ? date : Never;
 
-    public static void SetDate(DateTime date, StringVariable variable) => variable.SetValue(date.ToString("o", CultureInfo.InvariantCulture));
+    public static bool TryParse(string text, out DateTime date) => DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out date);
+
+    public static string Format(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);
+
+    public static void SetDate(DateTime date, StringVariable variable) => variable.SetValue(Format(date));
 
     public static void SetDateNow(StringVariable variable) => SetDate(Now, variable);
 

@@ -1,0 +1,34 @@
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Game.Menus;
+
+/// <summary>Holds a timer for each running power-up, and the magnet offer.</summary>
+public sealed class PowerupsContainer : Component
+{
+    public readonly List<PowerupScript> powerupScripts = [];
+
+    public void PickupPowerup(PowerUpData data)
+    {
+        if (data.m_duration != 0)
+        {
+            (powerupScripts.Find(timer => timer.SO == data) ?? AddTimer()).Init(data);
+        }
+    }
+
+    public void SpawnMagnetOffer()
+    {
+        var hub = UILibrary.instance;
+        hub.magnetOffer.Spawn(Node).Init(hub.gameData.shouldSpawnFreeMagnetOfferToday.Value);
+    }
+
+    /// <summary>An offer is good for its own run only.</summary>
+    public void RemoveMagnetOffer() => Node.FindInChildren<MagnetOffer>(includeInactive: true)?.KillMe();
+
+    private PowerupScript AddTimer()
+    {
+        var timer = UILibrary.instance.powerupTimer.Spawn(Node);
+        timer.OnRemove = () => powerupScripts.Remove(timer);
+        powerupScripts.Add(timer);
+        return timer;
+    }
+}

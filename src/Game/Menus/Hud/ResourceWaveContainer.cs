@@ -1,0 +1,92 @@
+using BrindleDash.Game.Battle;
+using BrindleDash.Game.Presentation;
+
+namespace BrindleDash.Game.Menus;
+
+/// <summary>Makes currency icons burst from a point and fly into their counter. It only shows; whoever calls it has paid already.</summary>
+public sealed class ResourceWaveContainer : Component
+{
+    private const float FlightSeconds = 0.42f;
+    private const float SecondsBetweenArrivals = 0.02f;
+    private const int AngleJitter = 30;
+
+    private static readonly WaveKind RewardWave = new(MostIcons: 50, Radius: 1.1f, RadiusJitter: 0.5f, BurstSeconds: 0.5f, HoldSeconds: 0.1f, Chimes: true);
+    private static readonly WaveKind DropWave = new(MostIcons: 10, Radius: 1.3f, RadiusJitter: 0.4f, BurstSeconds: 0.15f, HoldSeconds: 0, Chimes: false);
+
+    public required CurrencyDisplay targetCoinNormalPosition;
+    public required CurrencyDisplay targetEnergyNormalPosition;
+    public required CurrencyDisplay targetGemNormalPosition;
+    public required CurrencyDisplay targetCoinShopPosition;
+    public required CurrencyDisplay targetEnergyShopPosition;
+    public required CurrencyDisplay targetGemShopPosition;
+
+    private bool _isInShop;
+
+    /// <param name="spawnPoint">A place on the screen.</param>
+    public void SpawnWave(UILibrary.CurrencyTypes whatType, Vector2 spawnPoint, float howMany) => Spawn(RewardWave, whatType, spawnPoint, Math.Max(howMany, 1));
+
+    public void SpawnWaveInstant(UILibrary.CurrencyTypes whatType, Vector2 spawnPoint, float howMany) => Spawn(DropWave, whatType, spawnPoint, howMany);
+
+    public void SpawnGameCoinWave(CoinDropData drop) => SpawnWaveInstant(UILibrary.CurrencyTypes.Coin, OnScreen(drop.position), drop.coinsAmount);
+
+    public void SpawnGameGemWave(GemDropData drop) => SpawnWaveInstant(UILibrary.CurrencyTypes.Gem, OnScreen(drop.position), drop.gemAmount);
+
+    public void SetCurrencyHoldersTargetPositions_ToShop() => AimAtShop(true);
+
+    public void SetCurrencyHoldersTargetPositions_ToNormal() => AimAtShop(false);
+
+    private static void Arrive(Node icon, Node shaken, bool chimes)
+    {
+        if (chimes)
+        {
+            SoundManager.Instance.PlaySound(SoundManager.SFXType.RewardGainedSound);
+        }
+
+        shaken.KillTweens();
+        shaken.LocalPosition = Vector2.Zero;
+        shaken.Shake(0.06f, strength: 20, vibrato: 60);
+        icon.Destroy();
+    }
+
+    private Vector2 OnScreen(Vector2 fieldPoint) => World.MainCamera?.WorldToScreen(fieldPoint) ?? Vector2.Zero;
+
+    private void AimAtShop(bool isInShop)
+    {
+        _isInShop = isInShop;
+        Array.ForEach([targetCoinNormalPosition, targetEnergyNormalPosition, targetGemNormalPosition], display => display.Node.SetActive(!isInShop));
+    }
+
+    private (Template Icon, CurrencyDisplay Counter)? RouteOf(UILibrary.CurrencyTypes currency) => currency switch
+    {
+        UILibrary.CurrencyTypes.Coin => (UILibrary.instance.flyingCoin, _isInShop ? targetCoinShopPosition : targetCoinNormalPosition),
+        UILibrary.CurrencyTypes.Energy => (UILibrary.instance.flyingEnergy, _isInShop ? targetEnergyShopPosition : targetEnergyNormalPosition),
+        UILibrary.CurrencyTypes.Gem => (UILibrary.instance.flyingGem, _isInShop ? targetGemShopPosition : targetGemNormalPosition),
+        _ => null,
+    };
+
+    private void Spawn(WaveKind wave, UILibrary.CurrencyTypes currency, Vector2 origin, float howMany)
+    {
+        if (RouteOf(currency) is not var (template, counter))
+        {
+            return;
+        }
+
+        var random = World.CosmeticRandom;
+        var degreesFromUp = 0f;
+        Node.Position = Vector2.Zero;
+        for (var index = 0; index < Math.Min(howMany, wave.MostIcons); index++)
+        {
+            var icon = template.SpawnNode(Node, origin);
+            var radius = (wave.Radius + random.Range(-wave.RadiusJitter, wave.RadiusJitter)) * Sprite.PixelsPerUnit;
+            Tween.Sequence(icon)
+                .Append(icon.TweenPosition(origin + Angle.Direction(90 - degreesFromUp) * radius, wave.BurstSeconds).Eased(Ease.OutCubic))
+                .AppendInterval(wave.HoldSeconds)
+                .Append(icon.TweenPosition(counter.targetForFlyingIcons.Position, FlightSeconds + SecondsBetweenArrivals * index).Eased(Ease.InSine))
+                .OnComplete(() => Arrive(icon, counter.containerToShake, wave.Chimes));
+            degreesFromUp += 360 / howMany * index + random.Range(-AngleJitter, AngleJitter);
+        }
+    }
+
+    /// <param name="Radius">In world units, as the run's camera shows them.</param>
+    private sealed record WaveKind(int MostIcons, float Radius, float RadiusJitter, float BurstSeconds, float HoldSeconds, bool Chimes);
+}
