@@ -65,8 +65,9 @@ public sealed class Bot : IDisposable
             _goal = new Plan(eyes.Look(world), area.Center, area.Width / 2, _arena.Field, speed, _arena.SafeSeconds).Choose(_goal);
         }
 
+        var grip = _arena.SteersByDrag ? world.Input.Pointer - world.MainCamera!.WorldToScreen(_finger) : Vector2.Zero;
         _finger = _finger.MovedTowards(_goal, _skill.PointerSpeed * GameTime.FrameLength);
-        world.Input.Enqueue(InputEvent.PointerMove(world.MainCamera!.WorldToScreen(_finger)));
+        world.Input.Enqueue(InputEvent.PointerMove(world.MainCamera!.WorldToScreen(_finger) + grip));
     }
 
     private void LetGo(World world)

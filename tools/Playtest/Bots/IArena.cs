@@ -15,6 +15,9 @@ public interface IArena
     /// <summary>The most world units a second that the hero can move at present.</summary>
     float HeroSpeed => float.PositiveInfinity;
 
+    /// <summary>The hero moves by as much as the pointer does, and not to where it points.</summary>
+    bool SteersByDrag => false;
+
     /// <summary>Whether a press on this node takes hold of the hero.</summary>
     bool IsSteeringSurface(Node node);
 

@@ -4,7 +4,7 @@ using BrindleDash.Game.StageMode;
 namespace BrindleDash.Playtest;
 
 /// <summary>A new player's way through the stage mode, all by pointer: run, revive, double the coins, buy levels, run again.</summary>
-public sealed class StageCampaign(TestGame game)
+public sealed class StageCampaign(TestGame game, Skill? skill = null)
 {
     private const double LongestStage = 600;
     private const int MostRunsForAStage = 12;
@@ -34,7 +34,7 @@ public sealed class StageCampaign(TestGame game)
                 StartRun(level);
             }
 
-            new StageBot(game).Play(LongestStage, until: () => Datas.level > level);
+            game.FightStage(LongestStage, until: () => Datas.level > level, skill);
             if (scene.player.isDead)
             {
                 deaths++;
@@ -59,7 +59,7 @@ public sealed class StageCampaign(TestGame game)
     /// <summary>Gathers the boss's hoard, and ends the run from the pause popup to spend it.</summary>
     public void GoHome()
     {
-        new StageBot(game).Play(seconds: 4.5);
+        game.FightStage(seconds: 4.5);
         if (game.Scene().gamePlaying)
         {
             game.Release().Tap("Run/Pause").TapWhenReady("PausePopup/Quit").WaitFor("Home");

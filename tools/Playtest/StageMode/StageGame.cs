@@ -40,6 +40,18 @@ public static class StageGame
     /// <summary>Presses "Play" and puts a finger on the field.</summary>
     public static TestGame StartStageRun(this TestGame game) => game.TapWhenReady("Home/Play").Press(GripPoint);
 
+    /// <summary>Lets the bot play until the condition holds, the hero falls or the time is up. Its finger stays on the field.</summary>
+    public static TestGame FightStage(this TestGame game, double seconds, Func<bool>? until = null, Skill? skill = null)
+    {
+        var scene = game.Release().Scene();
+        using (new Bot(game, skill ?? Skill.Person, new StageArena(scene)))
+        {
+            game.TryRunUntil(() => scene.player.isDead || until?.Invoke() == true, seconds);
+        }
+
+        return game.Press(GripPoint);
+    }
+
     /// <summary>Leaves the field to the caller: no wave and no boss will come.</summary>
     public static TestGame WithoutWaves(this TestGame game)
     {

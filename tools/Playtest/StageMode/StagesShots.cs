@@ -24,7 +24,7 @@ internal sealed class StagesShots : ShotSet
         using var game = StageGame.AtHome(StageGame.Veteran(level: 0, diamonds: 1)).Tap("Play").Run(1.5);
         Snap(game, "run-hint");
         var hero = game.Scene().player;
-        new StageBot(game).Play(seconds: 22);
+        game.FightStage(seconds: 22);
         Snap(game, "run");
         hero.GetPowerUp(PowerUp.Type.Magnet, 5);
         hero.GetPowerUp(PowerUp.Type.PowerDrink, 5);
@@ -65,7 +65,7 @@ internal sealed class StagesShots : ShotSet
         {
             using var game = StageGame.AtHome(StageGame.Veteran(level)).StartStageRun();
             game.Scene().player.isInvincible = true;
-            new StageBot(game).Play(seconds: 60, until: () => game.World.Time.Now > 25 && EntitiesParents.singleton.enemiesParent.Children.Count > 11);
+            game.FightStage(seconds: 60, until: () => game.World.Time.Now > 25 && EntitiesParents.singleton.enemiesParent.Children.Count > 11);
             Snap(game, $"waves-{level + 1}");
         }
     }
@@ -80,8 +80,8 @@ internal sealed class StagesShots : ShotSet
             foreach (var phase in boss.phases.Index())
             {
                 boss.WoundTo(phase.Item.lifePercentage / 100 - 0.01f);
-                new StageBot(game).Play(seconds: 10, until: () => boss.m_currentPhase == phase.Index);
-                new StageBot(game).Play(seconds: 2.6);
+                game.FightStage(seconds: 10, until: () => boss.m_currentPhase == phase.Index);
+                game.FightStage(seconds: 2.6);
                 Snap(game, $"boss-{level + 1}-phase-{phase.Index + 1}");
             }
         }
