@@ -16,7 +16,7 @@ internal static class Emblems
         ("Freeze", Frost with { Light = Ice.Base, Base = Ice.Shade, Shade = Blue.Base }, SolidStroke(Snowflake(31), White, 6).Inked(7, Blue.Line)),
         ("Thunder", Iron with { Light = Frost.Base, Base = Frost.Shade, Shade = Frost.Line }, Cel(Bolt, Storm with { Line = Ink }, 4, line: 0).Inked(8).Scaled(0.86)),
         ("Magnet", Bone, Magnet()),
-        ("Hammer", Leather, Armoury.Hammer().Inked(17).Scaled(0.52, 0.4).At(-15, 21, turn: 35)),
+        ("Hammer", Blond, Hammer()),
     ];
 
     public static Drawing Medallion(Material field, Drawing sign) =>
@@ -44,6 +44,10 @@ internal static class Emblems
         Glow(0, 0, 72, HexGlow, 0.6),
         (Cel(Circle(0, 0, 44), Fur, 3, line: 0) + Cel(Circle(0, 0, 36), Hex, 6, line: 3)).Inked(9, Hex.Line),
         Solid((Shape)"M-8-24H8L5 7H-5Z" + Circle(0, 19, 6.5), White).Inked(6, Hex.Line));
+
+    private static Drawing Hammer() => Layers(
+        Cel(Rounded(-5.5, -6, 11, 40, 4), Wood, 3, line: 0),
+        Cel("M-28-30Q0-24 28-30Q34-13 28 4Q0-2-28 4Q-34-13-28-30Z", Steel, 5, Stroke("M-18-30V4M18-30V4", Steel.Line, 2.5) + Rivet(0, -13, 5, Ice), line: 2)).Inked(8).Turned(32);
 
     private static Drawing Pierced()
     {

@@ -35,7 +35,7 @@ internal static class Magic
 
     /// <summary>The streak behind an enemy's shot, which flies down.</summary>
     public static Drawing HexTrail(double halfWidth, double length) =>
-        Fill(((Shape)"M-1 0C-0.96-0.4-0.3-0.6 0-1C0.3-0.6 0.96-0.4 1 0Z").Scaled(halfWidth, length), Vertical("#b62fff00", "#e61fc0c0"));
+        Fill(((Shape)"M-1 0C-0.96-0.4-0.3-0.6 0-1C0.3-0.6 0.96-0.4 1 0Q0 0.3-1 0Z").Scaled(halfWidth, length), Vertical("#b62fff00", "#e61fc0c0"));
 
     /// <summary>Outlines a thing in magenta, to say that it hurts.</summary>
     public static Drawing Deadly(this Drawing thing, double rim = 7) => thing.Inked(5, Hex.Line).Inked(5 + 2 * rim, Hex.Base).Inked(11 + 2 * rim, Hex.Line);

@@ -14,15 +14,17 @@ internal sealed class Motes() : ArtGroup(AtlasNames.Cast, resolution: 0.7)
         Sprite("FireSpark", Flash(Splat, Fire.Base, "#b01e1e") + Fill(Splat.At(0, 0, 0.62), Fire.Light) + Sparkle(0, 0, 30));
         Sprite("FrostSpark", Flash(Star(0, 0, 58, 22, 6), Ice.Base, "#2f7ad8") + Stroke(Snowflake(36), White, 5));
         Sprite("ThunderSpark", Repeat(5, arm => Electric(Jagged((0, 0), Point.Polar(60, arm * 72), 2, 11, new Dice(arm)), 5)) + Sparkle(0, 0, 38));
-        Sprite("Blast", Blast());
+        Sprite("Blast", Blast(Fire with { Line = "#b02a14" }, FireCore));
+        Sprite("HexBlast", Blast(Hex, White));
         Sprite("Glow", Glow(0, 0, 120, White, core: 0.1), resolution: 0.2);
         Sprite("Ring", Fill(Circle(0, 0, 120), Radial((0.6, White.Alpha(0)), (0.93, White.Alpha(0.5)))) + Stroke(Circle(0, 0, 116), White, 8), resolution: 0.9);
-        Sprite("Swirl", (Taper("M0-116Q-104-104-112 24", White, 20) + Taper("M-20-76Q-70-56-68 10", Ice.Base, 11)).Inked().Around(3));
+        Sprite("Swirl", (Taper("M0-116Q-104-104-112 24", White, 20) + Taper("M-20-76Q-70-56-68 10", Ice.Base, 11)).Around(3));
         Sprite("Streak", Fill("M0-26Q8-10 0 30Q-8-10 0-26Z", White));
         Sprite("Twinkle", Glow(0, 0, 16, White, 0.5) + Sparkle(0, 0, 22));
         Sprite("Flame", Tongue(Fire, FireCore).At(0, 18, 0.55));
         Series("Cloud", Clouds(Fur with { Line = "#7c84c4" }));
         Series("FireCloud", Clouds(new("#fff6b0", "#ffc02e", "#f2661c", "#b02a14")));
+        Series("HexCloud", Clouds(Hex));
         Series("Smoke", Clouds(Soot), resolution: 0.5);
         Series("Zap", Enumerable.Range(0, 3).Select(seed => Electric(Jagged((0, -60), (0, 60), 4, 17, new Dice(seed)), 5)));
         DeclareDebris();
@@ -32,11 +34,11 @@ internal sealed class Motes() : ArtGroup(AtlasNames.Cast, resolution: 0.7)
         Glow(0, 0, 76, colour, 0.6) + Stroke(shape, edge, 7) + Fill(shape, colour) + Sparkle(0, 0, 36) + Sparkle(0, 0, 25).Turned(45);
 
     /// <summary>The first instant of an explosion, one unit in radius.</summary>
-    private static Drawing Blast()
+    private static Drawing Blast(Material flame, Colour core)
     {
         var dice = new Dice(5);
         var spikes = Polygon(Enumerable.Range(0, 26).Select(index => Point.Polar(index % 2 == 0 ? dice.Range(96, 126) : dice.Range(58, 70), index * 360.0 / 26)));
-        return Stroke(spikes, "#b02a14", 7) + Fill(spikes, Fire.Base) + Fill(spikes.At(0, 0, 0.76, 8), Fire.Light) + Fill(spikes.At(0, 0, 0.5, -6), FireCore);
+        return Stroke(spikes, flame.Line, 7) + Fill(spikes, flame.Base) + Fill(spikes.At(0, 0, 0.76, 8), flame.Light) + Fill(spikes.At(0, 0, 0.5, -6), core);
     }
 
     private static IEnumerable<Drawing> Clouds(Material vapour) => Enumerable.Range(0, 3).Select(seed =>

@@ -11,13 +11,13 @@ internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.8, res
         Sprite("Spear", Spear());
         Sprite("Wing", Wing());
         Sprite("Axe", Axe());
-        Sprite("Shield", Glow(0, 0, 62, Green.Light, 0.7) + Armoury.Shield(Green, Fur).Inked(12).Scaled(0.52));
+        Sprite("Shield", Glow(0, 0, 78, Green.Light, 0.7) + Armoury.Shield(Green, Fur).Inked(12).Scaled(0.68));
         Sprite("Thunderbolt", Thunderbolt());
         Sprite("FrostSpirit", FrostSpirit());
         Sprite("Fireball", Layers(
-            Trail(22, 104, Fire.Shade, Fire.Light),
+            Trail(26, 124, Fire.Shade, Fire.Light),
             Glow(0, 0, 46, Fire.Light, 0.6),
-            Fireball(Fire, Fire.Light, FireCore).Inked(7, Fire.Line).Scaled(0.8, -0.95)));
+            Fireball(Fire, Fire.Light, FireCore).Inked(7, Fire.Line).Scaled(1, -1.15)));
     }
 
     private static Drawing SunArrow()
