@@ -30,8 +30,8 @@ public static class Blasts
     public static Template Barrel(float radius) => Sized("BarrelBlast", radius, node => node
         .Emitting(Stain(Art.Hazards.Crater, size: 0.5f, seconds: 1.2f), DrawOrder.GroundMarks - 1)
         .Emitting(Shockwave(1, 0.36f, "#ffd070"))
-        .Emitting(Billows(Art.Motes.Smoke, count: 9, radius: 0.72f, size: 0.46f, seconds: 0.6f))
-        .Emitting(Billows(Art.Motes.FireCloud, count: 11, radius: 0.6f, size: 0.62f, seconds: 0.44f))
+        .Emitting(Billows(Art.Motes.Smoke, count: 9, radius: 0.72f, size: 0.62f, seconds: 0.62f))
+        .Emitting(Billows(Art.Motes.FireCloud, count: 11, radius: 0.6f, size: 0.74f, seconds: 0.48f))
         .Emitting(Billows(Art.Motes.FireCloud, count: 4, radius: 0.22f, size: 0.7f, seconds: 0.36f))
         .Emitting(Debris(Art.Motes.Splinter, count: 10, speed: 5, size: 0.5f) with { Spread = 280 })
         .Emitting(Flash(Art.Motes.Blast, size: 0.75f, seconds: 0.17f)));

@@ -39,8 +39,8 @@ public static class HazardLooks
 
     public static Template MeteorImpact(float radius) => Sized("MeteorImpact", radius, node => node
         .Emitting(Stain(Art.Hazards.Crater, size: 1, seconds: 1.1f), DrawOrder.GroundMarks - 1)
-        .Emitting(Billows(Art.Motes.Smoke, count: 8, radius: 0.95f, size: 0.8f, seconds: 0.55f))
-        .Emitting(Billows(Art.Motes.HexCloud, count: 8, radius: 0.75f, size: 1, seconds: 0.36f))
+        .Emitting(Billows(Art.Motes.Smoke, count: 8, radius: 0.95f, size: 1, seconds: 0.58f))
+        .Emitting(Billows(Art.Motes.FireCloud, count: 8, radius: 0.75f, size: 1.05f, seconds: 0.42f))
         .Emitting(Debris([Art.Motes.Pebble], count: 7, speed: 9))
         .Emitting(Flash(Art.Motes.HexBlast, size: 1.15f, seconds: 0.22f)));
 

@@ -5,6 +5,9 @@ namespace BrindleDash.Content.Effects;
 
 public static class PowerUpLooks
 {
+    /// <summary>Raised by the hammer together with its event 0, for whoever shakes the view.</summary>
+    public const int TremorEvent = 1;
+
     private const float Impact = 0.42f;
     private const float HammerSeconds = 1.4f;
 
@@ -19,7 +22,8 @@ public static class PowerUpLooks
         .Fade("Head", (0.85f, 1), (1.1f, 0))
         .Scale("Shadow", (0, 0.3f), (Impact, 1, Ease.InQuad), (0.85f, 1), (1.1f, 0))
         .Activate("Impact", Impact)
-        .Event(Impact, 0);
+        .Event(Impact, 0)
+        .Event(Impact, TremorEvent);
 
     /// <summary>What lies behind a medallion on the field.</summary>
     public static Template Halo { get; } = new("Halo", node => node

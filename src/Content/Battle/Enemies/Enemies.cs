@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
@@ -9,6 +10,7 @@ public static class Enemies
     private const int SongTethers = 4;
     private const float TongueReach = 3;
     private const float StrikeDistance = 3;
+    private const float LaneWidth = 1.3f;
 
     public static Template<EnemyScript> Dvergar { get; } = new("Dvergar", node => node
         .AsEnemy(EnemyFigures.Dvergar, 0.45f, new EnemyScript { speed = 0.6f })
@@ -20,7 +22,7 @@ public static class Enemies
 
     public static Template<EnemyScript> Harri { get; } = new("Harri", node => node
         .AsEnemy(EnemyFigures.Harri, 0.48f, new EnemyScript { speed = 0.3f, baseHealthRatio = 1.7f })
-        .Child(Looks.ShieldFlash.Build().Inactive().As(out SpriteRenderer flash).Add(new EnemyShieldFX { spriteRenderers = [flash] }, out var shield))
+        .Child(EnemyAuras.ShieldFlash.Build().Inactive().As(out SpriteRenderer flash).Add(new EnemyShieldFX { spriteRenderers = [flash] }, out var shield))
         .Add(new HarriScript { attackDist = StrikeDistance, shield = shield }, out var harri)
 
         // A raised shield only softens blows, so the flash is asked for here too.
@@ -41,23 +43,24 @@ public static class Enemies
             killOnPlayerTouch = true,
             dropsMoney = false,
             canDropPowerup = false,
+            deathFx = Puffs.Bug,
             deathFxScale = 0.55f,
         })
         .Add(new BugScript { attackDist = StrikeDistance, timeToDie = 3 }));
 
     public static Template<EnemyScript> BugMother { get; } = new("BugMother", node => node
-        .AsEnemy(EnemyFigures.BugMother, 0.6f, new EnemyScript { speed = 0.1f, baseHealthRatio = 2, deathFxScale = 1.3f })
+        .AsEnemy(EnemyFigures.BugMother, 0.6f, new EnemyScript { speed = 0.1f, baseHealthRatio = 2, deathFx = Puffs.Bug, deathFxScale = 1.3f })
         .Child(new Node("Brood").WithChildren(Fan.Headings(90, 240, 4).Select(heading => new Node("Egg").At(Angle.Direction(heading) * 0.9f))), out var brood)
         .Add(new BugMamaScript { childPrefab = Bug, childreenPositions = [.. brood.Children] }, out var mother)
         .With<EnemyScript>(enemy => enemy.OnDeathAction += _ => mother.DeployChildreen()));
 
     public static Template<EnemyScript> Skald { get; } = new("Skald", node => node
         .AsEnemy(EnemyFigures.Skald, 0.45f, new EnemyScript { speed = 0.2f, baseHealthRatio = 1.5f })
-        .Child(new Node("Tethers").WithChildren(Enumerable.Range(0, SongTethers).Select(_ => Looks.Tether.Build().Add(new LineConnectionScript()))), out var tethers)
+        .Child(new Node("Tethers").WithChildren(Enumerable.Range(0, SongTethers).Select(_ => EnemyAuras.Tether.Build().Add(new LineConnectionScript()))), out var tethers)
         .Child(
             new Node("Song").Inactive().OnLayer(Layers.EnemyTrap)
                 .Add(new CircleTrigger(SongRadius))
-                .Child(Looks.Song.Build().Scaled(SongRadius))
+                .Child(EnemyAuras.Song(SongRadius))
                 .Add(new SkaldBuffScript { healPercentOfHealth = 0.3f, healLines = tethers.FindAllInChildren<LineConnectionScript>() }),
             out var song)
         .Add(new SkaldScript { buffObject = song, timePerBuff = 1.8f }));
@@ -73,7 +76,7 @@ public static class Enemies
 
     public static Template<EnemyScript> Jotunn { get; } = new("Jotunn", node => node
         .AsEnemy(EnemyFigures.Jotunn, 0.7f, new EnemyScript { speed = 0, baseHealthRatio = 4, squeezeStrengthMul = 0.5f, deathFxScale = 1.5f })
-        .Child(Looks.Tongue.Build().At(node.ToLocal(node.GetDescendant("Muzzle").Position)).Inactive(), out var tongue)
+        .Child(EnemyAuras.Tongue.Build().At(node.ToLocal(node.GetDescendant("Muzzle").Position)).Inactive(), out var tongue)
         .Child(new Node("Reach").OnLayer(Layers.HeroTrap).Add(new CircleTrigger(TongueReach)).Add(new JotunnSlowdownScript { tongue = tongue })));
 
     public static Template<EnemyScript> Dokkalfar { get; } = new("Dokkalfar", node => node
@@ -105,7 +108,7 @@ public static class Enemies
     {
         var isSideways = dash.X != 0;
         var beast = new Node("Beast").At(0, isSideways ? 0.4f : 1.6f).Rotated(isSideways ? 90 : 0).Add(new Body(), out var body);
-        var warning = Looks.ChargeLane.Build().At(0, isSideways ? -1 : 0).Inactive();
+        var warning = HazardLooks.Lane(LaneWidth, isSideways).Build().At(0, isSideways ? -1 : 0).Inactive();
         var charger = new TelegraphedEnemy { m_speed = dash, m_timeBeforeStart = 1.2f, m_warningObject = warning, bodyRigidbody = body };
         node.Child(warning).Child(beast.Standing(figure, 0.5f, charger, out _)).Add(charger);
     }

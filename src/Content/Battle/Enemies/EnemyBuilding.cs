@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
@@ -14,7 +15,7 @@ public static class EnemyBuilding
     public static Node AsTarget(this Node node, Figure figure, float radius, EnemyScript enemy)
     {
         enemy.sendHitAnimTrigger = true;
-        enemy.deathFx ??= Looks.DeathPuff;
+        enemy.deathFx ??= Puffs.Small;
         return node.Standing(figure, radius, enemy, out var shadow)
             .Add(enemy)
             .Add(new EnemyOnDeathToggle { toggledObject = [shadow] })
@@ -25,8 +26,8 @@ public static class EnemyBuilding
     public static Node AsEnemy(this Node node, Figure figure, float radius, EnemyScript enemy) => node
         .AsTarget(figure, radius, enemy)
         .WhileAlive(new PushOutScript { pushOutRadius = radius * 1.5f })
-        .Child(Looks.Healing.Build().Inactive(), out ParticleEmitter motes)
-        .Child(Looks.HealRing.Build().At(0, -figure.ChestHeight()), out SpriteRenderer ring)
+        .Child(EnemyAuras.Healing.Build().Inactive(), out ParticleEmitter motes)
+        .Child(EnemyAuras.HealRing.Build().At(0, -figure.ChestHeight()), out SpriteRenderer ring)
         .With(_ => ring.Alpha = 0)
         .Add(enemy.enemyFx = new EnemyFXScript { healedFx = motes, healRing = ring });
 

@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
@@ -6,6 +7,11 @@ namespace BrindleDash.Content.Battle;
 public static class Hazards
 {
     private const float DropHeight = 13;
+    private const float MeteorRadius = 1;
+    private const float MeteorSeconds = 1.2f;
+    private const float RockRadius = 0.6f;
+    private const float RockSeconds = 0.9f;
+    private const float LightningRadius = 0.8f;
 
     /// <summary>The deadly area stays this far inside its mark.</summary>
     private const float Leeway = 0.85f;
@@ -20,26 +26,26 @@ public static class Hazards
         .FromAny("Die", When.Trigger("Die"));
 
     public static Template Meteor { get; } = new("Meteor", node => node
-        .Marked(radius: 1, out var area, out var mark)
-        .Child(Looks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
-        .Child(Looks.MeteorImpact.Build().Inactive().Add(new Replaces(mark)), out var impact)
-        .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = 1.2f }));
+        .Marked(HazardLooks.MeteorMark(MeteorRadius, MeteorSeconds), MeteorRadius, out var area, out var mark)
+        .Child(HazardLooks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
+        .Child(HazardLooks.MeteorImpact(MeteorRadius).Build().Inactive().Add(new Replaces(mark)), out var impact)
+        .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = MeteorSeconds }));
 
     public static Template Rock { get; } = new("Rock", node => node
-        .Marked(radius: 0.6f, out var area, out var mark)
-        .Child(Looks.Rock.Build().At(0, DropHeight).Inactive(), out var rock)
-        .Child(Looks.RockDust.Build().Inactive().Add(new Replaces(mark)), out var dust)
-        .Add(new RockStrikeScript { areaDmg = area, meteor = rock, explosionFx = dust, fallTime = 0.9f })
+        .Marked(HazardLooks.RockMark(RockRadius, RockSeconds), RockRadius, out var area, out var mark)
+        .Child(HazardLooks.Rock.Build().At(0, DropHeight).Inactive(), out var rock)
+        .Child(HazardLooks.RockImpact(RockRadius).Build().Inactive().Add(new Replaces(mark)), out var dust)
+        .Add(new RockStrikeScript { areaDmg = area, meteor = rock, explosionFx = dust, fallTime = RockSeconds })
         .Add(new Aoe { anim = node.Get<Animator>(), timerEnd = 5 }));
 
     public static Template Lightning { get; } = new("Lightning", node => node
-        .Marked(radius: 0.8f, out var area, out var mark)
+        .Marked(HazardLooks.LightningMark(LightningRadius, LighteningStrikeScript.WarningSeconds), LightningRadius, out var area, out var mark)
         .With(_ => area.Add(new Replaces(mark)))
-        .Child(Looks.Lightning, out ParticleEmitter bolt)
+        .Child(HazardLooks.Lightning(LightningRadius), out ParticleEmitter bolt)
         .Add(new LighteningStrikeScript { areaDmg = area, particleFx = bolt }));
 
-    private static Node Marked(this Node node, float radius, out Node area, out Node mark) => node
-        .Child(new Node("Mark").Child(Looks.HazardMark.Build().Scaled(radius)), out mark)
+    private static Node Marked(this Node node, Template warning, float radius, out Node area, out Node mark) => node
+        .Child(new Node("Mark").Child(warning), out mark)
         .Child(new Node("Area").Inactive().Tagged(Tags.EnemyBullet).OnLayer(Layers.HeroTrap).Add(new CircleTrigger(radius * Leeway)), out area)
         .Add(new EnemyBulletScript())
         .Add(new Animator(Life));

@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Presentation;
 
@@ -20,7 +21,7 @@ public static class Loot
             baseHealthRatio = 0.8f,
             canFreeze = false,
             killOnPlayerTouch = true,
-            deathFx = Looks.BarrelBlast,
+            deathFx = Blasts.Barrel(BlastRadius),
         })
         .Add(new EnemyOnDestroySpawn { spawnedObject = Blast }));
 
@@ -32,6 +33,6 @@ public static class Loot
             isChest = true,
             canFreeze = false,
             damageOnTouch = false,
-            deathFx = Looks.ChestBurst,
+            deathFx = Blasts.Chest,
         }));
 }

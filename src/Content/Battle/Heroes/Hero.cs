@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
@@ -26,11 +27,11 @@ public static class Hero
         .Child(
             new Node("Effects")
                 .Child(Shield().Inactive(), out var shield)
-                .Child(Looks.Fire.Build().Inactive(), out var fire)
-                .Child(Looks.Slowdown.Build().Inactive(), out var slowdown),
+                .Child(HeroAuras.Fire.Build().Inactive(), out var fire)
+                .Child(HeroAuras.Slowdown.Build().Inactive(), out var slowdown),
             out var effects)
         .Child(Thunder().Inactive(), out var thunder)
-        .Child(Looks.Magnet.Build().Add(new MagnetPowerupScript { workingRadius = 7, attractionSpeed = 24 }).Inactive(), out var magnet)
+        .Child(HeroAuras.Magnet.Build().Add(new MagnetPowerupScript { workingRadius = 7, attractionSpeed = 24 }).Inactive(), out var magnet)
         .Add(new DragInputReceiver { cameraBounds = view, dragLeprSpeed = Responsiveness, maxSlowdownDragSpeedMul = 0.12f })
         .Add(new PlayerScript
         {
@@ -68,10 +69,10 @@ public static class Hero
         .Tagged(Tags.PlayerShield)
         .OnLayer(Layers.Guard)
         .Add(new CircleTrigger(ShieldRadius))
-        .Child(Looks.Shield);
+        .Child(HeroAuras.Bubble(ShieldRadius));
 
     private static Node Thunder() => new Node("Thunder")
-        .Child(Looks.Thunder)
+        .Child(HeroAuras.Thunder(ThunderRadius))
         .Child(HeroShots.Blast(ThunderRadius, new BulletScript { baseHealthBasedDamage = true, baseHealthDamageMul = 0.5f }).Inactive(), out var shock)
         .Add(new ElectricityToggleScript { bulletDmgObject = shock, timeToToggle = 0.15f });
 }

@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 using static BrindleDash.Game.Presentation.SoundManager;
 
@@ -9,8 +10,10 @@ internal static class HeroShots
     private const float FireballBurstRadius = 1;
     private const float BlastSeconds = 0.1f;
 
-    private static readonly Template<BulletFxScript> Spark = HitEffect(Looks.HitSpark, pool: "");
-    private static readonly Template<BulletFxScript> FrostSpark = HitEffect(Looks.FrostSpark, pool: "frost");
+    private static readonly Template<BulletFxScript> Spark = HitEffect(Sparks.Normal, pool: "");
+    private static readonly Template<BulletFxScript> FrostSpark = HitEffect(Sparks.Frost, pool: "frost");
+    private static readonly Template<BulletFxScript> FireSpark = HitEffect(Sparks.Fire, pool: "fire");
+    private static readonly Template<BulletFxScript> ThunderSpark = HitEffect(Sparks.Thunder, pool: "thunder");
 
     private static readonly Template<BulletScript> FireballBurst = new("FireballBurst", node => node.AsBlast(FireballBurstRadius, Instant()));
 
@@ -21,41 +24,41 @@ internal static class HeroShots
         .Add(new MainBulletScript
         {
             fxPrefab = Spark,
-            normalSkin = Looks.Arrow,
-            orangeSkin = Looks.Arrow,
-            pierceSkin = Looks.Arrow,
-            frostSkin = Looks.Arrow,
-            pierceFireSkin = Looks.Arrow,
-            frostPierceSkin = Looks.Arrow,
-            fireFrostSkin = Looks.Arrow,
-            fireFrostPierceSkin = Looks.Arrow,
+            normalSkin = Art.MainShots.Normal,
+            orangeSkin = Art.MainShots.Fire,
+            pierceSkin = Art.MainShots.Pierce,
+            frostSkin = Art.MainShots.Frost,
+            pierceFireSkin = Art.MainShots.PierceFire,
+            frostPierceSkin = Art.MainShots.FrostPierce,
+            fireFrostSkin = Art.MainShots.FireFrost,
+            fireFrostPierceSkin = Art.MainShots.FireFrostPierce,
         }));
 
     public static Template<BulletScript> GoldenArrow { get; } = new("GoldenArrow", node => node
-        .AsShot(Looks.GoldenArrow, 0.16f, new BulletScript { fxPrefab = Spark }));
+        .AsShot(ShotLooks.SunArrow, 0.16f, new BulletScript { fxPrefab = FireSpark }));
 
     public static Template<BulletScript> WingedSpear { get; } = new("WingedSpear", node => node
-        .AsShot(Looks.WingedSpear, 0.25f, new AutoAimBullet { fxPrefab = Spark, turningSpeed = 300, playSfxOnStart = SFXType.ShootPistol2 }));
+        .AsShot(ShotLooks.WingedSpear, 0.25f, new AutoAimBullet { fxPrefab = Spark, turningSpeed = 300, playSfxOnStart = SFXType.ShootPistol2 }));
 
     public static Template<BulletScript> Axe { get; } = new("Axe", node => node
-        .AsShot(Looks.Axe, 0.4f, new StoppingBullet { fxPrefab = Spark, destroyOnEnemyDamage = false, drag = 0.33f, timeToExplode = 1.6f })
-        .Add(new BulletOnDestroySpawn { spawnedObject = Looks.AxeShatter }));
+        .AsShot(ShotLooks.SpinningAxe, 0.4f, new StoppingBullet { fxPrefab = Spark, destroyOnEnemyDamage = false, drag = 0.33f, timeToExplode = 1.6f })
+        .Add(new BulletOnDestroySpawn { spawnedObject = Blasts.Whirlwind(radius: 0.8f) }));
 
     public static Template<BulletScript> WhirlingShield { get; } = new("WhirlingShield", node => node
-        .AsShot(Looks.WhirlingShield, 0.34f, new CircularBullet { fxPrefab = Spark })
+        .AsShot(ShotLooks.RoundShield, 0.34f, new CircularBullet { fxPrefab = Spark })
         .Tagged(Tags.PlayerShield)
         .OnLayer(Layers.Guard));
 
     public static Template<BulletScript> Bolt { get; } = new("Bolt", node => node
-        .AsShot(Looks.Bolt, 0.25f, new BulletScript { fxPrefab = FrostSpark, destroyOnEnemyDamage = false, playSfxOnHit = SFXType.ShootPistol }));
+        .AsShot(ShotLooks.Thunderbolt, 0.25f, new BulletScript { fxPrefab = ThunderSpark, destroyOnEnemyDamage = false, playSfxOnHit = SFXType.ShootPistol }));
 
     public static Template<BulletScript> FrostSpirit { get; } = new("FrostSpirit", node => node
-        .AsShot(Looks.FrostSpirit, 0.28f, new SineBullet { fxPrefab = FrostSpark, slowEnemyOnHit = true, amplitude = 32, hz = 7 }));
+        .AsShot(ShotLooks.FrostSpirit, 0.28f, new SineBullet { fxPrefab = FrostSpark, slowEnemyOnHit = true, amplitude = 32, hz = 7 }));
 
     public static Template<BulletScript> Fireball { get; } = new("Fireball", node => node
-        .AsShot(Looks.Fireball, 0.22f, new BulletScript { playSfxOnStart = SFXType.ShootFireball, playSfxOnHit = SFXType.ExplodeFireball })
+        .AsShot(ShotLooks.Fireball, 0.22f, new BulletScript { playSfxOnStart = SFXType.ShootFireball, playSfxOnHit = SFXType.ExplodeFireball })
         .Add(new BulletOnDestroySpawnBullet { spawnedObject = FireballBurst })
-        .Add(new BulletOnDestroySpawn { spawnedObject = Looks.FireBurst }));
+        .Add(new BulletOnDestroySpawn { spawnedObject = Blasts.Fire(FireballBurstRadius) }));
 
     /// <summary>A bullet that stays where it is and ends after a moment.</summary>
     public static StoppingBullet Instant() => new() { timeToExplode = BlastSeconds };

@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
@@ -56,7 +57,7 @@ public static class Heroes
 
     // Shots leave as high as the weapon is held, but from the middle and not from the swinging hand: they are what the player aims by.
     private static void Skin(Node node, Figure figure) => node
-        .Child(new Node("Feet").At(0, -ChestHeight).Child(figure.BuildShadow()).Child(Looks.HeroRing).Child(figure.Build(), out var puppet))
+        .Child(new Node("Feet").At(0, -ChestHeight).Child(figure.BuildShadow()).Child(HeroAuras.GroundRing).Child(figure.Build(), out var puppet))
         .Child(new Node("Aim").At(0, puppet.GetDescendant("Muzzle").Y), out var aim)
         .Add(new PlayerSkinParams { customShootingPos = aim });
 

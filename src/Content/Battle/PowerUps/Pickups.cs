@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Presentation;
 
@@ -12,12 +13,14 @@ internal static class Pickups
         .OnLayer(Layers.Pickup)
         .Add(new CircleTrigger(Reach))
         .Child(new Node("Medallion").Add(new SpriteRenderer { Order = DrawOrder.Pickups }), out SpriteRenderer medallion)
-        .Child(Looks.PickupGlow)
-        .Add(new PowerUpScript { sprite = medallion }));
+        .Child(PowerUpLooks.Halo)
+        .Add(new PowerUpScript { sprite = medallion, onDestroy = gone => PassingEffect.Spawn(Blasts.Pickup, gone.Node.Parent, gone.Node.Position) }));
 
     public static Template<BigHammerScript> Hammer { get; } = new("Hammer", node => node
         .At(0, 3)
-        .Child(Looks.Hammer, out Animator fall)
-        .With(_ => fall.Node.Add(new AnimatorEventDispatcher()))
+        .Child(PowerUpLooks.Hammer, out Animator fall)
+        .With(_ => fall.Node.Add(new AnimatorEventDispatcher()).Get<AnimatorEventDispatcher>().Bind(PowerUpLooks.TremorEvent, ShakeTheField))
         .Add(new BigHammerScript { eventDispatcher = fall.Node.Get<AnimatorEventDispatcher>(), lifetime = fall.Clips.Max(clip => clip.Length) + 0.5f }));
+
+    private static void ShakeTheField() => App.instance.game.camera.Shake(time: 0.3f, strength: 0.35f);
 }
