@@ -4,7 +4,9 @@ namespace BrindleDash.Playtest;
 
 internal static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => args is ["--data-dir", var folder, BareWindow.Switch] ? BareWindow.Show(folder) : RunVerb(args);
+
+    private static int RunVerb(string[] args)
     {
         var root = new RootCommand("Plays Brindle Dash by pointer and keys, and says whether it held up.");
         foreach (var verb in Discovery.Subclasses<Verb>())

@@ -1,0 +1,6 @@
+namespace BrindleDash.Playtest;
+
+internal abstract class Benchmark
+{
+    public abstract IEnumerable<Reading> Measure();
+}

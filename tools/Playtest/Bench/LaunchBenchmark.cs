@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using BrindleDash.Desktop;
+
+namespace BrindleDash.Playtest;
+
+/// <summary>How soon the program that ./play builds is up, and how much memory it takes, under software OpenGL at 540 x 960.</summary>
+internal sealed class LaunchBenchmark : Benchmark
+{
+    private const int Launches = 7;
+
+    /// <summary>The window takes nine tenths of this.</summary>
+    private const int DisplayHeight = 1067;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+
+    public override IEnumerable<Reading> Measure()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return [];
+        }
+
+        var root = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
+        TimePlay(root);
+        using var display = new VirtualDisplay(height: DisplayHeight);
+        var folder = Directory.CreateTempSubdirectory("brindle-dash-");
+        Samples bare = [], firstFrame = [], menu = [];
+        var peak = 0L;
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            using var window = new RunningProgram(
+                folder.FullName, display, RunningProgram.Beside("BrindleDash.Playtest"), start => start.ArgumentList.Add(BareWindow.Switch));
+            bare.Add(TimeUntil(window, Milestones.FirstFrame));
+            window.WaitForExit();
+
+            using var game = new RunningProgram(folder.FullName, display, Path.Combine(root, "artifacts", "play", "brindle-dash"));
+            firstFrame.Add(TimeUntil(game, Milestones.FirstFrame));
+            menu.Add(TimeUntil(game, Milestones.FirstFrame));
+            game.Process.WaitForExit(Settling);
+            peak = Math.Max(peak, game.Process.PeakWorkingSet64);
+        }
+
+        folder.Delete(recursive: true);
+        return
+        [
+            new("Bare MonoGame window, median", bare.Median, "ms"),
+            new("First frame against the bare window", firstFrame.Median / bare.Median, "times", Limit: 1.3),
+            new("Menu against the bare window", menu.Median / bare.Median, "times", Limit: 3),
+            new("Added by ./play when nothing has changed", TimePlay(root).TotalSeconds, "s", Limit: 3),
+            new("Peak memory up to the menu, with the local server", peak >> 20, "MB", Limit: 320),
+        ];
+    }
+
+    private static string FindRoot(DirectoryInfo? folder) => folder is null ? throw new PlaytestException("This benchmark runs from the repository.")
+        : File.Exists(Path.Combine(folder.FullName, "BrindleDash.slnx")) ? folder.FullName
+        : FindRoot(folder.Parent);
+
+    private static TimeSpan TimePlay(string root)
+    {
+        var watch = Stopwatch.StartNew();
+        using var play = Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), "--version") { RedirectStandardOutput = true })!;
+        play.WaitForExit();
+        return play.ExitCode == 0 ? watch.Elapsed : throw new PlaytestException("./play failed.");
+    }
+
+    private static double TimeUntil(RunningProgram program, string milestone)
+    {
+        var stamp = program.WaitForLog(milestone).Log.Split('\n').First(line => line.Contains(milestone)).Split(' ')[0];
+        return (DateTime.Parse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind) - program.StartedAt).TotalMilliseconds;
+    }
+}
