@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using BrindleDash.Content;
 
@@ -7,6 +8,7 @@ namespace BrindleDash.Desktop;
 public static class Launcher
 {
     private const int Failure = 1;
+    private const string LaunchProfile = "launch.profile";
 
     /// <returns>The program's exit code.</returns>
     public static int Run(string dataFolder, Action<World> furnish)
@@ -14,6 +16,10 @@ public static class Launcher
         try
         {
             using var folder = DataFolder.Claim(dataFolder);
+
+            // The runtime notes what it had to compile, and next time does that on a spare core while the window opens.
+            ProfileOptimization.SetProfileRoot(folder.Path);
+            ProfileOptimization.StartProfile(LaunchProfile);
             using var log = new LogFile(folder);
             try
             {

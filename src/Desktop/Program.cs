@@ -7,6 +7,14 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Both take a noticeable part of the launch, and neither needs the other.
+        var parsing = Task.Run(() => DescribeCommand().Parse(args));
+        Sdl.StartVideo();
+        return parsing.Result.Invoke();
+    }
+
+    private static RootCommand DescribeCommand()
+    {
         var mode = new Option<GameMode>("--mode") { Description = "The main game, or the stage mode. [default: main]", HelpName = "main|stages" };
         mode.AcceptOnlyFromAmong("main", "stages");
         var dataFolder = new Option<DirectoryInfo>("--data-dir")
@@ -17,6 +25,6 @@ internal static class Program
         };
         var command = new RootCommand("Brindle Dash, a Viking arcade shooter.") { mode, dataFolder };
         command.SetAction(parsed => Launcher.Run(parsed.GetRequiredValue(dataFolder).FullName, world => Boot.Start(world, parsed.GetValue(mode))));
-        return command.Parse(args).Invoke();
+        return command;
     }
 }

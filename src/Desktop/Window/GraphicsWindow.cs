@@ -15,9 +15,6 @@ public class GraphicsWindow : Xna.Game
     /// <exception cref="CannotStartException">There is no display, or no OpenGL.</exception>
     protected static T Open<T>(Func<T> make, Func<DisplayMode, (int Width, int Height)> chooseSize, bool waitsForMonitor) where T : GraphicsWindow
     {
-        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         if (!Sdl.StartVideo())
         {
             throw new CannotStartException("Brindle Dash needs a display to open its window on, and found none.");

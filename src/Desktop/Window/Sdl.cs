@@ -15,8 +15,14 @@ public static unsafe partial class Sdl
 
     internal static bool OpenUrl(string url) => OpenInBrowser(url) == 0;
 
-    /// <summary>False where the library would only pretend to open a window.</summary>
-    internal static bool StartVideo() => Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    /// <summary>False where the library would only pretend to open a window. Calling it again does no harm.</summary>
+    internal static bool StartVideo()
+    {
+        SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        return Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    }
 
     internal static void SetIcon(nint window, string bitmapFile)
     {

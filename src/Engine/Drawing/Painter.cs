@@ -13,6 +13,7 @@ public sealed class Painter
     // Both are stacks: a group sorts its members above those of the walk that it is part of.
     private readonly List<(Drawable Drawable, float Opacity)> _queue = [];
     private readonly List<ulong> _keys = [];
+    private readonly KeySorter _sorter = new();
 
     public DrawList List { get; } = new();
 
@@ -103,7 +104,7 @@ public sealed class Painter
     private void DrawQueued(int first, in Matrix3x2 view)
     {
         var end = _queue.Count;
-        CollectionsMarshal.AsSpan(_keys)[first..].Sort();
+        _sorter.Sort(CollectionsMarshal.AsSpan(_keys)[first..], IndexBits);
         for (var place = first; place < end; place++)
         {
             var (drawable, opacity) = _queue[(int)(_keys[place] & (1 << IndexBits) - 1)];

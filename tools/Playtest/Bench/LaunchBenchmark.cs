@@ -7,12 +7,12 @@ namespace BrindleDash.Playtest;
 /// <summary>How soon the program that ./play builds is up, and how much memory it takes, under software OpenGL at 540 x 960.</summary>
 internal sealed class LaunchBenchmark : Benchmark
 {
-    private const int Launches = 7;
+    private const int Launches = 11;
 
     /// <summary>The window takes nine tenths of this.</summary>
     private const int DisplayHeight = 1067;
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
     public override IEnumerable<Reading> Measure()
     {
@@ -39,6 +39,8 @@ internal sealed class LaunchBenchmark : Benchmark
             menu.Add(TimeUntil(game, Milestones.FirstFrame));
             game.Process.WaitForExit(Settling);
             peak = Math.Max(peak, game.Process.PeakWorkingSet64);
+            game.Process.Terminate();
+            game.WaitForExit();
         }
 
         folder.Delete(recursive: true);
