@@ -63,6 +63,7 @@ public static class Launcher
         };
 
         // Opening the window is mostly waiting for the graphics driver, so the game gets ready meanwhile.
+        atlases.Prefetch(Atlases.Interface);
         var preparing = Task.Run(() => Prepare(platform with { Preferences = SqlitePreferenceStore.Open(folder, log) }, furnish));
         using var window = OpenWindow(preparing);
         var world = preparing.GetAwaiter().GetResult().Enter();
@@ -97,12 +98,15 @@ public static class Launcher
 
     private static World Prepare(Platform platform, Action<World> furnish)
     {
-        platform.Atlases?.Prefetch(Atlases.Interface);
         var world = new World(platform, Random.Shared.Next());
         world.Scenes.SceneLoaded += scene => Log.Info(Milestones.SceneLoaded(scene.Name));
         furnish(world);
         world.Step();
-        world.Draw();
+        foreach (var batch in world.Draw().Batches)
+        {
+            platform.Atlases?.Prefetch(batch.Atlas);
+        }
+
         return world;
     }
 

@@ -18,7 +18,7 @@ internal sealed class PlayWindow : GraphicsWindow
     private WindowEvents _events = null!;
     private CancellationToken _interrupted;
     private long _lastTick;
-    private long _lastDrawnFrame = int.MinValue;
+    private long? _lastDrawnFrame;
     private bool _isPaused;
     private bool? _keepsScreenAwake;
 
@@ -57,6 +57,13 @@ internal sealed class PlayWindow : GraphicsWindow
         }
 
         FollowWindowState();
+
+        // The world comes with its first frame ready.
+        if (_lastDrawnFrame is not { } lastDrawn)
+        {
+            return;
+        }
+
         var steps = _isPaused ? Rest() : AwaitSteps();
         for (var step = 0; step < steps; step++)
         {
@@ -64,7 +71,7 @@ internal sealed class PlayWindow : GraphicsWindow
         }
 
         var framesToAPicture = GameTime.FramesPerSecond / Math.Max(1, _world.Application.TargetFrameRate);
-        if (steps == 0 || _world.Time.Frame - _lastDrawnFrame < framesToAPicture)
+        if (steps == 0 || _world.Time.Frame - lastDrawn < framesToAPicture)
         {
             SuppressDraw();
         }

@@ -29,7 +29,8 @@ internal readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half
     }
 
     public bool Overlaps(in Shape other) =>
-        IsCircle ? other.DistanceTo(Center) <= Radius
+        IsCircle && other.IsCircle ? Vector2.DistanceSquared(Center, other.Center) <= (Radius + other.Radius) * (Radius + other.Radius)
+        : IsCircle ? other.DistanceTo(Center) <= Radius
         : other.IsCircle ? DistanceTo(other.Center) <= other.Radius
         : MeetsAlong(Axis, other) && MeetsAlong(Normal, other) && MeetsAlong(other.Axis, other) && MeetsAlong(other.Normal, other);
 

@@ -4,8 +4,7 @@ namespace BrindleDash.Playtest;
 internal sealed class CrowdBenchmark : Benchmark
 {
     private const int WarmUpFrames = 900;
-    private const int Turns = 30;
-    private const int FramesATurn = 60;
+    private const int Frames = 1200;
     private const int RacedFrames = 300;
 
     public override IEnumerable<Reading> Measure()
@@ -16,10 +15,11 @@ internal sealed class CrowdBenchmark : Benchmark
         new FrameCosts(usual).Measure(WarmUpFrames);
 
         var (costs, tenfoldCosts) = (new FrameCosts(usual), new FrameCosts(tenfold));
-        for (var turn = 0; turn < Turns; turn++)
+        for (var frame = 0; frame < Frames; frame++)
         {
-            costs.Measure(FramesATurn);
-            tenfoldCosts.Measure(FramesATurn / 4);
+            // In turns, so that both feel the same load and neither finds the caches as it left them, just as in play.
+            costs.Measure(1);
+            tenfoldCosts.Measure(1);
         }
 
         return
