@@ -100,6 +100,7 @@ public static class Launcher
     {
         var world = new World(platform, Random.Shared.Next());
         world.Scenes.SceneLoaded += scene => Log.Info(Milestones.SceneLoaded(scene.Name));
+        world.Scenes.SceneUnloaded += scene => Log.Info(Milestones.SceneUnloaded(scene.Name));
         furnish(world);
         world.Step();
         foreach (var batch in world.Draw().Batches)

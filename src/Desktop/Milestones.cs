@@ -9,4 +9,6 @@ public static class Milestones
     public const string Quit = "The game has quit.";
 
     public static string SceneLoaded(string name) => $"The scene {name} is loaded.";
+
+    public static string SceneUnloaded(string name) => $"The scene {name} is gone.";
 }

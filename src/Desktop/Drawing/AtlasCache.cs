@@ -43,9 +43,10 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
     /// <summary>Makes room for what a frame is about to draw, and moves one prefetched atlas along.</summary>
     internal void Prepare(DrawList list, GraphicsDevice device)
     {
+        var hasTimeToSpare = true;
         foreach (ref readonly var batch in list.Batches)
         {
-            Want(batch.Atlas);
+            hasTimeToSpare &= Want(batch.Atlas).IsComplete;
         }
 
         while (LoadedBytes > Budget && _textures.MinBy(entry => entry.Value.LastWanted) is var (atlas, oldest) && oldest.LastWanted < _frame)
@@ -58,7 +59,7 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
         _frame++;
         foreach (var texture in _textures.Values)
         {
-            if (texture.CanUpload)
+            if (hasTimeToSpare && texture.CanUpload)
             {
                 texture.UploadStrip(device, _strip);
                 break;

@@ -14,6 +14,9 @@ public sealed class Scenes
     /// <summary>Raised after the components of a new scene have been created, before their first frame.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised once the nodes of a scene have been destroyed.</summary>
+    public event Action<Scene>? SceneUnloaded;
+
     /// <summary>Holds the nodes that outlive scene loads.</summary>
     public Scene Persistent { get; } = new("Persistent");
 
@@ -49,7 +52,7 @@ public sealed class Scenes
 
     internal void Advance()
     {
-        _loaded.RemoveAll(static scene => !scene.Root.IsAlive);
+        ForgetDestroyed();
         if (!_loads.TryPeek(out var load))
         {
             return;
@@ -65,12 +68,26 @@ public sealed class Scenes
         }
     }
 
+    private void ForgetDestroyed()
+    {
+        while (_loaded.Find(static scene => !scene.Root.IsAlive) is { } gone)
+        {
+            Forget(gone);
+        }
+    }
+
+    private void Forget(Scene scene)
+    {
+        _loaded.Remove(scene);
+        World.Guard(() => SceneUnloaded?.Invoke(scene));
+    }
+
     private void Activate(SceneLoad load)
     {
         if (load.Mode == SceneMode.Single)
         {
             _loaded.ForEach(old => old.Root.DestroyNow());
-            _loaded.Clear();
+            ForgetDestroyed();
         }
 
         var scene = new Scene(load.Name);

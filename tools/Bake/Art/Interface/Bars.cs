@@ -13,7 +13,7 @@ internal sealed class Bars() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
     protected override void Declare()
     {
         // A fill sits 20 inside Frame, 5 inside Track, and 4 inside LifeTrack.
-        Sliced("Frame", Plank(-90, -31, 180, 62, 22).Inked(10) + Well(-79, -20, 158, 40, 14), Box.Centred(192, 72), (40, 32, 40, 32));
+        Sliced("Frame", Frame(180), Box.Centred(192, 72), (40, 32, 40, 32));
         Sliced("Track", Track(), Box.Centred(96, 44), 20);
         Sliced("LifeTrack", Fill(Rounded(-30, -10, 60, 20, 9), Ink) + Fill(Rounded(-26, -6, 52, 12, 5), WellFloor), Box.Centred(60, 20), 9, resolution: 1);
         Sliced("LifeFill", Fill(Rounded(-26, -6, 52, 12, 5), Vertical(White, (0.5, White), (0.55, "#d2cce0"))), Box.Centred(52, 12), 5, resolution: 1);
@@ -28,6 +28,8 @@ internal sealed class Bars() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
         Sprite("TimerRing", Stroke(Circle(0, 0, 47), White, 9), Box.Centred(128, 128), resolution: 1.5);
     }
 
+    public static Drawing Frame(double width) => Plank(-width / 2, -31, width, 62, 22).Inked(10) + Well(11 - width / 2, -20, width - 22, 40, 14);
+
     private static Drawing Track() => Solid(Rounded(-44, -18, 88, 36, 15), WellWall).Inked(6) + Fill(Rounded(-42, -10, 84, 26, 12), WellFloor);
 
     private static Drawing TimerFrame() => Layers(
@@ -35,7 +37,7 @@ internal sealed class Bars() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
         Stroke(Circle(0, 0, 47), Ink, 13),
         Fill(Circle(0, 0, 41), WellFloor));
 
-    private static Drawing Liquid(Material liquid, double width, Drawing? pattern = null)
+    public static Drawing Liquid(Material liquid, double width, Drawing? pattern = null)
     {
         var bar = Rounded(-width / 2, -16, width, 32, 11);
         return Layers(

@@ -9,6 +9,11 @@ internal sealed class Loading() : ArtGroup("Loading")
     {
         Sprite("Backdrop", Fjord.Drawing().At(-540, -960), Box.Centred(1080, 1920));
         Sprite("Logo", Logo(), Box.Centred(1000, 680), resolution: 0.8);
+
+        // The page has its own bar and caption, so that it can show before the large atlas of the interface has loaded.
+        Sprite("Frame", Bars.Frame(748), Box.Centred(760, 72), resolution: 0.8);
+        Sliced("Fill", Bars.Liquid(Gold, 80), Box.Centred(80, 32), (18, 12, 18, 12), resolution: 0.8);
+        Sprite("Caption", Text("Loading...", 0, 18, 50), Box.Centred(300, 80));
     }
 
     private static Drawing Logo()
