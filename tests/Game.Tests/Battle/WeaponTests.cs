@@ -1,0 +1,128 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Game.Tests.Battle;
+
+public sealed class WeaponTests
+{
+    [Theory]
+    [InlineData(0.25f, 1, 0.25f)]
+    [InlineData(0.03f, 4, 0.12f)]
+    [InlineData(0, 20, 0.1f)]
+    public void A_faster_gun_grows_wider_and_a_power_up_adds_its_lines(float cadence, int lines, float period)
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var gun = game.Hero.mainWeaponScript;
+        gun.cadenceMul = cadence / gun.cadencyUpgradeData.value;
+        game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Lines);
+
+        gun.Shoot();
+
+        Assert.Equal(period, gun.GetTimeToShoot(), 0.001);
+        var lanes = game.Run(0.5).All<MainBulletScript>().ConvertAll(shot => shot.Node.X);
+        Assert.Equal(lines + game.Catalog.PowerUps.Lines.shootingLinesBonus, lanes.Count);
+        Assert.Equal(0.3f * (lanes.Count - 1) / 2, lanes.Max(), 0.01);
+        Assert.Equal(0, lanes.Sum(), 0.01);
+    }
+
+    [Fact]
+    public void An_arrow_that_meets_two_enemies_at_once_hurts_one_and_is_pooled_once()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        EnemyScript[] pair = [game.Spawn(Staging.Dummy(), -0.1f, 0), game.Spawn(Staging.Dummy(), 0.1f, 0)];
+        var gun = game.Hero.mainWeaponScript;
+        gun.Shoot();
+        game.Run(1);
+        Assert.Single(pair, enemy => enemy.Wounds() > 0);
+
+        gun.Shoot();
+        gun.Shoot();
+        Assert.Equal(2, game.All<MainBulletScript>().Count);
+    }
+
+    [Fact]
+    public void Power_ups_stack_on_an_arrow_and_wear_off()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        EnemyScript[] rank = [game.Spawn(Staging.Dummy(), 0, 0), game.Spawn(Staging.Dummy(), 0, 2), game.Spawn(Staging.Dummy(), 0, 7.5f)];
+        var (gun, powerUps) = (game.Hero.mainWeaponScript, game.Catalog.PowerUps);
+        var damage = 1 + gun.GetAdditionalDamage();
+        Array.ForEach([powerUps.Pierce, powerUps.Freeze, powerUps.Damage], game.Battle.powerUpManager.ActivatePowerup);
+        gun.Shoot();
+        game.Run(1);
+
+        // The third is not yet far enough on screen.
+        Assert.Equal([(2 * damage, true), (2 * damage, true), (0, false)], rank.Select(enemy => (enemy.Wounds(), enemy.slowdownTimeLeft > 0)));
+
+        game.Run(30);
+        gun.Shoot();
+        game.Run(1);
+        Assert.Equal([3 * damage, 2 * damage, 0], rank.Select(enemy => enemy.Wounds()));
+    }
+
+    [Fact]
+    public void The_magnet_brings_in_a_hammer_that_fells_the_wave_and_is_then_gone()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var enemy = game.Spawn(Staging.Dummy(), 0, 10);
+        game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Magnet);
+        game.Battle.powerUpManager.SpawnPowerup(game.Catalog.PowerUps.Hammer, new Vector2(3, 0));
+
+        game.RunUntil(() => enemy.isDead, seconds: 4).Run(4);
+
+        Assert.Empty(game.All<BigHammerScript>());
+    }
+
+    [Fact]
+    public void Thunder_strikes_again_and_again_but_only_nearby()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var (near, far) = (game.Spawn(Staging.Dummy(), 2, game.Hero.Node.Y), game.Spawn(Staging.Dummy(), 0, 3));
+        var strikes = 0;
+        near.OnTakeDamageAction += _ => strikes++;
+
+        game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Thunder);
+        game.Run(1);
+
+        Assert.True(strikes >= 4);
+        Assert.Equal(0, far.Wounds());
+    }
+
+    [Fact]
+    public void Orbiting_shields_are_limited_stop_shots_and_leave_with_their_hero()
+    {
+        using var game = Battles.Open(hero: HeroNamed("Sigrun")).StartQuietRun();
+        game.Hero.SetStarted();
+        var ring = game.Run(15).All<CircularBullet>();
+        Assert.Equal(game.Get<ATTAWeaponScript>().maxBullets, ring.Count);
+
+        var shot = EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets, ring[0].Node.Position);
+        game.Step();
+        Assert.False(shot.IsAlive);
+
+        game.Catalog.Events.onCharacterChangeRequest.Raise(0);
+        Assert.Empty(game.Run(5).All<CircularBullet>());
+        Assert.Single(game.All<VikingWeaponScript>());
+    }
+
+    [Theory]
+    [InlineData("Astrid", 3.5f, true)]
+    [InlineData("Brokk", 0, true)]
+    [InlineData("Yrsa", 0, true)]
+    [InlineData("Ulf", 0.5f, true)]
+    [InlineData("Ulf", 3.5f, false)]
+    [InlineData("Bjorn", 0, true)]
+    public void A_special_shot_finds_what_it_should_and_leaves_nothing_behind(string hero, float x, bool hits)
+    {
+        using var game = Battles.Open(hero: HeroNamed(hero)).StartQuietRun();
+        var enemy = game.Spawn(Staging.Dummy(), x, x > 1 ? 5 : -1.5f);
+
+        game.Step().Get<VikingWeaponScript>().Shoot();
+        game.Run(5);
+
+        Assert.Equal(hits, enemy.Wounds() > 0);
+        Assert.DoesNotContain(game.Hero.bulletParent.Children, left => left.IsActive);
+    }
+
+    private static int HeroNamed(string name) => Heroes.Names.ToList().IndexOf(name);
+}
