@@ -42,8 +42,8 @@ public static class EnemyBuilding
     public static Node Standing(this Node node, Figure figure, float radius, EnemyScript enemy, out Node shadow)
     {
         var feet = new Vector2(0, -figure.ChestHeight());
-        enemy.body = new Node("Figure").At(feet).Child(figure.Build(), out Animator animator);
-        enemy.m_animator = animator;
+        enemy.m_animator ??= figure.Build().Get<Animator>();
+        enemy.body = new Node("Figure").At(feet).Child(enemy.m_animator.Node);
         return node.Tagged(Tags.Enemy).OnLayer(Layers.Enemy).Add(new CircleTrigger(radius)).Child(figure.BuildShadow().At(feet), out shadow).Child(enemy.body);
     }
 }

@@ -25,24 +25,30 @@ public static class Hazards
         .State(new Clip("Die", 0.4f).Activate("Area", 0, isActive: false).Fade(Clip.Self, (0, 1), (0.4f, 0)), isFinal: true)
         .FromAny("Die", When.Trigger("Die"));
 
-    public static Template Meteor { get; } = new("Meteor", node => node
-        .Marked(HazardLooks.MeteorMark(MeteorRadius, MeteorSeconds), MeteorRadius, out var area, out var mark)
-        .Child(HazardLooks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
-        .Child(HazardLooks.MeteorImpact(MeteorRadius).Build().Inactive().Add(new Replaces(mark)), out var impact)
-        .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = MeteorSeconds }));
+    public static Template Meteor { get; } = MeteorAfter(MeteorSeconds);
 
-    public static Template Rock { get; } = new("Rock", node => node
-        .Marked(HazardLooks.RockMark(RockRadius, RockSeconds), RockRadius, out var area, out var mark)
-        .Child(HazardLooks.Rock.Build().At(0, DropHeight).Inactive(), out var rock)
-        .Child(HazardLooks.RockImpact(RockRadius).Build().Inactive().Add(new Replaces(mark)), out var dust)
-        .Add(new RockStrikeScript { areaDmg = area, meteor = rock, explosionFx = dust, fallTime = RockSeconds })
-        .Add(new Aoe { anim = node.Get<Animator>(), timerEnd = 5 }));
+    public static Template Rock { get; } = Boulder("Rock", HazardLooks.Rock);
 
     public static Template Lightning { get; } = new("Lightning", node => node
         .Marked(HazardLooks.LightningMark(LightningRadius, LighteningStrikeScript.WarningSeconds), LightningRadius, out var area, out var mark)
         .With(_ => area.Add(new Replaces(mark)))
         .Child(HazardLooks.Lightning(LightningRadius), out ParticleEmitter bolt)
         .Add(new LighteningStrikeScript { areaDmg = area, particleFx = bolt }));
+
+    public static Template MeteorAfter(float seconds) => new("Meteor", node => node
+        .Marked(HazardLooks.MeteorMark(MeteorRadius, seconds), MeteorRadius, out var area, out var mark)
+        .Child(HazardLooks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
+        .Child(HazardLooks.MeteorImpact(MeteorRadius).Build().Inactive().Add(new Replaces(mark)), out var impact)
+        .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = seconds }));
+
+    /// <summary>Something that falls and stays deadly for a while, lying still or rolling at the hero.</summary>
+    public static Template Boulder(string name, Template look, float rollSpeed = 0) => new(name, node => node
+        .Marked(HazardLooks.RockMark(RockRadius, RockSeconds), RockRadius, out var area, out var mark)
+        .With<EnemyBulletScript>(drift => drift.velocity = new Vector2(0, -rollSpeed))
+        .Child(look.Build().At(0, DropHeight).Inactive(), out var rock)
+        .Child(HazardLooks.RockImpact(RockRadius).Build().Inactive().Add(new Replaces(mark)), out var dust)
+        .Add(new RockStrikeScript { areaDmg = area, meteor = rock, explosionFx = dust, fallTime = RockSeconds })
+        .Add(new Aoe { anim = node.Get<Animator>(), timerEnd = 5 }));
 
     private static Node Marked(this Node node, Template warning, float radius, out Node area, out Node mark) => node
         .Child(new Node("Mark").Child(warning), out mark)

@@ -43,7 +43,7 @@ public sealed class TentacleScript : EnemyAddOn
     {
         if (useMoveSequence && (_age += Time.Delta) >= timeBeforeMove)
         {
-            enemyScript.speed = moveSpeed;
+            (enemyScript.speed, enemyScript.moveWithMap) = (moveSpeed, true);
         }
     }
 

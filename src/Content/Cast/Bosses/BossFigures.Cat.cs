@@ -1,0 +1,11 @@
+namespace BrindleDash.Content;
+
+public static partial class BossFigures
+{
+    public static Figure Cat => StandIn(("attack", 0));
+}
+
+public static partial class Art
+{
+    public abstract class Cat : StandInArt;
+}

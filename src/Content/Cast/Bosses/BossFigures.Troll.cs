@@ -1,0 +1,11 @@
+namespace BrindleDash.Content;
+
+public static partial class BossFigures
+{
+    public static Figure Troll => StandIn(("attack", 0));
+}
+
+public static partial class Art
+{
+    public abstract class Troll : StandInArt;
+}

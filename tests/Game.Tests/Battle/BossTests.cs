@@ -1,0 +1,134 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Game.Tests.Battle;
+
+public sealed class BossTests
+{
+    /// <summary>The headings of the first, second or third attack: in degrees from straight down, or from the way to the hero when aimed.</summary>
+    public static TheoryData<string, int, bool, float[]> Volleys => new()
+    {
+        { "Odin", 1, true, [-37.5f, -22.5f, -7.5f, 7.5f, 22.5f, 37.5f] },
+        { "Odin", 3, false, [-148.5f, -115.5f, -82.5f, -49.5f, -16.5f, 16.5f, 49.5f, 82.5f, 115.5f, 148.5f] },
+        { "Valkyrie", 1, false, [-37.5f, -22.5f, -7.5f, 7.5f, 22.5f, 37.5f] },
+        { "Valkyrie", 2, false, [52.5f, 37.5f, 22.5f, 7.5f, -7.5f, -22.5f] },
+        { "Valkyrie", 3, true, [0, 0, 0] },
+        { "Ghost", 1, false, [-37.5f, -22.5f, -7.5f, 7.5f, 22.5f, 37.5f, 51.43f, 38.57f, 25.71f, 12.86f, 0, -12.86f, -25.71f] },
+        { "Ghost", 3, false, [-68.57f, -45.71f, -22.86f, 0, 22.86f, 45.71f, 68.57f] },
+        { "Tyr", 1, false, [-15, 0, 15] },
+        { "Tyr", 3, false, [-120, -90, -60, -30, 0, 30, 60, 90, 120] },
+        { "Yeti", 1, true, [0] },
+        { "Yeti", 3, true, [-30, 0, 30] },
+        { "Drakkar", 3, false, [-37.5f, -22.5f, -7.5f, 7.5f, 22.5f, 37.5f] },
+        { "StoneGiant", 1, true, [-15, 0, 15] },
+        { "StoneGiant", 3, false, [.. Enumerable.Range(0, 20).Select(shot => -128.25f + 13.5f * shot)] },
+        { "HissyCats", 1, true, [12.86f, 0, 25.71f, -12.86f, 38.57f, -25.71f, 51.43f, -38.57f] },
+        { "Troll", 3, true, [0, 0, 0] },
+        { "AxeTroll", 1, true, [0] },
+        { "AxeTroll", 3, true, [-25, 0, 25] },
+        { "ClubTroll", 3, false, [-37.5f, -22.5f, -7.5f, 7.5f, 22.5f, 37.5f] },
+        { "Mammoth", 2, true, new float[5] },
+        { "Mammoth", 3, true, new float[10] },
+        { "Cat", 1, true, new float[5] },
+        { "Cat", 3, true, [0] },
+        { "Fafnir", 1, true, [0] },
+        { "Penguin", 1, false, [-37.5f, -22.5f, -7.5f, 7.5f, 22.5f, 37.5f] },
+        { "Penguin", 2, false, [-40.71f, -27.14f, -13.57f, 0, 13.57f, 27.14f, 40.71f] },
+        { "ArmlessDragon", 1, true, [0] },
+        { "ArmlessDragon", 3, false, [-118.13f, -84.38f, -50.63f, -16.88f, 16.88f, 50.63f, 84.38f, 118.13f] },
+    };
+
+    public static TheoryData<string> Names => [.. Bosses.All.Select(boss => boss.Name)];
+
+    [Theory]
+    [MemberData(nameof(Volleys))]
+    public void Each_attack_fires_its_shots_at_their_angles(string name, int attack, bool isAimed, float[] expected)
+    {
+        using var game = Battles.Open();
+        var boss = game.Watch(Named(name));
+        UseUntunedFans(boss);
+        var headings = new List<float>();
+
+        // Tyr's hiding counts as an attack only when he comes out again, after its shots.
+        var attacks = 0;
+        var isHiding = () => boss is TyrScript && attacks < 2;
+        boss.Attacked += _ => attacks++;
+        boss.Node.Get<ShootingEnemy>().onShoot += shot =>
+        {
+            if (attacks + (isHiding() ? 1 : 0) == attack)
+            {
+                var reference = isAimed ? Angle.Of(boss.plr.Node.Position - shot.Position) : Valley.Down;
+                headings.Add(Angle.Between(reference, Angle.Of(shot.Get<EnemyBulletScript>().velocity)));
+            }
+        };
+        game.RunUntil(() => attacks == attack, 30).Run(1.8);
+
+        Assert.Equal(expected, headings, (wanted, seen) => MathF.Abs(wanted - seen) < 0.02f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_bot_beats_each_boss_in_a_fair_fight_that_leaves_nothing_behind(string name) => Assert.Null(new BossTrial(Named(name), seed: 1).Fault);
+
+    [Fact]
+    public void The_dragons_whole_burst_is_of_its_second_shot()
+    {
+        using var game = Battles.Open();
+        var dragon = (DragonFafnirScript)game.Watch(Bosses.Fafnir);
+        var areSecond = new List<bool>();
+        dragon.Node.Get<ShootingEnemy>().onShoot += shot => areSecond.Add(shot.Template == dragon.secondPhaseBullet);
+        game.RunUntil(() => areSecond.Count == dragon.shootsInRow + 3, 30);
+        Assert.Equal([false, false, .. Enumerable.Repeat(true, dragon.shootsInRow), false], areSecond);
+    }
+
+    [Theory]
+    [InlineData("Drakkar", 0.5)]
+    [InlineData("DrunkDude", 0.5)]
+    [InlineData("Drakkar", 4)]
+    public void A_swaying_boss_stops_where_it_dies(string name, double age)
+    {
+        using var game = Battles.Open();
+        var boss = game.Watch(Named(name));
+        game.Run(age);
+        boss.TakeDamage(boss.maxHealth);
+        var place = boss.Node.X;
+        game.Run(3);
+        Assert.Equal(place, boss.Node.X, 1e-4f);
+    }
+
+    [Fact]
+    public void The_krakens_tentacles_hold_their_places_and_go_with_it_though_some_were_killed()
+    {
+        using var game = Battles.Open();
+        var kraken = game.Watch(Bosses.Kraken);
+        game.RunUntil(() => game.World.FindAll<TentacleScript>().Count > 0);
+        var tentacles = game.World.FindAll<TentacleScript>();
+        var places = tentacles.ConvertAll(tentacle => tentacle.Node.Position);
+        game.Run(1);
+        Assert.Equal(places, tentacles.Select(tentacle => tentacle.Node.Position));
+
+        tentacles[0].Node.Get<EnemyScript>().Die();
+        game.Run(4.5);
+        kraken.TakeDamage(kraken.maxHealth);
+        game.Run(0.5);
+        Assert.Empty(game.World.FindAll<TentacleScript>());
+    }
+
+    private static Template<EnemyScript> Named(string name) => Bosses.All.Single(boss => boss.Name == name);
+
+    private static void UseUntunedFans(AnimatedBoss boss)
+    {
+        switch (boss)
+        {
+            case OdinScript odin:
+                (odin.bulletCount, odin.coneAngle) = (6, 90);
+                break;
+            case ValkyrieScript valkyrie:
+                (valkyrie.bulletCount, valkyrie.coneAngle) = (6, 90);
+                break;
+            case AxeTrollScript troll:
+                (troll.p2BulletCount, troll.p2ConeAngle) = (3, 75);
+                break;
+        }
+    }
+}
