@@ -17,8 +17,11 @@ internal sealed record Landscape(string Title, Sprite Ground, Sprite Fringe, IRe
     /// <summary>The large sights. They take turns, one on either side of each tile, and the rows make room for them.</summary>
     public required IReadOnlyList<Sprite> Landmarks { get; init; }
 
+    /// <summary>Those of the right-hand side, where it is another kind of place than the left.</summary>
+    public IReadOnlyList<Sprite>? RightLandmarks { get; init; }
+
     /// <summary>How far from the middle of the field the landmarks stand.</summary>
-    public float LandmarkDistance { get; init; } = 4.2f;
+    public float LandmarkDistance { get; init; } = 4.1f;
 
     /// <summary>The tints that levels choose from for the far end of the field.</summary>
     public IReadOnlyList<string> Glows { get; init; } = [];

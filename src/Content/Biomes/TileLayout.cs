@@ -9,7 +9,7 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
     private const float Height = 15;
     private const float Half = Height / 2;
     private const float FieldReach = 2.9f;
-    private const int DetailCount = 14;
+    private const int DetailCount = 18;
     private const int DetailChance = 80;
     private const float Stray = 0.22f;
 
@@ -20,13 +20,16 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
     private const float FringeDepth = 2.4f;
 
     /// <summary>Nothing stands within this distance of a landmark's middle, nor close enough in front to hide it.</summary>
-    private static readonly Rect Clearing = Rect.Between(new(-1.3f, -2.1f), new(1.3f, 1.1f));
+    private static readonly Rect Clearing = Rect.Between(new(-1.3f, -2.1f), new(1.3f, 1.5f));
 
     private readonly RandomSource _dice = new((int)id * 100 + variant);
 
+    /// <summary>Every other tile is laid out the other way round.</summary>
+    private int Lean => variant % 2 * 2 - 1;
+
     public void Whole(Node tile)
     {
-        var patch = new Vector2((variant % 2 * 2 - 1) * _dice.Range(0.2f, 0.9f), _dice.Range(-3f, 3f));
+        var patch = new Vector2(Lean * _dice.Range(0.2f, 0.9f), _dice.Range(-3f, 3f));
         tile.Add(new Background())
             .Child(Ground(0))
             .Child(Ground(Half))
@@ -53,14 +56,13 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
     private IEnumerable<Node> Dressing(float bottom, float top)
     {
         // Landmarks keep far enough from the ends that their clearings lie within the tile.
-        var lean = variant % 2 * 2 - 1;
-        Node[] landmarks = [Landmark(0, -1, lean * _dice.Range(1.5f, 4.5f)), Landmark(1, 1, -lean * _dice.Range(1.5f, 4.5f))];
+        Node[] landmarks = [Landmark(land.Landmarks, variant, side: -1), Landmark(land.RightLandmarks ?? land.Landmarks, variant + 1, side: 1)];
         var scenery = land.Rows.SelectMany(row => row.Sides.SelectMany(side => Row(row, side, landmarks)));
         return Details().Concat(landmarks).Concat(scenery).Where(piece => piece.LocalPosition.Y >= bottom && piece.LocalPosition.Y <= top);
     }
 
-    private Node Landmark(int turn, int side, float y) =>
-        Piece(land.Landmarks[(2 * variant + turn) % land.Landmarks.Count], new(side * land.LandmarkDistance, y), DrawOrder.Scenery);
+    private Node Landmark(IReadOnlyList<Sprite> sights, int turn, int side) =>
+        Piece(sights[turn % sights.Count], new(side * land.LandmarkDistance, side * Lean * _dice.Range(1.5f, 4.5f)), DrawOrder.Scenery);
 
     private IEnumerable<Node> Details() => Enumerable.Range(0, DetailCount).Select(index =>
         Piece(land.Details[0], new(_dice.Range(-FieldReach, FieldReach), (index + 0.5f) * Height / DetailCount - Half), DrawOrder.GroundDetail)

@@ -11,11 +11,10 @@ internal static class Arctic
         Rows =
         [
             Verge(Waymarks),
-            Frame(Hummocks) with { Count = 4 },
+            Frame(Hummocks) with { Count = 5 },
             Beyond(Hummocks) with { Count = 5 },
         ],
         Landmarks = [Igloo, Camp],
-        LandmarkDistance = 4.1f,
-        Glows = ["#30e8a870", "#101850b0", "#7060f080"],
+        Glows = ["#101850b0", "#30e8a870", "#7060f080"],
     };
 }

@@ -16,8 +16,7 @@ internal static class AsePalace
             Beyond(Clouds) with { Count = 5, Distance = 6.4f, Motion = Motion.Hover },
         ],
         Landmarks = [Valkyrie, GoldenTree, Spire],
-        LandmarkDistance = 4.1f,
-        Glows = ["#ffe090a0", "#90b8ff80"],
+        Glows = ["#7090f070", "#ffe09080"],
         HasGodRays = true,
     };
 }

@@ -10,8 +10,8 @@ internal static class Canyon
         Backdrop = "#c08464",
         Rows =
         [
-            Verge(Brush),
-            Frame(Hoodoos) with { Count = 4 },
+            Verge(Brush) with { Distance = 4f },
+            Frame(Hoodoos) with { Count = 5, Distance = 4.4f },
             Beyond(Hoodoos) with { Count = 5 },
         ],
         Landmarks = [Arch, WyrmSkull],

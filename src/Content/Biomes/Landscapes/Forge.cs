@@ -11,7 +11,7 @@ internal static class Forge
         Rows =
         [
             Flat(4.2f, 6, Motion.Glint, Bubble),
-            Verge(Tools) with { Count = 4, Phase = 0.1f, Distance = 4 },
+            Verge(Tools) with { Count = 4, Phase = 0.1f, Distance = 4.1f },
             Frame(Stacks) with { Count = 4 },
             Beyond(Stacks) with { Count = 5 },
         ],

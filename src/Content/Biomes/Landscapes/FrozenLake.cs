@@ -11,12 +11,11 @@ internal static class FrozenLake
         Rows =
         [
             Verge(Reeds) with { Count = 7, Motion = Motion.Sway },
-            Frame(Birches) with { Count = 5 },
+            Frame(Birches) with { Count = 5, Distance = 4.4f },
             Beyond(Birches),
         ],
         Landmarks = [FishingHut, Skiff, FishRack],
-        LandmarkDistance = 4.1f,
-        Glows = ["#e8ffff80", "#20709070"],
+        Glows = ["#20709070", "#e8ffff80"],
         HasGodRays = true,
     };
 }

@@ -11,11 +11,11 @@ internal static class Highlands
         Rows =
         [
             Verge(Scrub),
-            Frame(Birches) with { Motion = Motion.Sway },
+            Frame(Birches) with { Distance = 4.4f, Motion = Motion.Sway },
             Beyond(Birches),
         ],
         Landmarks = [Dolmen, Barrow],
-        Glows = ["#3c3868a0", "#c8c8e080", "#8050a070"],
+        Glows = ["#3c386880", "#c8c8e080", "#8050a070"],
         HasRain = true,
     };
 }

@@ -10,8 +10,8 @@ internal static class Meadow
         Backdrop = "#88c458",
         Rows =
         [
-            Verge(Shrubs),
-            Frame(Oaks) with { Motion = Motion.Sway },
+            Verge(Shrubs) with { Count = 6, Distance = 3.7f, Chance = 100 },
+            Frame(Oaks) with { Count = 5, Motion = Motion.Sway },
             Beyond(Oaks),
         ],
         Landmarks = [Haystack, Runestone, Hives],

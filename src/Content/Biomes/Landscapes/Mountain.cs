@@ -10,8 +10,8 @@ internal static class Mountain
         Backdrop = "#a19e9e",
         Rows =
         [
-            Verge(Rubble),
-            Frame(Heights) with { Count = 5 },
+            Verge(Rubble) with { Distance = 4f },
+            Frame(Heights) with { Count = 5, Distance = 4.5f },
             Beyond(Heights),
         ],
         Landmarks = [Mine, Eyrie],

@@ -11,12 +11,11 @@ internal static class SandDune
         Rows =
         [
             Verge(Finds),
-            Frame(Palms) with { Count = 4, Motion = Motion.Sway },
+            Frame(Palms) with { Count = 5, Distance = 4.35f, Motion = Motion.Sway },
             Beyond([.. Palms, .. Finds]) with { Count = 5 },
         ],
         Landmarks = [Tent, Obelisk, Wreck],
-        LandmarkDistance = 4.1f,
-        Glows = ["#ff9c4860", "#fff0c080"],
+        Glows = ["#d0683860", "#fff0c080"],
         HasGodRays = true,
     };
 }

@@ -16,7 +16,6 @@ internal static class Snow
             Fires(Torch, Flame),
         ],
         Landmarks = [Runestone, Totem],
-        LandmarkDistance = 4.1f,
         Glows = ["#27306e90", "#ffffff80", "#5a3c9a70"],
         HasSnow = true,
     };

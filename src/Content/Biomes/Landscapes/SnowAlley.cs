@@ -11,7 +11,7 @@ internal static class SnowAlley
         Rows =
         [
             Formal(3.35f, 4, Lamp) with { Phase = 0.1f },
-            Frame(Houses) with { Count = 4, Distance = 4.7f },
+            Frame(Houses) with { Count = 4, Distance = 4.55f },
             Beyond([.. Houses, Spruce]) with { Count = 5, Distance = 6.7f },
         ],
         Landmarks = [Snowman, YuleTree, StrawGoat],

@@ -15,8 +15,7 @@ internal static class SnowPathGiant
             Beyond(Relics) with { Count = 5 },
         ],
         Landmarks = [Helmet, Hand, Shield],
-        LandmarkDistance = 4.1f,
-        Glows = ["#ff906070", "#68488c80"],
+        Glows = ["#ff986880", "#68488c80"],
         HasGodRays = true,
     };
 }

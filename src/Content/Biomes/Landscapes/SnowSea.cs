@@ -11,12 +11,12 @@ internal static class SnowSea
         Rows =
         [
             Flat(4.5f, 9, Motion.Glint, Wave),
-            Flat(4.1f, 5, Motion.Bob, Floes),
+            Flat(4.35f, 5, Motion.Bob, Floes),
             Frame(Bergs) with { Count = 3, Distance = 4.6f, Motion = Motion.Bob },
             Beyond([.. Bergs, .. Floes]) with { Count = 5, Motion = Motion.Bob },
         ],
         Landmarks = [Longship, Whale],
-        LandmarkDistance = 4.4f,
+        LandmarkDistance = 4.6f,
         Glows = ["#18387880", "#e0f8ff80"],
     };
 }

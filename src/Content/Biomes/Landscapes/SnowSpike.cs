@@ -15,7 +15,6 @@ internal static class SnowSpike
             Beyond(Spires),
         ],
         Landmarks = [Geode, FrozenBlade],
-        LandmarkDistance = 4.1f,
         Glows = ["#281870a0", "#70e0ff70"],
         HasSnow = true,
     };

@@ -10,14 +10,14 @@ internal static class StoneAlley
         Backdrop = "#747a96",
         Rows =
         [
-            Formal(3.85f, 4, Banner) with { Phase = 0.7f },
+            Formal(3.85f, 2, Banner) with { Phase = 0.6f },
             Formal(4.35f, 4, Stores) with { Phase = 0.25f, Chance = 70 },
-            Formal(5.4f, 5, Houses),
-            Formal(7.3f, 5, Houses) with { Phase = 0 },
-            Fires(Brazier, Flame, distance: 3.15f),
+            Formal(5.2f, 5, Houses),
+            Formal(7.1f, 5, Houses) with { Phase = 0 },
+            Fires(Brazier, Flame, distance: 3.3f),
         ],
         Landmarks = [Tower, Catapult, Tower],
-        Glows = ["#1e2048b0", "#ff985050"],
+        Glows = ["#1e204890", "#ff985050"],
         HasRain = true,
     };
 }

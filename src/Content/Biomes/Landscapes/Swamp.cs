@@ -11,13 +11,13 @@ internal static class Swamp
         Rows =
         [
             Flat(4.4f, 7, Motion.Bob, Lilies),
-            Verge(Rushes),
-            Frame(Willows) with { Count = 4, Motion = Motion.Sway },
+            Verge(Rushes) with { Count = 6 },
+            Frame(Willows) with { Count = 5, Distance = 4.4f, Motion = Motion.Sway },
             Beyond([.. Willows, .. Rushes]),
-            Fires(Stake, Flame, distance: 3.1f),
+            Fires(Stake, Flame, distance: 3.25f),
         ],
         Landmarks = [Hut, GreatToadstool],
-        Glows = ["#0c3038b0", "#78c88860"],
+        Glows = ["#0c303890", "#78c88860"],
         HasRain = true,
     };
 }

@@ -10,14 +10,13 @@ internal static class Temple
         Backdrop = "#54786c",
         Rows =
         [
-            Formal(4f, 4, Columns) with { Phase = 0.7f },
+            Formal(3.85f, 4, Columns) with { Phase = 0.7f },
             Verge(Ferns) with { Count = 4, Phase = 0.2f },
             Frame(Yews) with { Distance = 5.1f, Count = 5 },
             Beyond(Yews) with { Distance = 6.5f },
             Fires(Brazier, Flame, distance: 3.2f),
         ],
         Landmarks = [Idol, Shrine],
-        LandmarkDistance = 4.1f,
         Glows = ["#0c3848a0", "#60e0d060"],
         HasGodRays = true,
     };

@@ -11,7 +11,7 @@ internal static class Village
         Rows =
         [
             Verge(Yard) with { Count = 4, Phase = 0.1f, Distance = 3.7f },
-            Frame(Houses) with { Count = 4, Distance = 4.65f },
+            Frame(Houses) with { Count = 4, Distance = 4.5f },
             Beyond([.. Houses, .. Trees]) with { Count = 5, Distance = 6.7f },
         ],
         Landmarks = [Well, Stall, Cart],

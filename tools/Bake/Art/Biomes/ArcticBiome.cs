@@ -3,12 +3,12 @@ namespace BrindleDash.Bake.Art;
 /// <summary>The far north by night, where the snow takes the green of the northern lights.</summary>
 internal sealed class ArcticBiome() : BiomeArt("Arctic", shadow: "#141c58")
 {
-    private static readonly Material NightSnow = new("#d8f4f4", "#a4c4ec", "#7488cc", "#384488");
-    private static readonly Material Drifts = new("#9cd8e4", "#7c9cdc", "#4c5cac", "#384488");
+    private static readonly Material NightSnow = new("#f0fffc", "#cce0f8", "#90a4dc", "#384488");
+    private static readonly Material Drifts = new("#dcfcf4", "#b0c8f0", "#6474bc", "#384488");
     private static readonly Material Hide = Pelt.Tinted("#6c6cb0", 0.25);
     private static readonly Material Ivory = Bone.Tinted("#90a8e0", 0.25);
-    private static readonly Colour Pale = "#88a8dc";
-    private static readonly Colour Deep = "#4c60ac";
+    private static readonly Colour Pale = "#b4ccf0";
+    private static readonly Colour Deep = "#6478bc";
     private static readonly Colour Aurora = "#5cf0c0";
 
     protected override void Declare()
@@ -16,19 +16,25 @@ internal sealed class ArcticBiome() : BiomeArt("Arctic", shadow: "#141c58")
         var dice = new Dice(21);
         Shape veil = "M-700 260C-400 20-200 340 60 150C260 10 460 120 700-60";
         Ground(
-            Terrain.Floor("#6c88cc", "#5468b4"),
-            Terrain.Mottled(dice, Pale, Deep),
-            Terrain.Bank(Terrain.Jagged(dice, 420, 60, 6).Grown(-30).Grown(30), Drifts, "#44549c", Terrain.Strewn(dice, 30, 440, 820, () => Litter.Ripple(Drifts.Light, Drifts.Shade))),
-            Terrain.Wrapped(Repeat(4, fold => Taper(veil.At(0, 100 - fold * 22), Aurora, 70 + fold * 50, 0.1) + Taper(Mirror(veil).At(0, 560 - fold * 18), "#70d0ff", 50 + fold * 40, 0.07))));
-        Details(Litter.Ripple(Pale, Deep), Litter.Ripple(Pale, Deep).Flipped(), Litter.Pebbles(Deep, Pale));
+            Terrain.Floor("#98acdc", "#7888c4"),
+            Fill(Terrain.Winding(dice, 280, 60), Pale, 0.4),
+            Terrain.Ruts(76, 9, Deep, Pale),
+            Terrain.Strewn(dice, 8, 130, 300, () => Mound(dice.Range(0.6, 1.1))),
+            Terrain.Strewn(dice, 50, 0, 380, () => Fill(Ellipse(0, 0, 3.5, 2), Pale)),
+            Terrain.Bank(Terrain.Clumpy(dice, 425, 60), Drifts, "#5868b0", Terrain.Strewn(dice, 30, 440, 820, () => Litter.Ripple(Drifts.Light, Drifts.Shade))),
+            Terrain.Wrapped(Repeat(4, fold => Taper(veil.At(0, 100 - fold * 22), Aurora, 70 + fold * 50, 0.075) + Taper(Mirror(veil).At(0, 560 - fold * 18), "#70d0ff", 50 + fold * 40, 0.05))));
+        Details(Litter.Tuft(Deep, 4) + Fill(Ellipse(3, 1, 18, 5), Pale), Mound(0.35), Litter.Pebbles(Deep, Pale));
         Patches(Enumerable.Range(1, 4).Select(seed => seed % 2 == 0
             ? Litter.Tracks(Litter.Paw(Deep.Alpha(0.7)).Scaled(1.5), 9, 66, 50)
-            : Litter.Pool(seed, 120, Pale, "#4458a4", "#509cbc", "#78d8d0")));
-        Standing("Hummocks", 110, Hummock(1), Hummock(2).Scaled(0.85), Homestead.Ribs(Ivory, NightSnow), Tent());
+            : Litter.Pool(seed, 120, Pale, "#6074b8", "#70acd0", "#98e0dc")));
+        Standing("Hummocks", 110, Hummock(1), Hummock(2).Scaled(0.85), Homestead.Ribs(Ivory, NightSnow));
         Standing("Waymarks", 60, [StoneMan(), Sledge(), .. Stonework.Boulders(Iron, NightSnow)[1..]]);
         Standing("Igloo", 135, Igloo());
         Standing("Camp", 120, Tent().Scaled(1.15));
     }
+
+    private static Drawing Mound(double size) =>
+        (Fill(Ellipse(16, 2, 70, 14), Deep, 0.35) + Fill("M-70 4Q-44-8-30-24Q0-48 30-22Q44-6 70 4Q0 14-70 4Z", Vertical(NightSnow.Base, "#9cb0e0"))).Scaled(size);
 
     private static Drawing Hummock(int seed)
     {

@@ -4,7 +4,7 @@ namespace BrindleDash.Bake.Art;
 internal sealed class AsePalaceBiome() : BiomeArt("AsePalace", shadow: "#5a54a8")
 {
     private static readonly Material Marble = new("#ffffff", "#f4eefa", "#c4b8e0", "#6c5c9c");
-    private static readonly Material Floor = new("#e6def2", "#dad0ec", "#cabee2", "#a898cc");
+    private static readonly Material Floor = new("#e0d8f0", "#d0c6e8", "#beb2dc", "#a898cc");
     private static readonly Material Cloud = new("#ffffff", "#fff6f0", "#d4d0f4", "#a4acec");
     private static readonly Material Gilt = new("#fff4b8", "#f8cc54", "#d8962c", "#84501c");
     private static readonly Colour[] Rainbow = ["#ff8878", "#ffb868", "#ffe880", "#90e090", "#70c8f8", "#9c94f0"];
@@ -16,7 +16,7 @@ internal sealed class AsePalaceBiome() : BiomeArt("AsePalace", shadow: "#5a54a8"
             Fill(Terrain.Lane(-900, 900), Terrain.Outwards("#8ccaf8", "#5c9cec")),
             Repeat(Rainbow.Length, band => Fill(Both(Terrain.Lane(420 + band * 14, 435 + band * 14)), Rainbow[band], 0.9)),
             Terrain.Strewn(dice, 12, 560, 820, () => Fill(Outlines.Puff(0, 0, 90, 34, dice), White, 0.45)),
-            (Terrain.Floor("#c4b6dc", "#b8a8d4") + Paving.Flagstones(dice, 400, 6, 200, 5, Floor)).ClippedTo(Terrain.Lane(-400, 400)),
+            (Terrain.Floor("#b8aad6", "#ac9cce") + Paving.Flagstones(dice, 400, 6, 200, 5, Floor)).ClippedTo(Terrain.Lane(-400, 400)),
             Fill(Terrain.Lane(-150, 150), "#a4b8ec", 0.5) + Stroke(Both(Line(150, -50, 150, 950)), "#ecd8a0", 9),
             Fill(Both(Terrain.Lane(328, 390)), "#ecd8a4") + Paving.Inlay(356, 14, "#fff4d0", "#d4ac64"),
             Paving.Kerb(384, 38, 8, Marble));

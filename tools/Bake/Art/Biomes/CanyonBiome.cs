@@ -4,8 +4,8 @@ namespace BrindleDash.Bake.Art;
 internal sealed class CanyonBiome() : BiomeArt("Canyon", shadow: "#5c2038")
 {
     private static readonly Material Redrock = new("#f2a06c", "#cf6c46", "#9c4440", "#58222e");
-    private static readonly Material Mesa = new("#f6b47c", "#dc8452", "#b85e44", "#58222e");
-    private static readonly Material Clay = new("#e8bc94", "#dcaa82", "#cb9674", "#a87058");
+    private static readonly Material Mesa = new("#fcd09c", "#eca468", "#cc7850", "#58222e");
+    private static readonly Material Clay = new("#f2d0a8", "#e8c098", "#d6a884", "#a87058");
     private static readonly Material Sage = new("#a6d8a8", "#62a888", "#3e7a70", "#224648");
 
     protected override void Declare()
@@ -13,9 +13,9 @@ internal sealed class CanyonBiome() : BiomeArt("Canyon", shadow: "#5c2038")
         var dice = new Dice(2);
         var dust = Terrain.Strewn(dice, 30, 430, 820, () => dice.Pick(Litter.Pebbles(Redrock.Shade, Mesa.Light), Litter.Crack(Mesa.Shade, Mesa.Light)));
         Ground(
-            Terrain.Floor("#d09c78", "#c08464"),
+            Terrain.Floor("#d8ac88", "#c8906c"),
             Paving.Plates(dice, Paving.Cells(dice, 440, 12, 118, 0.3), Clay).Faded(0.7),
-            Fill(Terrain.Winding(dice, 270, 70), "#d4966c", 0.85),
+            Fill(Terrain.Winding(dice, 270, 70), "#dca478", 0.85),
             Terrain.Cliff(Terrain.Jagged(dice, 435, 55, 6), Redrock, Mesa, 84, dust),
             Terrain.Cliff(Terrain.Jagged(dice, 660, 50, 6), Redrock, Mesa, 84));
         Details(Litter.Pebbles("#b8785c", Clay.Light), Litter.Tuft("#b4845c", 4), Litter.Pebbles("#b8785c", Clay.Light).Flipped());

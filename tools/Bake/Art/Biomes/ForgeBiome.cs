@@ -3,7 +3,7 @@ namespace BrindleDash.Bake.Art;
 /// <summary>The dwarves' basalt floor between two rivers of lava.</summary>
 internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
 {
-    private static readonly Material Floor = new("#7c6c7c", "#6e5f72", "#5e5066", "#40344c");
+    private static readonly Material Floor = new("#8e7c88", "#7e6e7e", "#6c5c70", "#4c3e54");
     private static readonly Material Basalt = new("#8c7488", "#5c4c68", "#40344f", "#1e1628");
     private static readonly Material Brick = new("#d0805c", "#a05444", "#703438", "#381824");
     private static readonly Material Bronze = new("#f8cc84", "#cc8c48", "#945830", "#4c2818");
@@ -15,10 +15,10 @@ internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
         var dice = new Dice(15);
         var crust = Terrain.Strewn(dice, 40, 420, 840, () => dice.Chance(0.6) ? Taper("M-44 0Q-10-18 10 0M10 0Q26 12 48-2", Heat, 8, 0.8) : Fill(Blob(0, 0, 40, 16, dice, 6), "#b8341e", 0.7));
         Ground(
-            Terrain.Floor("#564860", "#6c3c44"),
+            Terrain.Floor("#625468", "#7c4448"),
             Paving.Plates(dice, Paving.Cells(dice, 460, 10, 128, 0.04), Floor),
             Fill(Terrain.Lane(-460, 460), Horizontal("#ff703890", (0.24, "#ff703800"), (0.76, "#ff703800"), "#ff703890")),
-            Terrain.Drop(Terrain.Jagged(dice, 410, 34, 10), Basalt with { Light = "#c87858" }, 34, Terrain.Outwards(Lava, "#d03c1c"), Heat, crust));
+            Terrain.Drop(Terrain.Jagged(dice, 425, 26, 10), Basalt with { Light = "#c87858" }, 34, Terrain.Outwards(Lava, "#b82c1c"), Heat, crust));
         Details(Litter.Crack(Floor.Line, Floor.Light).Scaled(0.8), Litter.Pebbles(Floor.Line, Floor.Light), Litter.Crack("#a05c54", Floor.Shade));
         Patches(Vent(), Litter.RuneCircle(230, "#a4746c", Floor.Line, 0.7), Litter.Patch(3, 150, Floor.Line, Litter.Pebbles("#4c4058", Floor.Light)), Vent());
         Series("Stacks", [Columns(150), Columns(96), Chimney(), Footing(84) + Cog(66).At(-8, -80) + Cog(36).At(52, -36)]);

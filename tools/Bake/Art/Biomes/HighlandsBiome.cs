@@ -4,7 +4,7 @@ namespace BrindleDash.Bake.Art;
 internal sealed class HighlandsBiome() : BiomeArt("Highlands", shadow: "#33285e")
 {
     private static readonly Material Heather = new("#b9a4e6", "#8873c0", "#61529c", "#372c68");
-    private static readonly Material Heath = new("#9c8cc4", "#776aa4", "#595488", "#372c68");
+    private static readonly Material Heath = new("#94a468", "#6c8454", "#4c644c", "#372c68");
     private static readonly Material Amber = new("#ffe07a", "#f2ae3c", "#c8752c", "#6e3a1c");
     private static readonly Material Rust = new("#ffac60", "#dc7434", "#a8482c", "#5c2420");
     private static readonly Material Granite = new("#cfd2d8", "#a0a6b6", "#747a96", "#3c4060");
@@ -14,12 +14,13 @@ internal sealed class HighlandsBiome() : BiomeArt("Highlands", shadow: "#33285e"
     protected override void Declare()
     {
         var dice = new Dice(3);
-        var sprig = Litter.Tuft(Heath.Shade) + Fill(Ellipse(-16, -26, 5, 7) + Ellipse(4, -38, 5, 8) + Ellipse(22, -22, 5, 7), Heather.Light);
+        var sprig = Litter.Tuft(Heather.Shade) + Fill(Ellipse(-16, -26, 5, 7) + Ellipse(4, -38, 5, 8) + Ellipse(22, -22, 5, 7), Heather.Light);
         Ground(
-            Terrain.Floor("#b2b074", "#969a62"),
+            Terrain.Floor("#bcb878", "#9ea264"),
             Terrain.Mottled(dice, Pale, Deep, 0.4),
             Terrain.Strewn(dice, 30, 0, 380, () => Taper("M0 0Q6-14 24-18M8 2Q16-8 34-8M-6 0Q-4-16 10-26", dice.Pick(Pale, Deep), 4, 0.6)),
-            Terrain.Bank(Terrain.Clumpy(dice, 400, 55), Heath, "#64684e", Terrain.Strewn(dice, 90, 380, 820, () => sprig)));
+            Terrain.Bank(Terrain.Clumpy(dice, 410, 55), Heath, "#64684e"),
+            Terrain.Strewn(dice, 44, 420, 820, () => Cel(Outlines.Puff(0, 0, 62, 26, dice), Heather, 7, line: 0) + sprig.At(-22, 0, 0.8) + sprig.At(20, 6, 0.7)));
         Details(Litter.Tuft(Deep), Litter.Pebbles("#85866c", "#c4c4ac"), Litter.Leaves("#c89c54"), Litter.Tuft(Pale));
         Patches(Tarn(2), Litter.Patch(4, 170, "#989080", sprig.Faded(0.45), 8), Tarn(6), Litter.RuneCircle(200, Pale, Deep));
         Standing("Birches", 85, Woodland.Birch(1, Amber), Woodland.Birch(2, Rust), Woodland.Birch(3, Amber).Scaled(1.1), Menhir());

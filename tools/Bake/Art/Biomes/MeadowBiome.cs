@@ -3,8 +3,9 @@ namespace BrindleDash.Bake.Art;
 /// <summary>Summer grass between oaks, with a farmer's hay and hives.</summary>
 internal sealed class MeadowBiome() : BiomeArt("Meadow", shadow: "#1c5048")
 {
-    private static readonly Material Turf = new("#8ccb58", "#68b04a", "#4a9448", "#2c6a40");
+    private static readonly Material Turf = new("#88c858", "#5ca84a", "#3c8448", "#2c6a40");
     private static readonly Material Oak = new("#b4e262", "#72bd45", "#3f8c48", "#1f5240");
+    private static readonly Material Lime = new("#e4f47c", "#a8d048", "#649c40", "#2c5838");
     private static readonly Material Spruce = new("#6cc070", "#3c9658", "#276e50", "#17463c");
     private static readonly Material Straw = new("#ffe9a0", "#ecc25c", "#c48a3a", "#6e4420");
     private static readonly Colour Blade = "#78b850";
@@ -14,24 +15,44 @@ internal sealed class MeadowBiome() : BiomeArt("Meadow", shadow: "#1c5048")
     {
         var dice = new Dice(4);
         var daisy = Litter.Flower(White, Gold.Base);
-        var flowers = Terrain.Strewn(dice, 44, 400, 800, () => dice.Pick(daisy, Litter.Flower("#ffe36a", Ginger.Base), Litter.Flower("#a9d4ff", White)).Scaled(0.85));
+        var flowers = Terrain.Strewn(dice, 40, 400, 760, () => Posy(dice.Pick(daisy, daisy, Litter.Flower("#ffe36a", Ginger.Base), Litter.Flower("#a9d4ff", White))));
         Ground(
-            Terrain.Floor("#a6d66c", "#88c458"),
-            Fill(Terrain.Lane(-300, 300), "#c9d684", 0.55).Outside(Terrain.Winding(dice, 150, 50)),
-            Terrain.Mottled(dice, "#bce283", "#86c257"),
-            Terrain.Strewn(dice, 26, 40, 380, () => Litter.Tuft(dice.Pick(Blade, PaleBlade), 4).Faded(0.6).Scaled(0.6)),
-            Terrain.Bank(Terrain.Clumpy(dice, 405), Turf, "#519a4a", Terrain.Strewn(dice, 50, 400, 820, () => Litter.Tuft(dice.Pick(Turf.Light, Turf.Shade))) + flowers));
-        Details(Litter.Tuft(Blade), Litter.Tuft(PaleBlade), Litter.Pebbles("#8bb266", "#cfe3a0"), Litter.Tuft(Blade) + Litter.Tuft(PaleBlade).At(20, 8, 0.7));
+            Terrain.Floor("#a6d66c", "#8cc85a"),
+            Terrain.Mottled(dice, "#bce283", "#7cbc54", 0.4),
+            Track(dice),
+            Terrain.Strewn(dice, 34, 190, 380, () => Litter.Tuft(dice.Pick(Blade, PaleBlade), 4).Scaled(0.7)),
+            Terrain.Bank(Terrain.Clumpy(dice, 405), Turf, "#48904a", Terrain.Strewn(dice, 50, 400, 820, () => Litter.Tuft(dice.Pick(Turf.Light, Turf.Shade))) + flowers));
+        Details(Litter.Tuft(Blade), Litter.Tuft(PaleBlade), Litter.Pebbles("#a0b470", "#dce6ac"), Litter.Tuft(Blade) + Litter.Tuft(PaleBlade).At(20, 8, 0.7));
         Patches(
-            Litter.Patch(1, 150, "#7fbe54", Litter.Flower("#d9f0b0", "#c0d860").Scaled(0.8), 9),
-            Litter.RuneCircle(220, "#c6e496", "#7fb65c"),
-            Litter.Patch(2, 160, "#cfcb86", Litter.Pebbles("#aeb070", "#e2e0a8")),
-            Litter.Patch(3, 130, "#7fbe54", Litter.Tuft(PaleBlade)));
-        Standing("Oaks", 125, Woodland.Broadleaf(1, Oak, Wood), Woodland.Broadleaf(2, Leaf, Wood), Woodland.Spruce(Spruce));
+            SteppingStones(1),
+            Litter.RuneCircle(230, "#e0e8a8", "#9cb868"),
+            Litter.Pool(3, 96, "#e8e4ac", "#b0b078", "#9cd0c8", "#c8ece0"),
+            SteppingStones(4));
+        Standing("Oaks", 125, Woodland.Broadleaf(1, Oak, Wood), Woodland.Broadleaf(2, Lime, Wood), Woodland.Spruce(Spruce), Woodland.Spruce(Spruce, tiers: 4).Scaled(0.9));
         Standing("Shrubs", 72, [Woodland.Bush(1, Oak, daisy), Woodland.Bush(2, Leaf), Woodland.Stump(Wood), .. Stonework.Boulders(Stone, Leaf)[..2], Homestead.Fence(Wood)]);
         Standing("Haystack", 110, Haystack());
         Standing("Hives", 100, Hives());
         Standing("Runestone", 90, Stonework.Runestone(Stone, Leaf, "#8ff3ff").Scaled(0.9));
+    }
+
+    private static Drawing SteppingStones(int seed)
+    {
+        var dice = new Dice(seed);
+        Material stone = new("#e4e4c0", "#ccd0ac", "#b0b890", "#a4ac7c");
+        return Repeat(5, step => Cel(Blob(step % 2 * 70 - 35, step * 74 - 150, dice.Range(38, 56), 26, dice, 7), stone, 5, line: 3));
+    }
+
+    private static Drawing Posy(Drawing flower) => Litter.Tuft(Turf.Shade).At(4, 22) + flower + flower.At(22, 10, 0.7) + flower.At(-12, 18, 0.6);
+
+    /// <summary>A footpath, worn a little below the grass that overhangs it.</summary>
+    private static Drawing Track(Dice dice)
+    {
+        var grass = Terrain.Clumpy(dice, 200, 36);
+        return Layers(
+            Fill(Terrain.Lane(-300, 300), "#d6d08c"),
+            Terrain.Mottled(dice, "#e4dea0", "#c4bc7c", 0.45, far: 160),
+            Terrain.Strewn(dice, 8, 40, 150, () => Litter.Pebbles("#b8b078", "#ece6b4")),
+            Stroke(grass.At(0, 9), "#b4b470", 10, 0.7)).Outside(grass);
     }
 
     private static Drawing Haystack() => Layers(

@@ -14,7 +14,7 @@ internal sealed class PatioBiome() : BiomeArt("Patio", shadow: "#2c4860")
     {
         var dice = new Dice(2);
         Drawing Diamond(int index) => Layers(
-            Fill(Star(0, 0, 75, 75, 2), Clay.Mix(Cream, dice.Range(0, 0.4))),
+            Fill(Star(0, 0, 75, 75, 2), Clay.Mix(Cream, dice.Range(0, 0.3))),
             Stroke(Star(0, 0, 75, 75, 2), "#d0ac90", 3),
             Fill(Star(0, 75, 13, 13, 2), Glaze)).At(index % 5 * 150 - 300, (index / 5 - 1) * 150);
 
@@ -29,7 +29,7 @@ internal sealed class PatioBiome() : BiomeArt("Patio", shadow: "#2c4860")
                 Woodland.Foliage(-545, clump * 50, 52, 44, Boxwood, dice),
                 Woodland.Foliage(545, clump * 50, 52, 44, Boxwood, dice)))));
         Details(Litter.Leaves("#f8ece0").Scaled(0.7), Litter.Leaves("#b4c48c").Scaled(0.7), Litter.Crack("#ccac90", Cream).Scaled(0.7));
-        Patches(Enumerable.Range(0, 4).Select(index => Mosaic(6 + index * 2, 130 + index % 2 * 50)));
+        Patches(Enumerable.Range(0, 4).Select(index => Mosaic(6 + index * 2, 190 + index % 2 * 50)));
         Standing("Orchard", 120, Woodland.Broadleaf(3, Blossom, Wood), Woodland.Broadleaf(4, Leaf, Wood, Cel(Circle(0, 0, 11), Red, 3, line: 2.5)));
         Standing("Topiaries", 52, Topiary(Cel(Circle(0, -112, 46), Boxwood, 12) + Cel(Circle(0, -178, 28), Boxwood, 8)), Topiary(Cone()));
         Standing("Urns", 46, Urn(Litter.Flower(Red.Light, Gold.Base)), Urn(Litter.Flower(White, Gold.Base)), Urn(Litter.Flower(Blue.Light, White)));
@@ -40,7 +40,7 @@ internal sealed class PatioBiome() : BiomeArt("Patio", shadow: "#2c4860")
     private static Drawing Mosaic(int points, double radius) => Layers(
         Fill(Circle(0, 0, radius), Cream) + Stroke(Circle(0, 0, radius), "#d0ac90", 5) + Stroke(Circle(0, 0, radius - 16), Glaze, 12),
         Fill(Star(0, 0, radius - 30, radius * 0.36, points), Clay),
-        Fill(Star(0, 0, radius * 0.42, radius * 0.22, points), Glaze)).Scaled(1, 0.8);
+        Fill(Star(0, 0, radius * 0.42, radius * 0.22, points), Glaze)).Scaled(1, 0.8).Coated(Fill(Circle(0, 0, radius + 9), Cream, 0.4));
 
     private static Drawing Cone() => Cel("M0-214Q24-170 48-84Q0-58-48-84Q-24-170 0-214Z", Boxwood, 12, Taper("M-44-104Q0-96 36-128M-30-146Q0-140 22-166", Boxwood.Line, 6, 0.6));
 

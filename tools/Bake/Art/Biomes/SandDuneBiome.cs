@@ -14,9 +14,9 @@ internal sealed class SandDuneBiome() : BiomeArt("SandDune", shadow: "#8a4a48")
         var dice = new Dice(6);
         var ripples = Repeat(3, row => Taper("M-110 0Q-60-24-10-4M-10-4Q50 18 110-8", Deep, 6, 0.45).At(row * 22, row * 26) + Taper("M-110-7Q-60-31-10-11", Pale, 6, 0.6).At(row * 22, row * 26));
         Ground(
-            Terrain.Floor("#e6c890", "#d8b078"),
+            Terrain.Floor("#e2c28c", "#d2a870"),
             Terrain.Strewn(dice, 12, 30, 300, () => ripples),
-            Terrain.Wrapped(Repeat(8, index => Dune(index % 2 == 0 ? -1 : 1).At(0, index * Terrain.Period / 8))));
+            Terrain.Bank(Terrain.Winding(dice, 420, 90, 4), Sand, "#cc9860", Terrain.Wrapped(Repeat(8, index => Dune(index % 2 * 2 - 1).At(0, index * Terrain.Period / 8)))));
         Details(Litter.Ripple(Pale, Deep), Litter.Pebbles(Deep, Pale), Litter.Tuft("#b8a060", 4));
         Patches(
             Litter.Pool(3, 130, "#b4c078", "#b09c68", "#7cc4bc", "#b0e4d8") + Litter.Tuft("#84a858").At(-110, 34) + Litter.Tuft("#84a858").At(104, -10),
@@ -30,13 +30,10 @@ internal sealed class SandDuneBiome() : BiomeArt("SandDune", shadow: "#8a4a48")
         Standing("Wreck", 130, Homestead.Hull(Wood.Mix(Pelt, 0.35), Red).At(0, 0, 0.85, -16).ClippedTo(Rectangle(-200, -300, 400, 296)) + Stonework.Drift(130, Sand).At(-10, -6));
     }
 
-    private static Drawing Dune(int side)
-    {
-        Shape dune = "M330 120Q440 70 500-20Q560-110 700-90Q820-80 960-130V260Q560 250 330 120Z";
-        var lee = Fill("M330 120Q440 70 500-20Q520 40 600 70Q760 130 960 60V260H330Z", Vertical(Sand.Shade, (0.75, Sand.Shade.Alpha(0))));
-        var crest = Taper("M500-20Q520 40 600 70M600 70Q760 130 960 60", Sand.Light, 7) + Taper("M580-30Q640-60 720-40M640 10Q700-16 790 4", Sand.Shade, 5, 0.6);
-        return (Fill(dune, Vertical(Sand.Base, (0.55, Sand.Base), Sand.Base.Alpha(0))) + lee.ClippedTo(dune) + crest).Scaled(side, 1);
-    }
+    private static Drawing Dune(int side) => Layers(
+        Fill("M330 40Q440 30 520-30Q600-70 700-30Q800 10 900-40V150H330Z", Vertical("#d49c5c", (0.8, "#d49c5c00"))),
+        Taper("M330 38Q440 28 520-32M520-32Q600-72 700-32M700-32Q800 8 900-42", Sand.Light, 9),
+        Taper("M440 120Q500 90 580 100M620 90Q700 70 780 104", Sand.Shade, 5, 0.7)).Scaled(side, 1);
 
     private static Drawing Palm(double lean)
     {

@@ -3,18 +3,18 @@ namespace BrindleDash.Bake.Art;
 /// <summary>A snowed-in street of painted houses, lit up for the midwinter feast.</summary>
 internal sealed class SnowAlleyBiome() : BiomeArt("SnowAlley", shadow: "#34305c")
 {
-    private static readonly Material Setts = new("#b4a8ac", "#a2969f", "#8e8494", "#6c6480");
+    private static readonly Material Setts = new("#c4bcc8", "#b0a8bc", "#9c96b0", "#6c6480");
     private static readonly Material Straw = new("#ffeca8", "#e8c068", "#b88840", "#644020");
-    private static readonly Colour Slush = "#d4d4e8";
+    private static readonly Colour Slush = "#d8dcf0";
     private static readonly Colour Warmth = "#ffc870";
 
     protected override void Declare()
     {
         var dice = new Dice(27);
         Ground(
-            Terrain.Floor("#bcb8cc", "#bcb8cc"),
+            Terrain.Floor("#cccce0", "#cccce0"),
             Paving.Flagstones(dice, 360, 24, 78, 12, Setts, missing: 0.1).Faded(0.85),
-            Terrain.Strewn(dice, 12, 60, 300, () => Fill(Blob(0, 0, 90, 30, dice), Slush, 0.8)),
+            Terrain.Strewn(dice, 10, 130, 280, () => Taper("M-80 0Q0-14 80 4", Slush, 24, 0.9)),
             Fill(Terrain.Clumpy(dice, 290, 45), Slush, 0.92),
             Terrain.Ruts(130, 9, Setts.Shade, White),
             Terrain.Bank(Terrain.Clumpy(dice, 410, 22), Snow, "#a8b0dc"));

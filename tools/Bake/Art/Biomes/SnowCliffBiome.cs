@@ -14,12 +14,12 @@ internal sealed class SnowCliffBiome() : BiomeArt("SnowCliff", shadow: "#2c3454"
         var dice = new Dice(19);
         var haze = Terrain.Strewn(dice, 20, 480, 840, () => Fill(Outlines.Puff(0, 0, 90, 26, dice), Mist.Shade, 0.3));
         Ground(
-            Terrain.Floor("#d8dce8", "#bcc2d6"),
+            Terrain.Floor("#dfe3ee", "#c4cade"),
             Paving.Plates(dice, Paving.Cells(dice, 400, 10, 150, 0.3).Where(_ => dice.Chance(0.16)), new(Pale, "#b4bacc", Deep, Deep), 0.1).Faded(0.55),
-            Terrain.Strewn(dice, 22, 0, 340, () => Taper("M-110-22Q0 14 110 16M-70 4Q0 26 70 30", dice.Pick(Pale, Pale, Deep), 7, 0.55)),
-            Terrain.Drop(Terrain.Coast(dice, 395, 55, 8, Polygon), Rock with { Light = White }, 110, Terrain.Outwards("#28305c", "#46588c"), "#30385c", haze),
-            Terrain.Cliff(Mirror(Terrain.Coast(dice, 440, 50, 8, Polygon)), Rock, Firn, 110),
-            Terrain.Cliff(Mirror(Terrain.Coast(dice, 640, 50, 8, Polygon)), Rock, Firn, 110));
+            Terrain.Strewn(dice, 14, 0, 340, () => Taper("M-110-22Q0 14 110 16M-70 4Q0 26 70 30", dice.Pick(Pale, Pale, Deep), 7, 0.55)),
+            Terrain.Drop(Terrain.Bluff(dice, 425, 34, 8), Rock with { Light = White }, 110, Terrain.Outwards("#28305c", "#46588c"), "#30385c", haze),
+            Terrain.Cliff(Mirror(Terrain.Bluff(dice, 440, 45, 8)), Rock, Firn, 110),
+            Terrain.Cliff(Mirror(Terrain.Bluff(dice, 640, 50, 8)), Rock, Firn, 110));
         Details(Litter.Pebbles("#9098b0", Pale), Litter.Crack(Deep, Pale), Litter.Ripple(Pale, Deep));
         Patches(Enumerable.Range(1, 4).Select(seed => Litter.Patch(seed, 120 + seed * 12, "#b0b6ca", seed % 2 == 0 ? Litter.Crack("#949cb4", Pale) : Litter.Pebbles("#949cb4", Pale))));
         Standing("Crags", 115, Stonework.Crag(Rock, Firn), Stonework.Crag(Rock, Firn, 1.25), Overhang());

@@ -3,21 +3,22 @@ namespace BrindleDash.Bake.Art;
 /// <summary>The giants' road at sunset, littered with what they dropped.</summary>
 internal sealed class SnowPathGiantBiome() : BiomeArt("SnowPathGiant", shadow: "#5c3c7c")
 {
-    private static readonly Material DuskSnow = new("#fffaf0", "#ffe8dc", "#d8b4c8", "#8c6890");
-    private static readonly Material Slabs = new("#ccb4b8", "#b8a0ac", "#a08ca0", "#746484");
+    private static readonly Material DuskSnow = new("#ffffff", "#fff4ee", "#ccbce0", "#8470a8");
+    private static readonly Material Slabs = new("#c4bcd4", "#aca4c4", "#948cb4", "#6c6490");
     private static readonly Material Rusty = new("#d8b498", "#9c7c78", "#6c5468", "#382840");
     private static readonly Material Granite = new("#dcc0bc", "#a890a4", "#786890", "#40345c");
-    private static readonly Colour Pale = "#f8e2d8";
-    private static readonly Colour Deep = "#b090ac";
+    private static readonly Colour Pale = "#fff0e8";
+    private static readonly Colour Deep = "#ac9cc4";
 
     protected override void Declare()
     {
         var dice = new Dice(23);
         Ground(
-            Terrain.Floor("#ecd2cc", "#dcbcc4"),
-            Paving.Flagstones(dice, 460, 3, 380, 44, Slabs).Faded(0.72),
-            Terrain.Strewn(dice, 12, 80, 380, () => Fill(Blob(0, 0, 130, 44, dice), "#ecd2cc", 0.9)),
-            Terrain.Bank(Terrain.Winding(dice, 400, 80, 4), DuskSnow, "#c4a0bc", Terrain.Strewn(dice, 26, 420, 820, () => Litter.Ripple(White, DuskSnow.Shade))));
+            Terrain.Floor("#eee0e4", "#dccce0"),
+            Paving.Flagstones(dice, 460, 3, 380, 44, Slabs).Faded(0.6),
+            Fill(Terrain.Winding(dice, 270, 120, 8), "#e8dae4"),
+            Terrain.Strewn(dice, 8, 40, 220, () => Taper("M-80 0Q0-14 80 4", "#eee0e4", 26, 0.8)),
+            Terrain.Bank(Terrain.Winding(dice, 400, 80, 4), DuskSnow, "#bca8d4", Terrain.Strewn(dice, 26, 420, 820, () => Litter.Ripple(White, DuskSnow.Shade))));
         Details(Litter.Ripple(Pale, Deep), Litter.Crack(Slabs.Shade, Pale), Litter.Pebbles(Slabs.Shade, Pale));
         Patches(Enumerable.Range(0, 4).Select(index => Litter.Tracks(Footprint().Turned(6 + index * 2), 2 + index % 2, 400, 240)));
         Standing("Relics", 100, Sword(), Chain(), Woodland.BareTree(Rusty, DuskSnow), Woodland.BareTree(Rusty, DuskSnow).Scaled(0.8), Homestead.Ribs(Bone, DuskSnow));
@@ -31,7 +32,7 @@ internal sealed class SnowPathGiantBiome() : BiomeArt("SnowPathGiant", shadow: "
     {
         var foot = Join(Enumerable.Range(0, 4).Select(toe => Ellipse(toe * 30 - 42, -126 + toe * toe * 4, 18 - toe * 2, 23 - toe * 3)))
             + "M-56-60C-56-110 60-104 62-40C62 10 40 40 38 80C34 124-36 124-36 78C-34 40-14 24-26 0Q-54-24-56-60Z";
-        return Stroke(foot, Pale, 26) + Fill(foot, "#a488a8") + Fill(foot.At(3, 13), "#c4a8bc").ClippedTo(foot);
+        return Stroke(foot, "#eee0e4", 30) + Fill(foot, "#a498c0") + Fill(foot.At(3, 13), "#c4b8d4").ClippedTo(foot);
     }
 
     private static Drawing Sword() => Layers(

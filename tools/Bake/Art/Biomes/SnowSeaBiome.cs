@@ -3,7 +3,7 @@ namespace BrindleDash.Bake.Art;
 /// <summary>A bridge of pack ice over the dark open sea.</summary>
 internal sealed class SnowSeaBiome() : BiomeArt("SnowSea", shadow: "#1a2866")
 {
-    private static readonly Material Pack = new("#f4fcff", "#dceef8", "#c0dcf0", "#84b4dc");
+    private static readonly Material Pack = new("#ecf8ff", "#d0e8f8", "#b4d6f0", "#84b4dc");
     private static readonly Material Berg = new("#ffffff", "#c8f0fc", "#78bce8", "#2c64a8");
     private static readonly Material Shelf = new("#ffffff", "#8cd4f0", "#58a8dc", "#2c64a8");
     private static readonly Colour Foam = "#c8ecfc";
@@ -12,10 +12,10 @@ internal sealed class SnowSeaBiome() : BiomeArt("SnowSea", shadow: "#1a2866")
     {
         var dice = new Dice(31);
         Ground(
-            Terrain.Floor("#b8d8f0", "#9cc8e8"),
+            Terrain.Floor("#b4d6f0", "#98c6e8"),
             Paving.Plates(dice, Paving.Cells(dice, 460, 4, 300, 0.26), Pack, gap: 0.035),
             Terrain.Mottled(dice, Pack.Light, Pack.Shade, 0.4),
-            Terrain.Drop(Terrain.Jagged(dice, 385, 42), Shelf, 44, Terrain.Outwards("#2462b4", "#163478"), "#6cb4e4", Terrain.Strewn(dice, 36, 440, 840, () => Litter.Wavelet("#4c90d4"))));
+            Terrain.Drop(Terrain.Jagged(dice, 418, 30), Shelf, 44, Terrain.Outwards("#2462b4", "#163478"), "#6cb4e4", Terrain.Strewn(dice, 36, 440, 840, () => Litter.Wavelet("#4c90d4"))));
         Details(Litter.Ripple(White, Pack.Line), Litter.Crack("#a8cce8", White), Litter.Pebbles("#b0d0ec", White));
         Patches(Enumerable.Range(1, 4).Select(seed => seed % 2 == 0
             ? Litter.Pool(seed, 100, White, "#8cc4e8", "#78acdc", "#a8d4f0")

@@ -6,19 +6,19 @@ internal sealed class SnowSpikeBiome() : BiomeArt("SnowSpike", shadow: "#22134a"
     private static readonly Material Amethyst = new("#e8dcff", "#a890f4", "#6c54cc", "#302478");
     private static readonly Material Glacier = new("#8c7cdc", "#5c4cb0", "#3c3088", "#221a5c");
     private static readonly Material Rime = new("#ffffff", "#dcd8fc", "#a8a0e4", "#5c50a8");
-    private static readonly Colour Pale = "#c8c4f4";
-    private static readonly Colour Deep = "#8c84d0";
+    private static readonly Colour Pale = "#e4e6fc";
+    private static readonly Colour Deep = "#9c98dc";
 
     protected override void Declare()
     {
         var dice = new Dice(12);
         Drawing Facets(Point[] cell) => Each([0, 2, 4], corner =>
-            Fill(Polygon(cell[corner], cell[corner + 1], cell[(corner + 2) % 6], cell[0].Towards(cell[3], 0.5)), corner == 0 ? Pale : Deep, dice.Range(0, 0.42)));
+            Fill(Polygon(cell[corner], cell[corner + 1], cell[(corner + 2) % 6], cell[0].Towards(cell[3], 0.5)), corner == 0 ? Pale : Deep, dice.Range(0, 0.34)));
 
         Ground(
-            Terrain.Floor("#b0aae6", "#948cd6"),
+            Terrain.Floor("#c4c4f0", "#a4a0e0"),
             Terrain.Wrapped(Each(Paving.Cells(dice, 460, 6, 200, 0.26), Facets)),
-            Terrain.Cliff(Terrain.Jagged(dice, 420, 66, 14), Amethyst.Mix(Glacier, 0.4), Glacier, 30, Terrain.Strewn(dice, 30, 440, 820, () => Litter.Crack("#78c8f4", Glacier.Shade))));
+            Terrain.Cliff(Terrain.Jagged(dice, 430, 42, 10), Ice.Mix(Amethyst, 0.6), Glacier with { Light = Rime.Base }, 44, Terrain.Strewn(dice, 30, 440, 820, () => Litter.Crack("#78c8f4", Glacier.Shade))));
         Details(Litter.Crack(Deep, Pale), Fill("M-24 4L-4-10L26 0L2 10Z", Pale, 0.7), Litter.Ripple(Pale, Deep));
         Patches(Enumerable.Range(0, 4).Select(index => index % 2 == 0 ? FrostFlower(150 + index * 30) : Crevasse().Turned(index * 8 - 16)));
         Standing("Spires", 100, Cluster(Ice, 1), Cluster(Amethyst, 2), Cluster(Ice, 3).Scaled(0.85), Fang());

@@ -3,7 +3,7 @@ namespace BrindleDash.Bake.Art;
 /// <summary>Wet cobbles between the ramparts of a stronghold.</summary>
 internal sealed class StoneAlleyBiome() : BiomeArt("StoneAlley", shadow: "#1e1f38")
 {
-    private static readonly Material Cobble = new("#a2a8ba", "#9298ae", "#80869f", "#5c6280");
+    private static readonly Material Cobble = new("#b2b6c4", "#a2a6b8", "#8e94a8", "#5c6280");
     private static readonly Material Ashlar = new("#dcd4cc", "#b4acb0", "#888098", "#443c5c");
     private static readonly Material Tiles = new("#f48c64", "#c8543e", "#92343a", "#4c1a2a");
 
@@ -12,7 +12,7 @@ internal sealed class StoneAlleyBiome() : BiomeArt("StoneAlley", shadow: "#1e1f3
         var dice = new Dice(1);
         var walk = Paving.Flagstones(dice, Terrain.Reach, 10, 110, 6, Ashlar.Tinted(Ashlar.Shade, 0.6));
         Ground(
-            Terrain.Floor("#848aa2", "#747a96"),
+            Terrain.Floor("#9095aa", "#7c829c"),
             Paving.Flagstones(dice, 440, 20, 66, 20, Cobble, missing: 0.04),
             Terrain.Mottled(dice, Cobble.Light, Cobble.Shade, 0.25),
             Fill(Terrain.Lane(-440, 440), Horizontal("#262a5090", (0.17, "#262a5000"), (0.86, "#262a5000"), "#262a5070")),

@@ -4,11 +4,11 @@ namespace BrindleDash.Bake.Art;
 internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
 {
     private static readonly Material Mud = new("#8c9c5c", "#5c5440", "#443c38", "#262428");
-    private static readonly Material Willow = new("#92b868", "#5a8c54", "#38644c", "#1a3834");
+    private static readonly Material Willow = new("#b4d078", "#78a458", "#48744c", "#1a3834");
     private static readonly Material Bog = new("#8c7868", "#62504c", "#443640", "#221a26");
     private static readonly Material Thatch = new("#c8b878", "#9c8c54", "#6c6040", "#38301e");
-    private static readonly Colour Pale = "#94a06c";
-    private static readonly Colour Deep = "#586644";
+    private static readonly Colour Pale = "#a2ae74";
+    private static readonly Colour Deep = "#607048";
     private static readonly Colour Wisp = "#a8ffc0";
 
     protected override void Declare()
@@ -16,10 +16,10 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
         var dice = new Dice(9);
         var weed = Terrain.Strewn(dice, 22, 420, 820, () => Fill(Blob(0, 0, 70, 22, dice), "#5c9c6c", 0.4) + Fill(Ellipse(70, 14, 9, 4) + Ellipse(-64, 20, 6, 3), "#7cb878", 0.6));
         Ground(
-            Terrain.Floor("#7e8a5c", "#62744c"),
+            Terrain.Floor("#8a9862", "#6c8052"),
             Terrain.Mottled(dice, Pale, Deep, 0.45),
             Terrain.Strewn(dice, 26, 250, 340, () => Litter.Tuft(dice.Pick(Pale, Deep))),
-            Terrain.Drop(Terrain.Winding(dice, 395, 65), Mud, 26, Terrain.Outwards("#2f6c64", "#1c4450"), "#4c8c74", weed));
+            Terrain.Drop(Terrain.Winding(dice, 420, 50), Mud, 26, Terrain.Outwards("#3a8478", "#20505c"), "#64a888", weed));
         Details(Litter.Tuft(Deep), Litter.Tuft(Pale), Fill(Blob(0, 0, 34, 12, dice), "#566c54") + Taper("M-16 0Q0-6 14-2", "#8cac90", 3), Litter.Leaves(Deep));
         Patches(Puddle(1), Boardwalk(), Puddle(4), Litter.Patch(7, 160, "#6c6c4c", Litter.Tuft(Pale)));
         Standing("Willows", 110, WeepingWillow(1), WeepingWillow(2).Scaled(0.9), Woodland.BareTree(Bog) + Islet(70));

@@ -4,7 +4,7 @@ namespace BrindleDash.Bake.Art;
 internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
 {
     private static readonly Material Flags = new("#92b4a8", "#7fa39c", "#6a8f8c", "#466868");
-    private static readonly Material Greenstone = new("#c4dccc", "#90b4ac", "#62848c", "#2c4654");
+    private static readonly Material Greenstone = new("#eef0d4", "#c0ccb0", "#84989c", "#2c4654");
     private static readonly Material Ivy = new("#5cb078", "#2f805c", "#1e5a50", "#103438");
     private static readonly Material Tar = new("#8c6450", "#5c4040", "#402c38", "#1e1420");
     private static readonly Colour Spirit = "#8ff3ff";
@@ -14,7 +14,7 @@ internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
         var dice = new Dice(14);
         Ground(
             Terrain.Floor("#648a7c", "#54786c"),
-            Paving.Flagstones(dice, 460, 7, 190, 14, Flags, missing: 0.05),
+            Paving.Flagstones(dice, 460, 7, 190, 14, Flags, missing: 0.03),
             Terrain.Strewn(dice, 14, 170, 380, () => Fill(Outlines.Puff(0, 0, 60, 24, dice), "#64a074", 0.55)),
             Paving.Kerb(372, 44, 6, Greenstone.Tinted(Flags.Shade, 0.5), fill: 0.94),
             Terrain.Bank(Terrain.Clumpy(dice, 440, 55), Ivy, "#285850", Terrain.Strewn(dice, 70, 400, 820, () => Litter.Leaves(dice.Pick(Ivy.Light, Ivy.Shade)))));
@@ -29,7 +29,7 @@ internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
         Sprite("Flame", Homestead.Flame(Blue, Spirit));
     }
 
-    private static Drawing Seal(double radius) => Fill(Ellipse(0, 0, radius * 1.1, radius * 0.62), Flags.Base) + Litter.RuneCircle(radius, "#a4d8cc", "#5c8484", 0.8);
+    private static Drawing Seal(double radius) => Fill(Ellipse(0, 0, radius * 1.1, radius * 0.62), Flags.Base) + Litter.RuneCircle(radius, "#9cc8bc", "#648c88", 0.6);
 
     private static Drawing Column(double height, bool whole)
     {

@@ -12,11 +12,15 @@ internal abstract class BiomeArt(string atlas, Colour shadow) : ArtGroup(atlas)
     {
         var strip = Layers(layers);
         var dice = new Dice(3);
-        Drawing Tatters(double y, double opacity) => Fill(Terrain.Coast(dice, y, swing: 46, bends: 14, Smooth, across: true), White, opacity);
+        Shape Below(double y, int bends) => Terrain.Coast(dice, y, swing: 62, bends, Smooth, across: true);
+
+        var islands = Join(Enumerable.Range(0, 22).Select(index => Blob(index * 80 - Terrain.Reach, 290 + index % 3 * 52, 62 - index % 3 * 16, 24 - index % 3 * 6, dice)));
+        var edge = Below(130, 14);
+        var eraser = Fill(edge, White, 0.4) + Fill(Below(230, 18), White).Outside(islands);
+        var lip = Fill(edge, shadow, 0.22).Outside(edge.At(0, 14));
 
         Sprite("Ground", strip, (-Terrain.Reach, 0, 2 * Terrain.Reach, Terrain.Period), resolution: GroundResolution);
-        Sprite("Fringe", strip.Erased(Tatters(110, 0.25) + Tatters(195, 0.36) + Tatters(280, 0.52) + Tatters(370, 1)),
-            (-Terrain.Reach, 0, 2 * Terrain.Reach, FringeHeight), resolution: GroundResolution);
+        Sprite("Fringe", strip.Erased(eraser) + lip, (-Terrain.Reach, 0, 2 * Terrain.Reach, FringeHeight), resolution: GroundResolution);
     }
 
     /// <summary>Something that stands, over a shadow of the given radius.</summary>

@@ -26,7 +26,8 @@ internal static class Litter
     /// <summary>Water or ice sunk into the ground.</summary>
     public static Drawing Pool(int seed, double radius, Colour lip, Colour wall, Colour water, Colour gleam, Drawing? marks = null)
     {
-        var pool = Blob(0, 0, radius, radius * 0.46, new Dice(seed), 11);
+        var dice = new Dice(seed);
+        var pool = Blob(-radius * 0.2, 0, radius * 0.85, radius * 0.42, dice, 7).Union(Blob(radius * 0.5, radius * 0.2, radius * 0.6, radius * 0.3, dice, 7)).Grown(20).Grown(-18);
         var gleams = Stroke("M-70 80L40-80M60 60L130-50", gleam, 22, 0.5) + Stroke("M-26 80L84-80", gleam, 7, 0.6);
         return Fill(pool.At(0, 8), lip) + Fill(pool, wall) + (Fill(pool.At(0, 13), water) + gleams.ClippedTo(pool.At(0, 13)) + marks).ClippedTo(pool);
     }
@@ -48,7 +49,8 @@ internal static class Litter
     public static Drawing Patch(int seed, double radius, Colour colour, Drawing mark, int marks = 6)
     {
         var dice = new Dice(seed);
+        var places = Enumerable.Range(0, marks).Select(index => Point.Polar(radius * dice.Range(0.3, 0.8), index * 360.0 / marks));
         return Fill(Blob(0, 0, radius, radius * 0.48, dice, 12), colour, 0.55)
-            + Repeat(marks, index => mark.At(Point.Polar(radius * dice.Range(0.3, 0.8), index * 360.0 / marks) is var place ? place with { Y = place.Y * 0.48 } : default, dice.Range(0.6, 1)));
+            + Each(places, place => mark.At(place.X, place.Y * 0.48, dice.Range(0.6, 1)));
     }
 }

@@ -38,7 +38,16 @@ internal static class Terrain
     public static Shape Winding(Dice dice, double x, double swing = 55, int bends = 6) => Sides(() => Coast(dice, x, swing, bends, Smooth));
 
     /// <summary>The land on both sides of a lane with broken edges.</summary>
-    public static Shape Jagged(Dice dice, double x, double swing = 45, int bends = 8) => Sides(() => Coast(dice, x, swing, bends, Polygon));
+    public static Shape Jagged(Dice dice, double x, double swing = 45, int bends = 8) => Sides(() => Bluff(dice, x, swing, bends));
+
+    /// <summary>The right-hand side alone, broken into uneven blocks.</summary>
+    public static Shape Bluff(Dice dice, double x, double swing, int bends)
+    {
+        // The slant follows from the corner's own place, so it repeats with the strip.
+        Point Half(Point corner) => (Math.Sin(corner.X * 7) * swing * 0.4, Period / bends * (0.2 + 0.1 * Math.Sin(corner.X * 3)));
+
+        return Coast(dice, x, swing, bends, corners => Polygon(corners.SelectMany(corner => new[] { corner - Half(corner), corner + Half(corner) })));
+    }
 
     /// <summary>The land on both sides of a lane that is edged with round clumps.</summary>
     public static Shape Clumpy(Dice dice, double x, double swing = 40)
@@ -60,12 +69,13 @@ internal static class Terrain
     public static Drawing Cliff(Shape land, Material rock, Material top, double height, Drawing? marks = null)
     {
         const int Steps = 12;
-        Drawing Course(double share, Colour colour, double spread = 0) => Stroke(land.At(0, height * share), colour, height * share * 0.7 + spread);
+        Drawing Course(double share, Colour colour, double spread = 0) => Stroke(land.At(0, height * share), colour, height * share * 0.45 + spread);
 
         return Layers(
             Course(1.2, rock.Line.Alpha(0.2), 36),
             Course(1, rock.Line, 9),
             Repeat(Steps, step => Course(1 - (double)step / Steps, (step / 2 % 3) switch { 0 => rock.Shade, 1 => rock.Base, _ => rock.Base.Mix(rock.Shade, 0.55) })),
+            Fissures(land, height * 1.15, rock),
             Fill(land, Outwards(top.Base, top.Shade)),
             (Stroke(land, top.Light, 20) + marks).ClippedTo(land),
             Stroke(land, rock.Line, 4, 0.7));
@@ -80,9 +90,10 @@ internal static class Terrain
             Layers(
                 Fill(hole, below),
                 marks,
-                Stroke(bottom, shore, depth * 0.7 + 64, 0.25),
-                Stroke(bottom, shore, depth * 0.7 + 20),
-                Repeat(10, step => Stroke(hole.At(0, depth * (10 - step) / 10), step < 4 ? wall.Shade : wall.Base, depth * (10 - step) * 0.07))).ClippedTo(hole),
+                Stroke(bottom, shore, depth * 0.4 + 60, 0.25),
+                Stroke(bottom, shore, depth * 0.4 + 18),
+                Repeat(10, step => Stroke(hole.At(0, depth * (10 - step) / 10), step < 4 ? wall.Shade : wall.Base, depth * (10 - step) * 0.04)),
+                Fissures(hole, depth, wall)).ClippedTo(hole),
             Stroke(hole, wall.Line, 4, 0.7));
     }
 
@@ -96,6 +107,9 @@ internal static class Terrain
         var pair = track.At(-gauge / 2, 0) + track.At(gauge / 2, 0);
         return Stroke(pair.At(width * 0.4, 0), light, width, 0.5) + Stroke(pair, dark, width, 0.45);
     }
+
+    private static Drawing Fissures(Shape edge, double length, Material rock) => Taper(
+        Join(edge.Segments.Where(step => step.Verb == 'L').Select(step => Line(step.End.X, step.End.Y - length * 0.3, step.End.X, step.End.Y + length))), rock.Line, 6, 0.5);
 
     private static Shape Sides(Func<Shape> side) => side() + Mirror(side()).At(0, Period * 0.23);
 }
