@@ -13,6 +13,9 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
     private const int DetailChance = 80;
     private const float Stray = 0.22f;
 
+    /// <summary>Nothing wild grows this close to what was set out by hand.</summary>
+    private const float Elbowroom = 0.75f;
+
     /// <summary>Neighbouring strips overlap by a hair, so that rounding never opens a crack between them.</summary>
     private const float GroundStretch = 1.002f;
 
@@ -57,8 +60,11 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
     {
         // Landmarks keep far enough from the ends that their clearings lie within the tile.
         Node[] landmarks = [Landmark(land.Landmarks, variant, side: -1), Landmark(land.RightLandmarks ?? land.Landmarks, variant + 1, side: 1)];
-        var scenery = land.Rows.SelectMany(row => row.Sides.SelectMany(side => Row(row, side, landmarks)));
-        return Details().Concat(landmarks).Concat(scenery).Where(piece => piece.LocalPosition.Y >= bottom && piece.LocalPosition.Y <= top);
+        Node[] formal = [.. Rows(formal: true)];
+        var wild = Rows(formal: false).Where(piece => formal.All(other => Vector2.Distance(piece.LocalPosition, other.LocalPosition) > Elbowroom));
+        return Details().Concat(landmarks).Concat(formal).Concat(wild).Where(piece => piece.LocalPosition.Y >= bottom && piece.LocalPosition.Y <= top);
+
+        IEnumerable<Node> Rows(bool formal) => land.Rows.Where(row => row.IsFormal == formal).SelectMany(row => row.Sides.SelectMany(side => Row(row, side, landmarks)));
     }
 
     private Node Landmark(IReadOnlyList<Sprite> sights, int turn, int side) =>

@@ -3,54 +3,42 @@ using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Playtest;
 
-/// <summary>Every biome with its light and weather, and a few figures to judge its ground by.</summary>
+/// <summary>One level of the game, moved to each biome in turn.</summary>
 internal sealed class BiomeShots : ShotSet
 {
-    private const float RunZoom = 8;
-    private const float MenuZoom = 11;
-    private const float TileHeight = 15;
+    private const int Level = 7;
 
-    private static IEnumerable<EBiome> Ids => Enum.GetValues<EBiome>();
+    /// <summary>So many biomes on, the next one is seldom like the last.</summary>
+    private const int TransitionStride = 7;
 
-    public void Run() => SnapEach("run", RunZoom, (biome, _) => [Tile(biome, 0, -3), Tile(biome, 1, TileHeight - 3)]);
+    private static readonly EBiome[] Ids = Enum.GetValues<EBiome>();
 
-    public void Menu() => SnapEach("menu", MenuZoom, (biome, _) => [Tile(biome, 2, -TileHeight / 2), Tile(biome, 1, TileHeight / 2)]);
-
-    public void Transitions() => SnapEach("leaving", MenuZoom, (biome, next) =>
-        [Tile(biome, 0, -TileHeight), biome.transitionFrom.Build(), next.transitionTo.Build(), Tile(next, 2, TileHeight)]);
-
-    private static Node Tile(Biome biome, int index, float y) => biome.backgrounds[index].Build().At(0, y);
-
-    private static IEnumerable<Node> Fight()
-    {
-        (Figure Figure, float X, float Y)[] cast =
-        [
-            (EnemyFigures.Dvergar, -2.6f, 1),
-            (EnemyFigures.Dokkalfar, 1.8f, 3.5f),
-            (EnemyFigures.Wolf, -0.6f, 4.5f),
-            (EnemyFigures.Harri, 1.2f, -2),
-        ];
-        return cast.Select(member => new Node("Figure").At(member.X, member.Y).Child(member.Figure.BuildShadow()).Child(member.Figure.Build()));
-    }
-
-    private static Node Sky(Biome biome) => new Node("Sky")
-        .Child(Weather.Glow.Build().At(0, MenuZoom).With(glow => glow.SetActive(biome.useGlow)).With(glow => glow.Get<SpriteRenderer>().Color = biome.GetGlowColor(0)))
-        .Child(Weather.GodRays.Build().At(-MenuZoom * 9 / 16, MenuZoom).With(rays => rays.SetActive(biome.useGodRay)))
-        .Child(Weather.Rain.Build().With(rain => rain.Get<ParticleEmitter>().PlaysOnEnable = biome.useRain))
-        .Child(Weather.Snow.Build().With(snow => snow.Get<ParticleEmitter>().PlaysOnEnable = biome.useSnow));
-
-    private void SnapEach(string view, float zoom, Func<Biome, Biome, Node[]> map)
+    public void Fights()
     {
         foreach (var id in Ids)
         {
-            // Seven steps on, so that the neighbours in a transition are seldom alike.
-            var next = (EBiome)(((int)id + 7) % Ids.Count());
-            using var game = TestGame.WithScene(scene => scene
-                .Child(new Node("Camera").Add(new Camera { OrthographicSize = zoom }))
-                .WithChildren(map(BiomeSet.Get(id), BiomeSet.Get(next)))
-                .WithChildren(Fight())
-                .Child(Sky(BiomeSet.Get(id))));
-            Snap(game.Run(seconds: 3), $"{view}-{id}");
+            using var game = OpenIn(id);
+            Snap(game.Run(1), $"menu-{id}");
+            Snap(game.StartRun().Press(Vector2.Zero).Run(4), $"run-{id}");
         }
+    }
+
+    public void Transitions()
+    {
+        foreach (var id in Ids)
+        {
+            using var game = OpenIn(id).Step();
+            MoveTo(game, Ids[((int)id + TransitionStride) % Ids.Length]);
+            game.Get<CMapManager>().UpdateCurrentBiome(fadeGlowInstant: false);
+            Snap(game.RunUntil(() => game.World.Find<Game.Presentation.TransitionTile>()?.Node.Y < 1), $"leaving-{id}");
+        }
+    }
+
+    private static TestGame OpenIn(EBiome id) => MoveTo(Battles.Open(Level, seed: (int)id), id);
+
+    private static TestGame MoveTo(TestGame game, EBiome id)
+    {
+        game.Catalog.Config.PlayedAt(Level).biome = BiomeSet.Get(id);
+        return game;
     }
 }

@@ -19,7 +19,7 @@ internal sealed class ArcticBiome() : BiomeArt("Arctic", shadow: "#141c58")
             Terrain.Floor("#98acdc", "#7888c4"),
             Fill(Terrain.Winding(dice, 280, 60), Pale, 0.4),
             Terrain.Ruts(76, 9, Deep, Pale),
-            Terrain.Strewn(dice, 8, 130, 300, () => Mound(dice.Range(0.6, 1.1))),
+            Terrain.Strewn(dice, 6, 190, 320, () => Mound(dice.Range(0.6, 1.1))),
             Terrain.Strewn(dice, 50, 0, 380, () => Fill(Ellipse(0, 0, 3.5, 2), Pale)),
             Terrain.Bank(Terrain.Clumpy(dice, 425, 60), Drifts, "#5868b0", Terrain.Strewn(dice, 30, 440, 820, () => Litter.Ripple(Drifts.Light, Drifts.Shade))),
             Terrain.Wrapped(Repeat(4, fold => Taper(veil.At(0, 100 - fold * 22), Aurora, 70 + fold * 50, 0.075) + Taper(Mirror(veil).At(0, 560 - fold * 18), "#70d0ff", 50 + fold * 40, 0.05))));
@@ -34,7 +34,7 @@ internal sealed class ArcticBiome() : BiomeArt("Arctic", shadow: "#141c58")
     }
 
     private static Drawing Mound(double size) =>
-        (Fill(Ellipse(16, 2, 70, 14), Deep, 0.35) + Fill("M-70 4Q-44-8-30-24Q0-48 30-22Q44-6 70 4Q0 14-70 4Z", Vertical(NightSnow.Base, "#9cb0e0"))).Scaled(size);
+        (Fill(Ellipse(16, 2, 70, 14), Deep, 0.35) + Fill("M-70 4Q-44-8-30-24Q0-48 30-22Q44-6 70 4Q0 14-70 4Z", Vertical(NightSnow.Base, "#9cb0e0"), 0.75)).Scaled(size);
 
     private static Drawing Hummock(int seed)
     {

@@ -38,7 +38,7 @@ internal sealed class MeadowBiome() : BiomeArt("Meadow", shadow: "#1c5048")
     private static Drawing SteppingStones(int seed)
     {
         var dice = new Dice(seed);
-        Material stone = new("#e4e4c0", "#ccd0ac", "#b0b890", "#a4ac7c");
+        Material stone = new("#e4e0b0", "#d0d0a4", "#bcbc88", "#b4b47c");
         return Repeat(5, step => Cel(Blob(step % 2 * 70 - 35, step * 74 - 150, dice.Range(38, 56), 26, dice, 7), stone, 5, line: 3));
     }
 
@@ -52,7 +52,7 @@ internal sealed class MeadowBiome() : BiomeArt("Meadow", shadow: "#1c5048")
             Fill(Terrain.Lane(-300, 300), "#d6d08c"),
             Terrain.Mottled(dice, "#e4dea0", "#c4bc7c", 0.45, far: 160),
             Terrain.Strewn(dice, 8, 40, 150, () => Litter.Pebbles("#b8b078", "#ece6b4")),
-            Stroke(grass.At(0, 9), "#b4b470", 10, 0.7)).Outside(grass);
+            Stroke(grass.At(0, 9), "#a4b868", 10, 0.8)).Outside(grass);
     }
 
     private static Drawing Haystack() => Layers(

@@ -11,7 +11,7 @@ internal sealed class Skies() : ArtGroup(AtlasNames.Cast)
         Sprite("Snowflake", Glow(0, 0, 8, White, core: 0.6));
 
         // Both hang from the top edge of the widest view: the glow from its middle, the rays from its left corner.
-        Sprite("Glow", Fill(Rectangle(-900, -100, 1800, 1200), Vertical((0.25, White), (0.55, White.Alpha(0.36)), clear)), (-840, -60, 1680, 1160), resolution: 0.1);
+        Sprite("Glow", Fill(Rectangle(-900, -100, 1800, 1300), Vertical((0.36, White), (0.64, White.Alpha(0.36)), clear)), (-840, -60, 1680, 1260), resolution: 0.1);
         Sprite("GodRays", GodRays(), (-20, -20, 1300, 1500), resolution: 0.15);
     }
 

@@ -54,8 +54,8 @@ internal sealed class SnowSpikeBiome() : BiomeArt("SnowSpike", shadow: "#22134a"
 
     private static Drawing Geode()
     {
-        var hollow = Ellipse(-4, -84, 68, 62);
-        var lining = Repeat(11, index => Stonework.Crystal(30, 48, index % 2 == 0 ? Ice : Amethyst).At(0, 72).Turned(index * 360 / 11.0).At(-4, -84));
+        Shape hollow = "M-62-20L-78-78L-48-132L-14-124L14-150L56-116L52-84L74-52L48-14Z";
+        var lining = Each([(-50, 70, -26), (44, 76, 24), (-20, 104, -8), (14, 88, 10)], prism => Stonework.Crystal(36, prism.Item2, prism.Item2 > 80 ? Ice : Amethyst).At(prism.Item1 * 0.7, -10, turn: prism.Item3));
         return Layers(
             Stonework.Hewn("M-90 0L-108-80L-70-156L10-180L84-142L108-64L86 2Q0 20-90 0Z", "M60-170L84-70L60 20", Iron, Rime, 20),
             (Fill(hollow, Radial(Ice.Base, Glacier.Base, Glacier.Line)) + lining).ClippedTo(hollow),
@@ -65,7 +65,7 @@ internal sealed class SnowSpikeBiome() : BiomeArt("SnowSpike", shadow: "#22134a"
     private static Drawing FrozenBlade() => Layers(
         Glow(0, -100, 150, Ice.Base, 0.4),
         Stonework.Crystal(130, 270, Ice),
-        Armoury.Axe().At(14, -84, 0.72, 8).Tinted(Ice.Shade, 0.45),
+        Armoury.Sword().At(0, -60, 0.9, 6).Tinted(Ice.Shade, 0.45),
         Taper("M-44-170Q-46-110-36-50", White, 9, 0.8),
         Stonework.Drift(82, Rime).At(0, 4));
 }
