@@ -37,7 +37,8 @@ internal sealed record SceneryRow(float Distance, int Count, params IReadOnlyLis
 
     public static SceneryRow Formal(float distance, int count, params IReadOnlyList<Sprite> sprites) => new(distance, count, sprites) { IsFormal = true };
 
-    public static SceneryRow Fires(Sprite holder, Sprite flame, float distance = 3.6f) => Formal(distance, 2, holder) with { Flame = (flame, FlameHeight), Phase = 0.1f };
+    public static SceneryRow Fires(Sprite holder, Sprite flame, float distance = 3.6f) =>
+        Formal(distance, 2, holder) with { Flame = (flame, FlameHeight), Phase = 0.1f };
 
     /// <summary>Things that lie flat, under all that stands.</summary>
     public static SceneryRow Flat(float distance, int count, Motion motion, params IReadOnlyList<Sprite> sprites) =>

@@ -64,7 +64,8 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
         var wild = Rows(formal: false).Where(piece => formal.All(other => Vector2.Distance(piece.LocalPosition, other.LocalPosition) > Elbowroom));
         return Details().Concat(landmarks).Concat(formal).Concat(wild).Where(piece => piece.LocalPosition.Y >= bottom && piece.LocalPosition.Y <= top);
 
-        IEnumerable<Node> Rows(bool formal) => land.Rows.Where(row => row.IsFormal == formal).SelectMany(row => row.Sides.SelectMany(side => Row(row, side, landmarks)));
+        IEnumerable<Node> Rows(bool formal) =>
+            land.Rows.Where(row => row.IsFormal == formal).SelectMany(row => row.Sides.SelectMany(side => Row(row, side, landmarks)));
     }
 
     private Node Landmark(IReadOnlyList<Sprite> sights, int turn, int side) =>
@@ -84,7 +85,8 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
             var place = new Vector2(side * (row.Distance + looseness * _dice.Range(-Stray, Stray)), along * Height / row.Count - Half);
             if (row.Order != DrawOrder.Scenery || !landmarks.Any(landmark => Clearing.Contains(place - landmark.LocalPosition)))
             {
-                yield return Prop(row, place).Scaled(row.Size * (1 + looseness * _dice.Range(-0.12f, 0.12f))).Add(Varied(row.Sprites, row.Chance, looseness * Stray));
+                yield return Prop(row, place).Scaled(row.Size * (1
+                    + looseness * _dice.Range(-0.12f, 0.12f))).Add(Varied(row.Sprites, row.Chance, looseness * Stray));
             }
         }
     }

@@ -11,12 +11,12 @@ internal static class SnowSea
         Rows =
         [
             Flat(4.5f, 9, Motion.Glint, Wave),
-            Flat(4.35f, 5, Motion.Bob, Floes),
-            Frame(Bergs) with { Count = 3, Distance = 4.6f, Motion = Motion.Bob },
+            Flat(4.25f, 6, Motion.Bob, Floes),
+            Frame(Bergs) with { Count = 4, Distance = 4.55f, Motion = Motion.Bob },
             Beyond([.. Bergs, .. Floes]) with { Count = 5, Motion = Motion.Bob },
         ],
         Landmarks = [Longship, Whale],
-        LandmarkDistance = 4.6f,
+        LandmarkDistance = 4.5f,
         Glows = ["#18387880", "#e0f8ff80"],
     };
 }

@@ -10,7 +10,7 @@ internal static class Village
         Backdrop = "#b48e66",
         Rows =
         [
-            Verge(Yard) with { Count = 4, Phase = 0.1f, Distance = 3.7f },
+            Verge(Yard) with { Count = 4, Phase = 0.1f, Distance = 3.85f },
             Frame(Houses) with { Count = 4, Distance = 4.5f },
             Beyond([.. Houses, .. Trees]) with { Count = 5, Distance = 6.7f },
         ],

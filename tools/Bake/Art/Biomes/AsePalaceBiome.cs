@@ -38,7 +38,8 @@ internal sealed class AsePalaceBiome() : BiomeArt("AsePalace", shadow: "#5a54a8"
     private static Drawing Cumulus(int seed)
     {
         var dice = new Dice(seed);
-        return Cel(Outlines.Puff(dice.Range(-24, 24), -66, 76, 46, dice, 7), Cloud, 12, line: 3) + Cel(Outlines.Puff(0, -30, 124, 40, dice, 10), Cloud, 14, line: 3);
+        return Cel(Outlines.Puff(dice.Range(-24, 24), -66, 76, 46, dice, 7), Cloud, 12, line: 3)
+            + Cel(Outlines.Puff(0, -30, 124, 40, dice, 10), Cloud, 14, line: 3);
     }
 
     private static Drawing Pillar() => Layers(
@@ -49,7 +50,8 @@ internal sealed class AsePalaceBiome() : BiomeArt("AsePalace", shadow: "#5a54a8"
 
     private static Drawing Valkyrie() => Layers(
         Stonework.Drum(-10, 56, 30, Marble, Stroke("M-56-24Q0 6 56-24", Gilt.Base, 7)),
-        CelPair("M14-150Q50-230 112-256Q116-222 98-206L108-200Q100-172 80-168L86-158Q66-132 20-118Z", Gilt, 7, Taper("M36-160Q66-190 96-206M36-146Q58-160 80-168", Gilt.Line, 3, 0.6)),
+        CelPair("M14-150Q50-230 112-256Q116-222 98-206L108-200Q100-172 80-168L86-158Q66-132 20-118Z", Gilt, 7,
+            Taper("M36-160Q66-190 96-206M36-146Q58-160 80-168", Gilt.Line, 3, 0.6)),
         Cel("M-24-168H24L18-124Q40-80 40-42Q0-26-40-42Q-40-80-18-124Z", Marble, 9, Taper("M-10-110Q-18-70-18-40M12-110Q18-70 18-40", Marble.Shade, 5)),
         Cel("M-6-124H6V-52L0-40L-6-52Z", Gilt, 2, line: 3) + Rod("M-18-124H18M0-124V-142", Gilt, 4) + Rod(Both("M26-160Q36-136 4-138"), Marble, 9),
         Cel(Circle(0, -190, 24), Marble, 5, Stroke(Both("M5-186Q10-182 15-186"), Marble.Line, 2.5)),

@@ -13,14 +13,16 @@ internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
     protected override void Declare()
     {
         var dice = new Dice(15);
-        var crust = Terrain.Strewn(dice, 40, 420, 840, () => dice.Chance(0.6) ? Taper("M-44 0Q-10-18 10 0M10 0Q26 12 48-2", Heat, 8, 0.8) : Fill(Blob(0, 0, 40, 16, dice, 6), "#b8341e", 0.7));
+        var crust = Terrain.Strewn(dice, 40, 420, 840, () =>
+            dice.Chance(0.6) ? Taper("M-44 0Q-10-18 10 0M10 0Q26 12 48-2", Heat, 8, 0.8) : Fill(Blob(0, 0, 40, 16, dice, 6), "#b8341e", 0.7));
         Ground(
             Terrain.Floor("#625468", "#7c4448"),
             Paving.Plates(dice, Paving.Cells(dice, 460, 10, 128, 0.04), Floor),
             Fill(Terrain.Lane(-460, 460), Horizontal("#ff703890", (0.24, "#ff703800"), (0.76, "#ff703800"), "#ff703890")),
             Terrain.Drop(Terrain.Jagged(dice, 425, 26, 10), Basalt with { Light = "#c87858" }, 34, Terrain.Outwards(Lava, "#b82c1c"), Heat, crust));
         Details(Litter.Crack(Floor.Line, Floor.Light).Scaled(0.8), Litter.Pebbles(Floor.Line, Floor.Light), Litter.Crack("#a05c54", Floor.Shade));
-        Patches(Vent(), Litter.RuneCircle(230, "#a4746c", Floor.Line, 0.7), Litter.Patch(3, 150, Floor.Line, Litter.Pebbles("#4c4058", Floor.Light)), Vent());
+        Patches(Vent(), Litter.RuneCircle(230, "#a4746c", Floor.Line, 0.7), Litter.Patch(3, 150, Floor.Line, Litter.Pebbles("#4c4058", Floor.Light)),
+            Vent());
         Series("Stacks", [Columns(150), Columns(96), Chimney(), Footing(84) + Cog(66).At(-8, -80) + Cog(36).At(52, -36)]);
         Series("Tools", [Footing(62) + Anvil().At(0, -12, 0.7), Columns(50).Scaled(0.66), Footing(62) + Ingots().At(0, -14)]);
         Sprite("Furnace", Footing(124) + Furnace().At(0, -14));
@@ -33,8 +35,10 @@ internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
     private static Drawing Prism(double radius, double height)
     {
         var top = Star(0, 0, radius, radius, 3).Scaled(1.1, 0.44);
-        var side = Polygon((-radius * 0.95, -height), (radius * 0.95, -height), (radius * 0.95, radius * 0.22), (0, radius * 0.44), (-radius * 0.95, radius * 0.22));
-        var lit = Fill(Rectangle(0, -height, radius, height + radius), Basalt.Shade) + Fill(Rectangle(-radius, -30, 2 * radius, 30 + radius * 0.44), Vertical(Lava.Alpha(0), Lava.Alpha(0.6)));
+        var side = Polygon((-radius * 0.95, -height), (radius * 0.95, -height), (radius * 0.95, radius * 0.22), (0, radius * 0.44),
+            (-radius * 0.95, radius * 0.22));
+        var lit = Fill(Rectangle(0, -height, radius, height + radius), Basalt.Shade)
+            + Fill(Rectangle(-radius, -30, 2 * radius, 30 + radius * 0.44), Vertical(Lava.Alpha(0), Lava.Alpha(0.6)));
         return Cel(side, Basalt, 0, lit) + Cel(top.At(0, -height), Basalt with { Base = Basalt.Light.Mix(Basalt.Base, 0.3) }, 2);
     }
 
@@ -45,17 +49,20 @@ internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
         Prism(38, height * 0.6).At(52, -2),
         Prism(36, height * 0.3).At(0, 18));
 
-    private static Drawing Vent() => Cel(Ellipse(0, 0, 110, 70), Floor, 5) + Repeat(7, bar => Fill(Rectangle(bar * 26 - 85, -60, 14, 120), Vertical(Floor.Line, "#a45444"))).ClippedTo(Ellipse(0, 0, 90, 54));
+    private static Drawing Vent() => Cel(Ellipse(0, 0, 110, 70), Floor, 5)
+        + Repeat(7, bar => Fill(Rectangle(bar * 26 - 85, -60, 14, 120), Vertical(Floor.Line, "#a45444"))).ClippedTo(Ellipse(0, 0, 90, 54));
 
     private static Drawing Cog(double radius) => Cel(
-        Enumerable.Range(0, 5).Aggregate(Circle(0, 0, radius * 0.82), (cog, tooth) => cog.Union(Rounded(-radius, -radius * 0.16, 2 * radius, radius * 0.32, 3).Turned(tooth * 36 + 5))), Bronze, 6,
+        Enumerable.Range(0, 5).Aggregate(Circle(0, 0, radius * 0.82), (cog, tooth) =>
+            cog.Union(Rounded(-radius, -radius * 0.16, 2 * radius, radius * 0.32, 3).Turned(tooth * 36 + 5))), Bronze, 6,
         Fill(Circle(0, -radius * 0.46, radius * 0.15), Bronze.Line).Around(5) + Rivet(0, 0, radius * 0.15, Iron));
 
     private static Drawing Anvil() => Layers(
         Cel("M-52 4L-44-18L-20-26V-50Q-66-52-92-86H70V-60L26-48V-26L48-18L56 4Z", Iron, 8, Fill(Rectangle(-92, -86, 170, 12), Steel.Base), 6),
         Glow(0, -92, 50, Heat, 0.7) + Cel(Rounded(-30, -100, 66, 14, 5), Ginger with { Base = Heat }, 3));
 
-    private static Drawing Ingots() => Each([(-24, 4), (24, 6), (0, -18)], place => Cel("M-26 0L-19-24H19L26 0Z", Steel, 5, line: 3).At(place.Item1, place.Item2));
+    private static Drawing Ingots() => Each([(-24, 4), (24, 6), (0, -18)], place =>
+        Cel("M-26 0L-19-24H19L26 0Z", Steel, 5, line: 3).At(place.Item1, place.Item2));
 
     private static Drawing Chimney() => Layers(
         Footing(70),

@@ -15,21 +15,26 @@ internal sealed class MeadowBiome() : BiomeArt("Meadow", shadow: "#1c5048")
     {
         var dice = new Dice(4);
         var daisy = Litter.Flower(White, Gold.Base);
-        var flowers = Terrain.Strewn(dice, 40, 400, 760, () => Posy(dice.Pick(daisy, daisy, Litter.Flower("#ffe36a", Ginger.Base), Litter.Flower("#a9d4ff", White))));
+        var flowers = Terrain.Strewn(dice, 40, 400, 760, () =>
+            Posy(dice.Pick(daisy, daisy, Litter.Flower("#ffe36a", Ginger.Base), Litter.Flower("#a9d4ff", White))));
         Ground(
             Terrain.Floor("#a6d66c", "#8cc85a"),
             Terrain.Mottled(dice, "#bce283", "#7cbc54", 0.4),
             Track(dice),
             Terrain.Strewn(dice, 34, 190, 380, () => Litter.Tuft(dice.Pick(Blade, PaleBlade), 4).Scaled(0.7)),
-            Terrain.Bank(Terrain.Clumpy(dice, 405), Turf, "#48904a", Terrain.Strewn(dice, 50, 400, 820, () => Litter.Tuft(dice.Pick(Turf.Light, Turf.Shade))) + flowers));
-        Details(Litter.Tuft(Blade), Litter.Tuft(PaleBlade), Litter.Pebbles("#a0b470", "#dce6ac"), Litter.Tuft(Blade) + Litter.Tuft(PaleBlade).At(20, 8, 0.7));
+            Terrain.Bank(Terrain.Clumpy(dice, 405), Turf, "#48904a",
+                Terrain.Strewn(dice, 50, 400, 820, () => Litter.Tuft(dice.Pick(Turf.Light, Turf.Shade))) + flowers));
+        Details(Litter.Tuft(Blade), Litter.Tuft(PaleBlade), Litter.Pebbles("#a0b470", "#dce6ac"), Litter.Tuft(Blade)
+            + Litter.Tuft(PaleBlade).At(20, 8, 0.7));
         Patches(
             SteppingStones(1),
             Litter.RuneCircle(230, "#e0e8a8", "#9cb868"),
             Litter.Pool(3, 96, "#e8e4ac", "#b0b078", "#9cd0c8", "#c8ece0"),
             SteppingStones(4));
-        Standing("Oaks", 125, Woodland.Broadleaf(1, Oak, Wood), Woodland.Broadleaf(2, Lime, Wood), Woodland.Spruce(Spruce), Woodland.Spruce(Spruce, tiers: 4).Scaled(0.9));
-        Standing("Shrubs", 72, [Woodland.Bush(1, Oak, daisy), Woodland.Bush(2, Leaf), Woodland.Stump(Wood), .. Stonework.Boulders(Stone, Leaf)[..2], Homestead.Fence(Wood)]);
+        Standing("Oaks", 125, Woodland.Broadleaf(1, Oak, Wood), Woodland.Broadleaf(2, Lime, Wood), Woodland.Spruce(Spruce),
+            Woodland.Spruce(Spruce, tiers: 4).Scaled(0.9));
+        Standing("Shrubs", 72, [Woodland.Bush(1, Oak, daisy), Woodland.Bush(2, Leaf), Woodland.Stump(Wood), .. Stonework.Boulders(Stone, Leaf)[..2],
+            Homestead.Fence(Wood)]);
         Standing("Haystack", 110, Haystack());
         Standing("Hives", 100, Hives());
         Standing("Runestone", 90, Stonework.Runestone(Stone, Leaf, "#8ff3ff").Scaled(0.9));
@@ -57,8 +62,10 @@ internal sealed class MeadowBiome() : BiomeArt("Meadow", shadow: "#1c5048")
 
     private static Drawing Haystack() => Layers(
         Rod("M2-150L6-206", Wood, 8),
-        Cel(Tufts("-70 -100 0 -130 70 -100 86 -50 84 -4 44 8 0 12 -44 8 -84 -4 -86 -50", 0.2), Straw, 16, Taper("M-54-56Q-62-30-56-8M-20-48Q-24-22-20 0M22-48Q28-24 24 0M56-58Q64-34 60-12", Straw.Shade, 5), 5),
-        Cel(Tufts("0 -172 44 -146 72 -98 40 -82 0 -76 -40 -82 -72 -98 -44 -146", 0.22), Straw, 12, Taper("M-14-150Q-34-126-38-98M8-146Q14-120 10-92", Straw.Shade, 5), 5),
+        Cel(Tufts("-70 -100 0 -130 70 -100 86 -50 84 -4 44 8 0 12 -44 8 -84 -4 -86 -50", 0.2), Straw, 16,
+            Taper("M-54-56Q-62-30-56-8M-20-48Q-24-22-20 0M22-48Q28-24 24 0M56-58Q64-34 60-12", Straw.Shade, 5), 5),
+        Cel(Tufts("0 -172 44 -146 72 -98 40 -82 0 -76 -40 -82 -72 -98 -44 -146", 0.22), Straw, 12,
+            Taper("M-14-150Q-34-126-38-98M8-146Q14-120 10-92", Straw.Shade, 5), 5),
         Rod("M-104 8L-70-96M-84-126L-80-98L-60-92L-50-116M-70-96L-66-122", Wood, 5));
 
     private static Drawing Hives()

@@ -12,7 +12,8 @@ internal sealed class MountainBiome() : BiomeArt("Mountain", shadow: "#2b3350")
     protected override void Declare()
     {
         var dice = new Dice(5);
-        var ledge = Terrain.Strewn(dice, 40, 420, 820, () => dice.Pick(Litter.Tuft(Alp.Light), Litter.Tuft(Alp.Shade), Litter.Flower(White, Blond.Base).Scaled(0.8)));
+        var ledge = Terrain.Strewn(dice, 40, 420, 820, () =>
+            dice.Pick(Litter.Tuft(Alp.Light), Litter.Tuft(Alp.Shade), Litter.Flower(White, Blond.Base).Scaled(0.8)));
         Ground(
             Terrain.Floor("#c0b9ae", "#a19e9e"),
             Terrain.Mottled(dice, Pale, Deep),
@@ -42,7 +43,8 @@ internal sealed class MountainBiome() : BiomeArt("Mountain", shadow: "#2b3350")
     }
 
     private static Drawing Mine() => Layers(
-        Stonework.Hewn("M-144 0L-130-110L-80-200L-10-236L70-206L126-130L144 0Q0 20-144 0Z", "M40-230L76-140L96 20", Slate, Alp, 40, Stroke("M-130-100L-96-92L-84-60", Slate.Line, 3.5)),
+        Stonework.Hewn("M-144 0L-130-110L-80-200L-10-236L70-206L126-130L144 0Q0 20-144 0Z", "M40-230L76-140L96 20", Slate, Alp, 40,
+            Stroke("M-130-100L-96-92L-84-60", Slate.Line, 3.5)),
         Fill(Rectangle(-52, -118, 104, 128), Vertical("#14122a", "#34304c")),
         Stroke("M-30-4H30M-36 16H36M-42 38H42", Wood.Shade, 10) + Stroke(Both("M14-24L30 52"), Steel.Shade, 6),
         Homestead.Post(-56, 120, Wood).At(0, 8) + Homestead.Post(56, 120, Wood).At(0, 8),
@@ -50,9 +52,11 @@ internal sealed class MountainBiome() : BiomeArt("Mountain", shadow: "#2b3350")
         Homestead.Lantern(Blond, "#ffc060").At(0, -112, 0.8));
 
     private static Drawing Eyrie() => Layers(
-        Stonework.Hewn("M-74 0L-56-90L-60-170H54L50-100L76 0Q0 18-74 0Z", "M20-180L14-90L34 20", Slate, marks: Stroke("M-56-90L-20-80L-12-50", Slate.Line, 3.5)),
+        Stonework.Hewn("M-74 0L-56-90L-60-170H54L50-100L76 0Q0 18-74 0Z", "M20-180L14-90L34 20", Slate,
+            marks: Stroke("M-56-90L-20-80L-12-50", Slate.Line, 3.5)),
         Cel(Ellipse(0, -192, 66, 24), Leather, 3),
-        Each([(-24, -12), (24, 14), (0, 0)], egg => Cel(Ellipse(0, 0, 16, 22), Bone, 5, Fill(Circle(-4, -6, 2.5) + Circle(5, 4, 2), Bone.Shade), 3).At(egg.Item1, -204, turn: egg.Item2)),
+        Each([(-24, -12), (24, 14), (0, 0)], egg =>
+            Cel(Ellipse(0, 0, 16, 22), Bone, 5, Fill(Circle(-4, -6, 2.5) + Circle(5, 4, 2), Bone.Shade), 3).At(egg.Item1, -204, turn: egg.Item2)),
         Cel(Tufts("-72 -196 -36 -186 0 -182 36 -186 72 -196 66 -166 32 -152 0 -148 -32 -152 -66 -166", 0.22), Wood, 7,
             Taper("M-60-182Q-30-164 10-170M-10-160Q30-158 60-182M-50-166Q-30-156-14-156", Wood.Line, 4, 0.7)));
 }

@@ -42,7 +42,8 @@ internal sealed class PatioBiome() : BiomeArt("Patio", shadow: "#2c4860")
         Fill(Star(0, 0, radius - 30, radius * 0.36, points), Clay),
         Fill(Star(0, 0, radius * 0.42, radius * 0.22, points), Glaze)).Scaled(1, 0.8).Coated(Fill(Circle(0, 0, radius + 9), Cream, 0.4));
 
-    private static Drawing Cone() => Cel("M0-214Q24-170 48-84Q0-58-48-84Q-24-170 0-214Z", Boxwood, 12, Taper("M-44-104Q0-96 36-128M-30-146Q0-140 22-166", Boxwood.Line, 6, 0.6));
+    private static Drawing Cone() => Cel("M0-214Q24-170 48-84Q0-58-48-84Q-24-170 0-214Z", Boxwood, 12,
+        Taper("M-44-104Q0-96 36-128M-30-146Q0-140 22-166", Boxwood.Line, 6, 0.6));
 
     private static Drawing Topiary(Drawing crown) =>
         Stonework.Drum(-4, 30, 34, Ginger.Mix(Limestone, 0.3), top: Fill(Ellipse(0, -38, 23, 8), Dark.Light)) + Rod("M0-40V-90", Wood, 7) + crown;
@@ -54,7 +55,8 @@ internal sealed class PatioBiome() : BiomeArt("Patio", shadow: "#2c4860")
 
     private static Drawing Fountain()
     {
-        Drawing Water(double y, double radius) => Fill(Ellipse(0, y, radius, radius * 0.38), Ice.Shade) + Stroke(Ellipse(0, y + 2, radius * 0.62, radius * 0.22), Ice.Base, 4);
+        Drawing Water(double y, double radius) =>
+            Fill(Ellipse(0, y, radius, radius * 0.38), Ice.Shade) + Stroke(Ellipse(0, y + 2, radius * 0.62, radius * 0.22), Ice.Base, 4);
         return Layers(
             Stonework.Drum(-20, 96, 30, Limestone, top: Water(-50, 80)),
             Stonework.Drum(-52, 14, 56, Limestone),
@@ -64,6 +66,8 @@ internal sealed class PatioBiome() : BiomeArt("Patio", shadow: "#2c4860")
 
     private static Drawing Arbour(Dice dice) => Layers(
         Rod("M-74 0V-130A74 74 0 0 1 74-130V0", Limestone, 13),
-        Cel(Rounded(-54, -84, 108, 34, 10), Teal, 5) + Homestead.Post(-44, 36, Teal, 12) + Homestead.Post(44, 36, Teal, 12) + Cel(Rounded(-60, -48, 120, 20, 6), Teal, 4),
-        Each([(-78, -56), (78, -84), (-72, -140), (62, -168), (-14, -202)], place => Woodland.Foliage(place.Item1, place.Item2, 36, 30, Leaf, dice, Litter.Flower(Red.Base, Red.Light).Scaled(0.8))));
+        Cel(Rounded(-54, -84, 108, 34, 10), Teal, 5) + Homestead.Post(-44, 36, Teal, 12) + Homestead.Post(44, 36, Teal, 12)
+            + Cel(Rounded(-60, -48, 120, 20, 6), Teal, 4),
+        Each([(-78, -56), (78, -84), (-72, -140), (62, -168), (-14, -202)], place =>
+            Woodland.Foliage(place.Item1, place.Item2, 36, 30, Leaf, dice, Litter.Flower(Red.Base, Red.Light).Scaled(0.8))));
 }

@@ -13,10 +13,14 @@ internal sealed class SnowBiome() : BiomeArt("Snow", ShadowBlue)
         Ground(
             Terrain.Floor("#d2e6f7", "#b2cdee"),
             Terrain.Mottled(dice, "#e8f4fd", "#aac6ea"),
-            Terrain.Bank(Terrain.Winding(dice, 405, 70), Drifts, Deep, Terrain.Strewn(dice, 26, 420, 800, () => Taper("M-40 0Q0-16 44 4", "#b4cbee", 6, 0.8))));
-        Details(Litter.Ripple(Pale, Deep), Litter.Tuft("#8fa9d4", 4) + Fill(Ellipse(3, 1, 18, 5), Pale), Litter.Pebbles("#9ab2dc", Pale), Litter.Ripple(Pale, Deep).Flipped());
-        Patches(Pond(1, 130), Litter.RuneCircle(260, "#d8e9f9", "#8aa5d6"), Pond(5, 105) + Litter.Tracks(Litter.Paw("#a3bde6"), 8, 44, 30).At(-170, 260), Pond(8, 120));
-        Standing("Spruces", 125, Woodland.Spruce(Pine, Snow), Woodland.Spruce(Pine, Snow, tiers: 4).Scaled(0.92), Woodland.Spruce(Pine.Mix(Teal, 0.2), Snow).Scaled(0.88));
+            Terrain.Bank(Terrain.Winding(dice, 405, 70), Drifts, Deep,
+                Terrain.Strewn(dice, 26, 420, 800, () => Taper("M-40 0Q0-16 44 4", "#b4cbee", 6, 0.8))));
+        Details(Litter.Ripple(Pale, Deep), Litter.Tuft("#8fa9d4", 4)
+            + Fill(Ellipse(3, 1, 18, 5), Pale), Litter.Pebbles("#9ab2dc", Pale), Litter.Ripple(Pale, Deep).Flipped());
+        Patches(Pond(1, 130), Litter.RuneCircle(260, "#d8e9f9", "#8aa5d6"), Pond(5, 105)
+            + Litter.Tracks(Litter.Paw("#a3bde6"), 8, 44, 30).At(-170, 260), Pond(8, 120));
+        Standing("Spruces", 125, Woodland.Spruce(Pine, Snow), Woodland.Spruce(Pine, Snow, tiers: 4).Scaled(0.92),
+            Woodland.Spruce(Pine.Mix(Teal, 0.2), Snow).Scaled(0.88));
         Standing("Rocks", 72, [.. Stonework.Boulders(Stone, Snow), Homestead.Palisade(Wood, Snow).Scaled(0.75), Holly()]);
         Standing("Runestone", 90, Stonework.Runestone(Stone, Snow, "#8ff3ff").Scaled(0.95));
         Standing("Totem", 80, Totem());

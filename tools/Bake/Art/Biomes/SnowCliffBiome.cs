@@ -21,7 +21,8 @@ internal sealed class SnowCliffBiome() : BiomeArt("SnowCliff", shadow: "#2c3454"
             Terrain.Cliff(Mirror(Terrain.Bluff(dice, 440, 45, 8)), Rock, Firn, 110),
             Terrain.Cliff(Mirror(Terrain.Bluff(dice, 640, 50, 8)), Rock, Firn, 110));
         Details(Litter.Pebbles("#9098b0", Pale), Litter.Crack(Deep, Pale), Litter.Ripple(Pale, Deep));
-        Patches(Enumerable.Range(1, 4).Select(seed => Litter.Patch(seed, 120 + seed * 12, "#b0b6ca", seed % 2 == 0 ? Litter.Crack("#949cb4", Pale) : Litter.Pebbles("#949cb4", Pale))));
+        Patches(Enumerable.Range(1, 4).Select(seed =>
+            Litter.Patch(seed, 120 + seed * 12, "#b0b6ca", seed % 2 == 0 ? Litter.Crack("#949cb4", Pale) : Litter.Pebbles("#949cb4", Pale))));
         Standing("Crags", 115, Stonework.Crag(Rock, Firn), Stonework.Crag(Rock, Firn, 1.25), Overhang());
         Standing("Rubble", 62, [.. Stonework.Boulders(Rock, Firn), Stonework.Cairn(Rock, Firn)]);
         Series("Clouds", Enumerable.Range(1, 3).Select(seed => Cel(Outlines.Puff(0, -20, 110, 38, new Dice(seed), 10), Mist, 12, line: 0).Faded(0.85)));

@@ -18,14 +18,17 @@ internal sealed class SnowPathGiantBiome() : BiomeArt("SnowPathGiant", shadow: "
             Paving.Flagstones(dice, 460, 3, 380, 44, Slabs).Faded(0.6),
             Fill(Terrain.Winding(dice, 270, 120, 8), "#e8dae4"),
             Terrain.Strewn(dice, 8, 40, 220, () => Taper("M-80 0Q0-14 80 4", "#eee0e4", 26, 0.8)),
-            Terrain.Bank(Terrain.Winding(dice, 400, 80, 4), DuskSnow, "#bca8d4", Terrain.Strewn(dice, 26, 420, 820, () => Litter.Ripple(White, DuskSnow.Shade))));
+            Terrain.Bank(Terrain.Winding(dice, 400, 80, 4), DuskSnow, "#bca8d4",
+                Terrain.Strewn(dice, 26, 420, 820, () => Litter.Ripple(White, DuskSnow.Shade))));
         Details(Litter.Ripple(Pale, Deep), Litter.Crack(Slabs.Shade, Pale), Litter.Pebbles(Slabs.Shade, Pale));
         Patches(Enumerable.Range(0, 4).Select(index => Litter.Tracks(Footprint().Turned(6 + index * 2), 2 + index % 2, 400, 240)));
-        Standing("Relics", 100, Sword(), Chain(), Woodland.BareTree(Rusty, DuskSnow), Woodland.BareTree(Rusty, DuskSnow).Scaled(0.8), Homestead.Ribs(Bone, DuskSnow));
+        Standing("Relics", 100, Sword(), Chain(), Woodland.BareTree(Rusty, DuskSnow), Woodland.BareTree(Rusty, DuskSnow).Scaled(0.8),
+            Homestead.Ribs(Bone, DuskSnow));
         Standing("Rocks", 68, Stonework.Boulders(Granite, DuskSnow));
         Standing("Helmet", 140, Helmet());
         Standing("Hand", 110, Hand());
-        Standing("Shield", 130, Armoury.Shield(Red.Tinted(Rusty.Base, 0.3), Pelt, 118).At(0, -70, turn: 14).ClippedTo(Rectangle(-150, -220, 300, 222)) + Stonework.Drift(124, DuskSnow));
+        Standing("Shield", 130, Armoury.Shield(Red.Tinted(Rusty.Base, 0.3), Pelt, 118).At(0, -70,
+            turn: 14).ClippedTo(Rectangle(-150, -220, 300, 222)) + Stonework.Drift(124, DuskSnow));
     }
 
     private static Drawing Footprint()
@@ -37,7 +40,8 @@ internal sealed class SnowPathGiantBiome() : BiomeArt("SnowPathGiant", shadow: "
 
     private static Drawing Sword() => Layers(
         Layers(
-            Stonework.Hewn("M-36 10V-170H36V10Z", "M0-180V20", Steel.Mix(Rusty, 0.3), marks: Stroke("M-20-140V-108M-20-134L-8-124L-20-116M-20-86V-50M-20-80L-8-88M-20-66L-8-74", Rusty.Line, 4)),
+            Stonework.Hewn("M-36 10V-170H36V10Z", "M0-180V20", Steel.Mix(Rusty, 0.3),
+                marks: Stroke("M-20-140V-108M-20-134L-8-124L-20-116M-20-86V-50M-20-80L-8-88M-20-66L-8-74", Rusty.Line, 4)),
             Cel(Rounded(-15, -270, 30, 90, 6), Leather, 6, Stroke("M-16-250L16-258M-16-230L16-238M-16-210L16-218", Leather.Line, 3)),
             Cel("M-84-176Q0-214 84-176L76-152Q0-178-76-152Z", Gold.Mix(Rusty, 0.4), 7) + Taper("M-80-180Q0-216 80-180", White, 12),
             Cel("M-32-264Q-32-300 0-304Q32-300 32-264Z", Gold.Mix(Rusty, 0.4), 7)).Turned(-8),
@@ -66,10 +70,13 @@ internal sealed class SnowPathGiantBiome() : BiomeArt("SnowPathGiant", shadow: "
 
     private static Drawing Hand()
     {
-        Shape[] fingers = ["M-44-120L-60-180L-54-216", "M-12-130L-16-200L-6-244", "M20-130L28-196L38-232", "M46-112L66-162L74-190", "M-40-70L-86-96L-98-134"];
+        Shape[] fingers = ["M-44-120L-60-180L-54-216", "M-12-130L-16-200L-6-244", "M20-130L28-196L38-232", "M46-112L66-162L74-190",
+            "M-40-70L-86-96L-98-134"];
         return Layers(
-            Each(fingers, finger => Cel(finger.Thickened(34), Granite, 8, line: 5) + Cel(Ellipse(finger.Segments[^1].End.X, finger.Segments[^1].End.Y - 8, 17, 11), DuskSnow, 3, line: 3)),
-            Cel("M-44 4L-42-40Q-70-70-62-128Q0-156 64-118Q68-70 44-40L48 4Z", Granite, 14, Taper("M-40-104Q0-92 40-108M-34-86Q-6-76-4-48", Granite.Line, 4, 0.6), 5),
+            Each(fingers, finger => Cel(finger.Thickened(34), Granite, 8, line: 5)
+                + Cel(Ellipse(finger.Segments[^1].End.X, finger.Segments[^1].End.Y - 8, 17, 11), DuskSnow, 3, line: 3)),
+            Cel("M-44 4L-42-40Q-70-70-62-128Q0-156 64-118Q68-70 44-40L48 4Z", Granite, 14,
+                Taper("M-40-104Q0-92 40-108M-34-86Q-6-76-4-48", Granite.Line, 4, 0.6), 5),
             Stonework.Drift(84, DuskSnow));
     }
 }

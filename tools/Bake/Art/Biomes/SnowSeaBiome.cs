@@ -15,7 +15,8 @@ internal sealed class SnowSeaBiome() : BiomeArt("SnowSea", shadow: "#1a2866")
             Terrain.Floor("#b4d6f0", "#98c6e8"),
             Paving.Plates(dice, Paving.Cells(dice, 460, 4, 300, 0.26), Pack, gap: 0.035),
             Terrain.Mottled(dice, Pack.Light, Pack.Shade, 0.4),
-            Terrain.Drop(Terrain.Jagged(dice, 418, 30), Shelf, 44, Terrain.Outwards("#2462b4", "#163478"), "#6cb4e4", Terrain.Strewn(dice, 36, 440, 840, () => Litter.Wavelet("#4c90d4"))));
+            Terrain.Drop(Terrain.Jagged(dice, 418, 30), Shelf, 44, Terrain.Outwards("#2462b4", "#163478"), "#6cb4e4",
+                Terrain.Strewn(dice, 36, 440, 840, () => Litter.Wavelet("#4c90d4"))));
         Details(Litter.Ripple(White, Pack.Line), Litter.Crack("#a8cce8", White), Litter.Pebbles("#b0d0ec", White));
         Patches(Enumerable.Range(1, 4).Select(seed => seed % 2 == 0
             ? Litter.Pool(seed, 100, White, "#8cc4e8", "#78acdc", "#a8d4f0")
@@ -27,10 +28,12 @@ internal sealed class SnowSeaBiome() : BiomeArt("SnowSea", shadow: "#1a2866")
         Sprite("Whale", Wake(90) + Fluke());
     }
 
-    private static Drawing Wake(double radius) => Fill(Ellipse(0, 4, radius, radius * 0.3), "#5cb0e4", 0.5) + Stroke(Ellipse(0, 4, radius, radius * 0.3), Foam, 4, 0.7);
+    private static Drawing Wake(double radius) =>
+        Fill(Ellipse(0, 4, radius, radius * 0.3), "#5cb0e4", 0.5) + Stroke(Ellipse(0, 4, radius, radius * 0.3), Foam, 4, 0.7);
 
     private static Drawing Iceberg(double height) => Layers(
-        Stonework.Hewn(((Shape)"M-96 0L-80-90L-48-112L-16-226L26-190L44-120L72-104L98 0Q0 26-96 0Z").Scaled(1, height), ((Shape)"M-16-230L4-130L-6-80L24 30").Scaled(1, height), Berg,
+        Stonework.Hewn(((Shape)"M-96 0L-80-90L-48-112L-16-226L26-190L44-120L72-104L98 0Q0 26-96 0Z").Scaled(1, height),
+            ((Shape)"M-16-230L4-130L-6-80L24 30").Scaled(1, height), Berg,
             marks: Fill(((Shape)"M-16-226L-48-112L-22-130Z").Scaled(1, height) + "M-80-70L-90-4L-56-40Z", White)),
         Stonework.Hewn("M14 12L30-44L62-62L88-30L94 4Q56 22 14 12Z", "M62-66L60 24", Berg));
 
@@ -52,7 +55,8 @@ internal sealed class SnowSeaBiome() : BiomeArt("SnowSea", shadow: "#1a2866")
     }
 
     private static Drawing Fluke() => Layers(
-        Cel(Symmetric("M0-134Q30-176 62-168Q88-166 104-190Q108-110 22-92Q16-50 36 4L0 12"), Iron.Mix(Frost, 0.3), 12, Taper(Both("M14-120Q50-130 88-156"), Steel.Base, 9, 0.7), 5).Turned(8),
+        Cel(Symmetric("M0-134Q30-176 62-168Q88-166 104-190Q108-110 22-92Q16-50 36 4L0 12"), Iron.Mix(Frost, 0.3), 12,
+            Taper(Both("M14-120Q50-130 88-156"), Steel.Base, 9, 0.7), 5).Turned(8),
         Cel(Outlines.Puff(0, 6, 58, 15, new Dice(2)), Berg, 3, line: 0),
         Taper("M-66-118Q-68-96-66-76M-40-96Q-42-76-40-58M84-108Q86-86 84-66", Foam, 6));
 }

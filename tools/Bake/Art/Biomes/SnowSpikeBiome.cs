@@ -13,12 +13,14 @@ internal sealed class SnowSpikeBiome() : BiomeArt("SnowSpike", shadow: "#22134a"
     {
         var dice = new Dice(12);
         Drawing Facets(Point[] cell) => Each([0, 2, 4], corner =>
-            Fill(Polygon(cell[corner], cell[corner + 1], cell[(corner + 2) % 6], cell[0].Towards(cell[3], 0.5)), corner == 0 ? Pale : Deep, dice.Range(0, 0.34)));
+            Fill(Polygon(cell[corner], cell[corner + 1], cell[(corner + 2) % 6], cell[0].Towards(cell[3], 0.5)), corner == 0 ? Pale : Deep,
+                dice.Range(0, 0.34)));
 
         Ground(
             Terrain.Floor("#c4c4f0", "#a4a0e0"),
             Terrain.Wrapped(Each(Paving.Cells(dice, 460, 6, 200, 0.26), Facets)),
-            Terrain.Cliff(Terrain.Jagged(dice, 430, 42, 10), Ice.Mix(Amethyst, 0.6), Glacier with { Light = Rime.Base }, 44, Terrain.Strewn(dice, 30, 440, 820, () => Litter.Crack("#78c8f4", Glacier.Shade))));
+            Terrain.Cliff(Terrain.Jagged(dice, 430, 42, 10), Ice.Mix(Amethyst, 0.6), Glacier with { Light = Rime.Base }, 44,
+                Terrain.Strewn(dice, 30, 440, 820, () => Litter.Crack("#78c8f4", Glacier.Shade))));
         Details(Litter.Crack(Deep, Pale), Fill("M-24 4L-4-10L26 0L2 10Z", Pale, 0.7), Litter.Ripple(Pale, Deep));
         Patches(Enumerable.Range(0, 4).Select(index => index % 2 == 0 ? FrostFlower(150 + index * 30) : Crevasse().Turned(index * 8 - 16)));
         Standing("Spires", 100, Cluster(Ice, 1), Cluster(Amethyst, 2), Cluster(Ice, 3).Scaled(0.85), Fang());
@@ -42,7 +44,8 @@ internal sealed class SnowSpikeBiome() : BiomeArt("SnowSpike", shadow: "#22134a"
         (double X, double Y, double Height)[] prisms = [(-34, -12, 190), (38, -10, 170), (0, -4, 260), (-52, 6, 104), (46, 10, 92)];
         return Layers(
             Glow(0, -30, 140, crystal.Base, 0.35),
-            Each(prisms, prism => Stonework.Crystal(26 + prism.Height * 0.16, prism.Height * dice.Range(0.85, 1.1), crystal).At(prism.X, prism.Y, turn: prism.X * 0.5 + dice.Range(-5, 5))),
+            Each(prisms, prism => Stonework.Crystal(26
+                + prism.Height * 0.16, prism.Height * dice.Range(0.85, 1.1), crystal).At(prism.X, prism.Y, turn: prism.X * 0.5 + dice.Range(-5, 5))),
             Sparkle(-14, -190, 18));
     }
 
@@ -55,7 +58,8 @@ internal sealed class SnowSpikeBiome() : BiomeArt("SnowSpike", shadow: "#22134a"
     private static Drawing Geode()
     {
         Shape hollow = "M-62-20L-78-78L-48-132L-14-124L14-150L56-116L52-84L74-52L48-14Z";
-        var lining = Each([(-50, 70, -26), (44, 76, 24), (-20, 104, -8), (14, 88, 10)], prism => Stonework.Crystal(36, prism.Item2, prism.Item2 > 80 ? Ice : Amethyst).At(prism.Item1 * 0.7, -10, turn: prism.Item3));
+        var lining = Each([(-50, 70, -26), (44, 76, 24), (-20, 104, -8), (14, 88, 10)], prism =>
+            Stonework.Crystal(36, prism.Item2, prism.Item2 > 80 ? Ice : Amethyst).At(prism.Item1 * 0.7, -10, turn: prism.Item3));
         return Layers(
             Stonework.Hewn("M-90 0L-108-80L-70-156L10-180L84-142L108-64L86 2Q0 20-90 0Z", "M60-170L84-70L60 20", Iron, Rime, 20),
             (Fill(hollow, Radial(Ice.Base, Glacier.Base, Glacier.Line)) + lining).ClippedTo(hollow),

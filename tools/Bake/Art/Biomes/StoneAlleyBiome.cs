@@ -20,7 +20,8 @@ internal sealed class StoneAlleyBiome() : BiomeArt("StoneAlley", shadow: "#1e1f3
             Paving.Kerb(410, 34, 15, Ashlar.Tinted(Ashlar.Line, 0.4)),
             Paving.Kerb(436, 46, 10, Ashlar.Tinted(Ashlar.Shade, 0.4)),
             Terrain.Wrapped(Repeat(8, merlon => Merlon(-459, merlon) + Merlon(459, merlon))));
-        Details(Litter.Tuft("#74907c", 4).Scaled(0.7), Litter.Crack(Cobble.Line.Alpha(0.6), Cobble.Light).Scaled(0.7), Fill(Blob(0, 0, 36, 14, dice), "#7c9484", 0.5));
+        Details(Litter.Tuft("#74907c", 4).Scaled(0.7), Litter.Crack(Cobble.Line.Alpha(0.6), Cobble.Light).Scaled(0.7),
+            Fill(Blob(0, 0, 36, 14, dice), "#7c9484", 0.5));
         Patches(Puddle(1), Grate(), Puddle(5), Litter.RuneCircle(220, "#b4bacb", "#727896", 0.8));
         Standing("Houses", 145, Townhouse(Tiles), Townhouse(Frost.Mix(Iron, 0.5)));
         Standing("Stores", 56, ArmsRack(), Crates());
@@ -32,7 +33,8 @@ internal sealed class StoneAlleyBiome() : BiomeArt("StoneAlley", shadow: "#1e1f3
     }
 
     private static Drawing Merlon(double x, int index) =>
-        (Cel(Rounded(-28, 0, 56, 76, 6), Ashlar with { Base = Ashlar.Shade }, 0, light: 0) + Cel(Rounded(-28, 0, 56, 48, 6), Ashlar, 4)).At(x, index * Terrain.Period / 8);
+        (Cel(Rounded(-28, 0, 56, 76, 6), Ashlar with { Base = Ashlar.Shade }, 0, light: 0)
+            + Cel(Rounded(-28, 0, 56, 48, 6), Ashlar, 4)).At(x, index * Terrain.Period / 8);
 
     private static Drawing Puddle(int seed) => Litter.Pool(seed, 120, Cobble.Light, "#6c7494", "#8ca0c4", "#b8c8e4").Faded(0.85);
 
@@ -49,7 +51,8 @@ internal sealed class StoneAlleyBiome() : BiomeArt("StoneAlley", shadow: "#1e1f3
         Stonework.Drum(-14, 80, 170, Ashlar, Stonework.Courses((-80, -190, 160, 190), 24, Ashlar, 32) + Fill(Ellipse(0, -170, 100, 46), Ashlar.Line, 0.35)),
         Homestead.Window(-6, -84, Iron),
         Rod("M0-320V-372", Iron, 3) + Cel("M4-374Q34-372 58-358Q32-350 4-346Z", Gold, 3, line: 3),
-        Cel("M0-330Q34-240 100-182Q0-120-100-182Q-34-240 0-330Z", Tiles, 18, Stroke("M-90-206Q0-156 90-206M-60-234Q0-196 60-234M-40-264Q0-238 40-264", Tiles.Line, 3, 0.5), 5));
+        Cel("M0-330Q34-240 100-182Q0-120-100-182Q-34-240 0-330Z", Tiles, 18,
+            Stroke("M-90-206Q0-156 90-206M-60-234Q0-196 60-234M-40-264Q0-238 40-264", Tiles.Line, 3, 0.5), 5));
 
     private static Drawing ArmsRack() => Layers(
         Repeat(3, spear => Armoury.Spear().At(spear * 30 - 30, -42, 0.42, spear * 5 - 5)),
@@ -57,7 +60,8 @@ internal sealed class StoneAlleyBiome() : BiomeArt("StoneAlley", shadow: "#1e1f3
 
     private static Drawing Crates()
     {
-        var crate = Cel(Rounded(-34, -84, 68, 30, 4), Wood with { Base = Wood.Light }, 2) + Cel(Rounded(-34, -60, 68, 62, 4), Wood, 5, Strap("M-34 2L34-60", Wood, 8) + Strap(Rectangle(-29, -55, 58, 52), Wood, 7));
+        var crate = Cel(Rounded(-34, -84, 68, 30, 4), Wood with { Base = Wood.Light }, 2)
+            + Cel(Rounded(-34, -60, 68, 62, 4), Wood, 5, Strap("M-34 2L34-60", Wood, 8) + Strap(Rectangle(-29, -55, 58, 52), Wood, 7));
         return crate.At(-16, -4) + crate.At(30, 14, 0.7);
     }
 

@@ -14,13 +14,15 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
     protected override void Declare()
     {
         var dice = new Dice(9);
-        var weed = Terrain.Strewn(dice, 22, 420, 820, () => Fill(Blob(0, 0, 70, 22, dice), "#5c9c6c", 0.4) + Fill(Ellipse(70, 14, 9, 4) + Ellipse(-64, 20, 6, 3), "#7cb878", 0.6));
+        var weed = Terrain.Strewn(dice, 22, 420, 820, () =>
+            Fill(Blob(0, 0, 70, 22, dice), "#5c9c6c", 0.4) + Fill(Ellipse(70, 14, 9, 4) + Ellipse(-64, 20, 6, 3), "#7cb878", 0.6));
         Ground(
             Terrain.Floor("#8a9862", "#6c8052"),
             Terrain.Mottled(dice, Pale, Deep, 0.45),
             Terrain.Strewn(dice, 26, 250, 340, () => Litter.Tuft(dice.Pick(Pale, Deep))),
             Terrain.Drop(Terrain.Winding(dice, 420, 50), Mud, 26, Terrain.Outwards("#3a8478", "#20505c"), "#64a888", weed));
-        Details(Litter.Tuft(Deep), Litter.Tuft(Pale), Fill(Blob(0, 0, 34, 12, dice), "#566c54") + Taper("M-16 0Q0-6 14-2", "#8cac90", 3), Litter.Leaves(Deep));
+        Details(Litter.Tuft(Deep), Litter.Tuft(Pale), Fill(Blob(0, 0, 34, 12, dice), "#566c54")
+            + Taper("M-16 0Q0-6 14-2", "#8cac90", 3), Litter.Leaves(Deep));
         Patches(Puddle(1), Boardwalk(), Puddle(4), Litter.Patch(7, 160, "#6c6c4c", Litter.Tuft(Pale)));
         Standing("Willows", 110, WeepingWillow(1), WeepingWillow(2).Scaled(0.9), Woodland.BareTree(Bog) + Islet(70));
         Standing("Rushes", 56, Woodland.Reeds(1, Moss, Leather), Woodland.Reeds(2, Willow, Leather), Toadstools(), Woodland.Stump(Bog));
@@ -41,14 +43,17 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
     {
         var dice = new Dice(2);
         Material sodden = new("#9c9468", "#88805c", "#706a50", "#565840");
-        return Fill(Blob(0, 0, 150, 190, dice), Deep, 0.6) + Repeat(8, plank => Cel(Rounded(-90, -16, 180, 34, 6), sodden, 4, line: 3).At(dice.Range(-12, 12), plank * 42 - 150, turn: dice.Range(-5, 5)));
+        return Fill(Blob(0, 0, 150, 190, dice), Deep, 0.6)
+            + Repeat(8, plank => Cel(Rounded(-90, -16, 180, 34, 6), sodden, 4, line: 3).At(dice.Range(-12, 12), plank * 42 - 150, turn: dice.Range(-5, 5)));
     }
 
     private static Drawing WeepingWillow(int seed)
     {
         var dice = new Dice(seed);
-        Drawing Tress(double x) => Cel(Crescents(Line(x * 0.9, -220, x * 1.06, dice.Range(-84, -44) - (100 - Math.Abs(x)) * 0.5), 30), Willow, 6, line: 3.5);
-        return Layers(Woodland.Trunk(Bog), Islet(66), Each([-100.0, 100, -76, 76, -50, 50, -24, 24], Tress), Woodland.Foliage(0, -204, 108, 58, Willow, dice));
+        Drawing Tress(double x) => Cel(Crescents(Line(x * 0.9, -220, x * 1.06, dice.Range(-84, -44) - (100 - Math.Abs(x)) * 0.5), 30), Willow, 6,
+            line: 3.5);
+        return Layers(Woodland.Trunk(Bog), Islet(66), Each([-100.0, 100, -76, 76, -50, 50, -24, 24], Tress),
+            Woodland.Foliage(0, -204, 108, 58, Willow, dice));
     }
 
     private static Drawing Toadstools()
@@ -64,5 +69,6 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
         Cel(Rounded(-70, -170, 140, 100, 8), Bog, 8, Stroke("M-44-170V-70M-16-170V-70M14-170V-70M44-170V-70", Bog.Shade, 3), 5),
         Glow(0, -108, 60, Wisp, 0.5) + Cel(Circle(0, -110, 21), Green with { Line = Bog.Line }, 4, Stroke("M0-132V-88M-22-110H22", Bog.Shade, 4), 5),
         Cel(Rounded(-88, -78, 176, 18, 6), Bog, 4),
-        Cel(Tufts("14 -280 44 -214 104 -152 52 -142 0 -140 -52 -142 -104 -152 -44 -210", 0.16), Thatch, 12, Taper("M-10-230Q-30-190-56-160M8-220Q6-180 0-152M26-210Q40-180 60-160", Thatch.Shade, 5), 5));
+        Cel(Tufts("14 -280 44 -214 104 -152 52 -142 0 -140 -52 -142 -104 -152 -44 -210", 0.16), Thatch, 12,
+            Taper("M-10-230Q-30-190-56-160M8-220Q6-180 0-152M26-210Q40-180 60-160", Thatch.Shade, 5), 5));
 }

@@ -17,9 +17,12 @@ internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
             Paving.Flagstones(dice, 460, 7, 190, 14, Flags, missing: 0.03),
             Terrain.Strewn(dice, 14, 170, 380, () => Fill(Outlines.Puff(0, 0, 60, 24, dice), "#64a074", 0.55)),
             Paving.Kerb(372, 44, 6, Greenstone.Tinted(Flags.Shade, 0.5), fill: 0.94),
-            Terrain.Bank(Terrain.Clumpy(dice, 440, 55), Ivy, "#285850", Terrain.Strewn(dice, 70, 400, 820, () => Litter.Leaves(dice.Pick(Ivy.Light, Ivy.Shade)))));
-        Details(Litter.Crack(Flags.Line.Alpha(0.7), Flags.Light), Litter.Tuft("#5c9870"), Litter.Leaves("#5c9470"), Litter.Pebbles(Flags.Shade, Flags.Light));
-        Patches(Seal(250), Litter.Patch(2, 160, "#5c946c", Litter.Tuft("#84b884")), Seal(180), Litter.Pool(4, 120, Flags.Light, Flags.Line, "#5c9ca4", "#94ccc8"));
+            Terrain.Bank(Terrain.Clumpy(dice, 440, 55), Ivy, "#285850",
+                Terrain.Strewn(dice, 70, 400, 820, () => Litter.Leaves(dice.Pick(Ivy.Light, Ivy.Shade)))));
+        Details(Litter.Crack(Flags.Line.Alpha(0.7), Flags.Light), Litter.Tuft("#5c9870"), Litter.Leaves("#5c9470"),
+            Litter.Pebbles(Flags.Shade, Flags.Light));
+        Patches(Seal(250), Litter.Patch(2, 160, "#5c946c", Litter.Tuft("#84b884")), Seal(180),
+            Litter.Pool(4, 120, Flags.Light, Flags.Line, "#5c9ca4", "#94ccc8"));
         Standing("Columns", 66, Column(210, whole: true), Column(130, whole: false), Column(210, whole: true), Column(84, whole: false));
         Standing("Ferns", 60, Woodland.Rosette(Leaf, 84, 20), Woodland.Rosette(Ivy, 96, 22), Stonework.Boulders(Greenstone, Leaf)[2]);
         Standing("Yews", 125, Woodland.Broadleaf(6, Ivy, Tar), Woodland.Broadleaf(7, Pine, Tar));
@@ -29,14 +32,16 @@ internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
         Sprite("Flame", Homestead.Flame(Blue, Spirit));
     }
 
-    private static Drawing Seal(double radius) => Fill(Ellipse(0, 0, radius * 1.1, radius * 0.62), Flags.Base) + Litter.RuneCircle(radius, "#9cc8bc", "#648c88", 0.6);
+    private static Drawing Seal(double radius) =>
+        Fill(Ellipse(0, 0, radius * 1.1, radius * 0.62), Flags.Base) + Litter.RuneCircle(radius, "#9cc8bc", "#648c88", 0.6);
 
     private static Drawing Column(double height, bool whole)
     {
         var dice = new Dice((int)height);
         var flutes = Repeat(4, flute => Stroke(Line(flute * 16 - 24, 10, flute * 16 - 24, -height - 20), Greenstone.Line, 3, 0.35));
         var head = whole
-            ? Stonework.Drum(-height - 14, 50, 26, Greenstone, KnotBand(-52, -height - 10, 104, 6, Greenstone.Light, Greenstone.Shade), Fill(Blob(-10, -height - 42, 34, 14, dice), Leaf.Base))
+            ? Stonework.Drum(-height - 14, 50, 26, Greenstone, KnotBand(-52, -height - 10, 104, 6, Greenstone.Light, Greenstone.Shade),
+                Fill(Blob(-10, -height - 42, 34, 14, dice), Leaf.Base))
             : Cel(((Shape)"M-37 2L-34-26L-12-14L6-34L20-8L37-16V2Q0 24-37 2Z").At(0, -height - 20), Greenstone, 7);
         return Layers(
             Stonework.Drum(-4, 52, 18, Greenstone),
@@ -48,7 +53,8 @@ internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
     private static Drawing Idol() => Layers(
         Stonework.Hewn("M-88 0L-92-130Q-84-220 0-232Q84-220 92-130L88 0Q0 20-88 0Z", "M44-236L64-140L60 20", Greenstone, Leaf, 40, Layers(
             Cel(Rounded(-96, -166, 192, 28, 4), Greenstone, 4, KnotBand(-92, -152, 184, 7, Greenstone.Light, Greenstone.Shade)),
-            Fill(Both("M16-116L62-130L56-100L20-100Z"), Greenstone.Line) + Glow(-38, -112, 34, Spirit, 0.8) + Fill("M-22-112L-55-122L-52-104L-24-104Z", "#e0ffff"),
+            Fill(Both("M16-116L62-130L56-100L20-100Z"), Greenstone.Line) + Glow(-38, -112, 34, Spirit, 0.8)
+                + Fill("M-22-112L-55-122L-52-104L-24-104Z", "#e0ffff"),
             Taper("M-50-40Q-50-14-40 6M-18-34Q-20-10-14 12M18-34Q20-10 14 12M50-40Q50-14 40 6", Greenstone.Line, 5, 0.6),
             CelPair("M0-80Q50-88 74-40Q30-40 0-62Z", Greenstone, 5),
             Cel("M-11-140H11L20-78Q0-68-20-78Z", Greenstone, 5))),

@@ -14,7 +14,8 @@ internal abstract class BiomeArt(string atlas, Colour shadow) : ArtGroup(atlas)
         var dice = new Dice(3);
         Shape Below(double y, int bends) => Terrain.Coast(dice, y, swing: 62, bends, Smooth, across: true);
 
-        var islands = Join(Enumerable.Range(0, 22).Select(index => Blob(index * 80 - Terrain.Reach, 290 + index % 3 * 52, 62 - index % 3 * 16, 24 - index % 3 * 6, dice)));
+        var islands = Join(Enumerable.Range(0, 22).Select(index =>
+            Blob(index * 80 - Terrain.Reach, 290 + index % 3 * 52, 62 - index % 3 * 16, 24 - index % 3 * 6, dice)));
         var edge = Below(130, 14);
         var eraser = Fill(edge, White, 0.4) + Fill(Below(230, 18), White).Outside(islands);
         var lip = Fill(edge, shadow, 0.22).Outside(edge.At(0, 14));
@@ -26,7 +27,8 @@ internal abstract class BiomeArt(string atlas, Colour shadow) : ArtGroup(atlas)
     /// <summary>Something that stands, over a shadow of the given radius.</summary>
     protected void Standing(string name, double radius, Drawing drawing) => Sprite(name, Cast(radius) + drawing);
 
-    protected void Standing(string name, double radius, params IEnumerable<Drawing> variants) => Series(name, variants.Select(variant => Cast(radius) + variant));
+    protected void Standing(string name, double radius, params IEnumerable<Drawing> variants) =>
+        Series(name, variants.Select(variant => Cast(radius) + variant));
 
     /// <summary>Small marks to strew over the field.</summary>
     protected void Details(params IEnumerable<Drawing> marks) => Series("Details", marks);

@@ -6,7 +6,8 @@ internal static class Homestead
     private static readonly Colour Lamplight = "#ffc060";
 
     public static Drawing Post(double x, double height, Material timber, double girth = 22) =>
-        Cel(Rounded(x - girth / 2, -height, girth, height + 4, girth * 0.35), timber, girth * 0.25, Taper(Line(x - 1, -height * 0.75, x + 1, -height * 0.2), timber.Line, 2.5, 0.5));
+        Cel(Rounded(x - girth / 2, -height, girth, height + 4, girth * 0.35), timber, girth * 0.25,
+            Taper(Line(x - 1, -height * 0.75, x + 1, -height * 0.2), timber.Line, 2.5, 0.5));
 
     public static Drawing Fence(Material timber) => Layers(
         Rod("M-70-58L70-44M-70-28L70-16", timber, 11),
@@ -17,7 +18,8 @@ internal static class Homestead
     {
         var marks = Fill("M-20-84L0-122L20-84Q0-72-20-84Z", Bone.Base) + Stroke("M-20-40Q0-32 20-42", Bone.Shade, 7);
         var stake = Cel("M-17 0L-18-84L0-118L18-84L17 0Q0 8-17 0Z", timber, 9, marks);
-        return Repeat(stakes, index => stake.At((index - (stakes - 1) / 2.0) * 33, index * 3 - 6, 1 + index % 2 * 0.12, index * 3 - 5)) + Stonework.Drift(stakes * 20, foot).At(0, 6);
+        return Repeat(stakes, index => stake.At((index - (stakes - 1) / 2.0) * 33, index * 3 - 6, 1 + index % 2 * 0.12, index * 3 - 5))
+            + Stonework.Drift(stakes * 20, foot).At(0, 6);
     }
 
     /// <summary>A fire basket on a post. Its flame stands 66 above the ground.</summary>
@@ -77,7 +79,8 @@ internal static class Homestead
 
     public static Drawing Standard(Material cloth, Material pole, Material trim) => Layers(
         Rod("M0 0V-196", pole, 9),
-        Cel("M-36-176H36V-70L0-92L-36-70Z", cloth, 8, Stroke("M-27-176V-86L0-102L27-86V-176", trim.Base, 3) + Knot(18, trim.Base, cloth.Line, 4).At(0, -138)),
+        Cel("M-36-176H36V-70L0-92L-36-70Z", cloth, 8, Stroke("M-27-176V-86L0-102L27-86V-176", trim.Base, 3)
+            + Knot(18, trim.Base, cloth.Line, 4).At(0, -138)),
         Rod("M-44-178H44", pole, 7),
         Cel("M0-226L10-204L0-192L-10-204Z", trim, 3, line: 3));
 

@@ -16,7 +16,8 @@ internal static class Litter
         return Stroke(crack.At(1, 3), light, 3, 0.7) + Stroke(crack, dark, 3.5);
     }
 
-    public static Drawing Flower(Colour petals, Colour heart) => Repeat(5, petal => Fill(Circle(0, -6.5, 5).Turned(petal * 72), petals)) + Fill(Circle(0, 0, 3.6), heart);
+    public static Drawing Flower(Colour petals, Colour heart) =>
+        Repeat(5, petal => Fill(Circle(0, -6.5, 5).Turned(petal * 72), petals)) + Fill(Circle(0, 0, 3.6), heart);
 
     public static Drawing Leaves(Colour colour) =>
         Taper("M-22 2Q-12-6 0-4M8 10Q16 2 28 6M-6 20Q-12 12-22 16", colour, 9);
@@ -27,7 +28,8 @@ internal static class Litter
     public static Drawing Pool(int seed, double radius, Colour lip, Colour wall, Colour water, Colour gleam, Drawing? marks = null)
     {
         var dice = new Dice(seed);
-        var pool = Blob(-radius * 0.2, 0, radius * 0.85, radius * 0.42, dice, 7).Union(Blob(radius * 0.5, radius * 0.2, radius * 0.6, radius * 0.3, dice, 7)).Grown(20).Grown(-18);
+        var pool = Blob(-radius * 0.2, 0, radius * 0.85, radius * 0.42, dice,
+            7).Union(Blob(radius * 0.5, radius * 0.2, radius * 0.6, radius * 0.3, dice, 7)).Grown(20).Grown(-18);
         var gleams = Stroke("M-70 80L40-80M60 60L130-50", gleam, 22, 0.5) + Stroke("M-26 80L84-80", gleam, 7, 0.6);
         return Fill(pool.At(0, 8), lip) + Fill(pool, wall) + (Fill(pool.At(0, 13), water) + gleams.ClippedTo(pool.At(0, 13)) + marks).ClippedTo(pool);
     }

@@ -39,7 +39,8 @@ internal static class Paving
             .. from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(-columns, 2 * columns)
             let left = 2 * column + row % 2
-            select new[] { Corner(left, row), Corner(left + 1, row), Corner(left + 2, row), Corner(left + 2, row + 1), Corner(left + 1, row + 1), Corner(left, row + 1) },
+            select new[] { Corner(left, row), Corner(left + 1, row), Corner(left + 2, row), Corner(left + 2, row + 1), Corner(left + 1, row + 1),
+                Corner(left, row + 1) },
         ];
     }
 

@@ -8,7 +8,8 @@ internal static class Stonework
     {
         var box = shape.Bounds.Grown(20);
         var facet = ridge + new Shape([new('L', (box.Right, box.Bottom)), new('L', (box.Right, box.Y)), new('Z')]);
-        return Cel(shape, stone, 7, Fill(facet, stone.Shade) + marks, 5) + (cap is null ? null : Cel(Outlines.Cap(shape, capDepth, new Dice((int)box.Width)), cap, 5));
+        return Cel(shape, stone, 7, Fill(facet, stone.Shade) + marks, 5)
+            + (cap is null ? null : Cel(Outlines.Cap(shape, capDepth, new Dice((int)box.Width)), cap, 5));
     }
 
     public static Drawing[] Boulders(Material stone, Material? cap = null)
@@ -23,13 +24,15 @@ internal static class Stonework
 
     /// <summary>A cluster of tall, pointed rocks.</summary>
     public static Drawing Crag(Material stone, Material? cap = null, double height = 1) => Layers(
-        Hewn(((Shape)"M-60-10L-52-130L-26-176L-12-250L18-270L44-200L58-184L84-10Z").Scaled(1, height), ((Shape)"M16-280L8-190L30-130L20 10").Scaled(1, height), stone, cap, 62,
+        Hewn(((Shape)"M-60-10L-52-130L-26-176L-12-250L18-270L44-200L58-184L84-10Z").Scaled(1, height),
+            ((Shape)"M16-280L8-190L30-130L20 10").Scaled(1, height), stone, cap, 62,
             Stroke("M-54-130L-24-118L-16-92M58-150L38-140", stone.Line, 3.5)),
         Hewn("M-116 0L-104-84L-70-140L-40-122L-14-50L-10 8Q-60 18-116 0Z", "M-68-146L-56-70L-48 20", stone, cap, 38),
         Hewn("M6 10L18-62L56-100L92-72L114 0Q70 20 6 10Z", "M58-106L62-46L78 20", stone, cap, 28));
 
     public static Drawing Runestone(Material stone, Material cap, Colour light) => Layers(
-        Hewn("M-62 0C-72-40-58-70-62-112L-44-172L2-204L36-184C54-140 48-110 60-76Q70-30 60 0Q0 20-62 0Z", "M14-210L26-160L34-80L42 20", stone, cap, 32, Layers(
+        Hewn("M-62 0C-72-40-58-70-62-112L-44-172L2-204L36-184C54-140 48-110 60-76Q70-30 60 0Q0 20-62 0Z", "M14-210L26-160L34-80L42 20", stone, cap,
+            32, Layers(
             Glow(-10, -106, 54, light, 0.5, 70),
             Knot(32, light.Mix(White, 0.55), stone.Line.Mix(light, 0.2), 5.5).At(-10, -106),
             KnotBand(-70, 0, 110, 10, stone.Light, stone.Shade).At(0, -44, turn: -5),
@@ -67,7 +70,8 @@ internal static class Stonework
     {
         var lid = Ellipse(0, y - height, radius, radius * 0.42);
         var side = Rectangle(-radius, y - height, 2 * radius, height).Union(Ellipse(0, y, radius - 0.01, radius * 0.42));
-        var rounding = Fill(Rectangle(radius * 0.5, y - height, radius, height + radius), material.Shade) + Fill(Rectangle(-radius * 0.8, y - height, radius * 0.22, height + radius), material.Light, 0.7);
+        var rounding = Fill(Rectangle(radius * 0.5, y - height, radius, height + radius), material.Shade)
+            + Fill(Rectangle(-radius * 0.8, y - height, radius * 0.22, height + radius), material.Light, 0.7);
         return Cel(side, material, 3, rounding + marks) + Cel(lid, material with { Base = material.Light.Mix(material.Base, 0.3) }, 2, top);
     }
 
@@ -87,6 +91,7 @@ internal static class Stonework
     public static Drawing Icicles(double width, int seed = 1)
     {
         var dice = new Dice(seed);
-        return Repeat((int)(width / 20), index => Cel(Polygon((-8, 0), (8, 0), (0, dice.Range(20, 52))), Ice, 3, line: 2.5).At(index * 20 + 10 - width / 2, 0));
+        return Repeat((int)(width / 20), index =>
+            Cel(Polygon((-8, 0), (8, 0), (0, dice.Range(20, 52))), Ice, 3, line: 2.5).At(index * 20 + 10 - width / 2, 0));
     }
 }

@@ -12,7 +12,8 @@ internal static class Terrain
     public static Shape Lane(double from, double to) => Rectangle(from, -Period, to - from, 3 * Period);
 
     /// <summary>The bare ground, lightest where the fight is.</summary>
-    public static Drawing Floor(Colour middle, Colour rim) => Fill(Lane(-Beyond, Beyond), Horizontal((0.28, rim), (0.44, middle), (0.56, middle), (0.72, rim)));
+    public static Drawing Floor(Colour middle, Colour rim) =>
+        Fill(Lane(-Beyond, Beyond), Horizontal((0.28, rim), (0.44, middle), (0.56, middle), (0.72, rim)));
 
     /// <summary>What crosses one end of the strip comes back in at the other.</summary>
     public static Drawing Wrapped(Drawing drawing) => drawing.At(0, -Period) + drawing + drawing.At(0, Period);
@@ -28,7 +29,8 @@ internal static class Terrain
     public static Shape Coast(Dice dice, double x, double swing, int bends, Func<IEnumerable<Point>, Shape> outline, bool across = false)
     {
         var step = (across ? 2 * Period : Period) / bends;
-        Point[] round = [.. Enumerable.Range(0, bends).Select(bend => new Point((bend % 2 * 2 - 1) * swing * dice.Range(0.3, 1), dice.Range(-0.3, 0.3) * step))];
+        Point[] round = [.. Enumerable.Range(0, bends).Select(bend =>
+            new Point((bend % 2 * 2 - 1) * swing * dice.Range(0.3, 1), dice.Range(-0.3, 0.3) * step))];
         Point[] line = [.. Enumerable.Range(-bends, 3 * bends).Select(bend => round[(bend + bends) % bends] + (x, bend * step))];
         var land = outline([(Beyond, line[0].Y), (Beyond, line[0].Y), .. line, (Beyond, line[^1].Y), (Beyond, line[^1].Y)]);
         return across ? land.Warped(point => (point.Y, point.X)) : land;
@@ -74,7 +76,8 @@ internal static class Terrain
         return Layers(
             Course(1.2, rock.Line.Alpha(0.2), 36),
             Course(1, rock.Line, 9),
-            Repeat(Steps, step => Course(1 - (double)step / Steps, (step / 2 % 3) switch { 0 => rock.Shade, 1 => rock.Base, _ => rock.Base.Mix(rock.Shade, 0.55) })),
+            Repeat(Steps, step => Course(1 - (double)step / Steps,
+                (step / 2 % 3) switch { 0 => rock.Shade, 1 => rock.Base, _ => rock.Base.Mix(rock.Shade, 0.55) })),
             Fissures(land, height * 1.15, rock),
             Fill(land, Outwards(top.Base, top.Shade)),
             (Stroke(land, top.Light, 20) + marks).ClippedTo(land),
@@ -109,7 +112,8 @@ internal static class Terrain
     }
 
     private static Drawing Fissures(Shape edge, double length, Material rock) => Taper(
-        Join(edge.Segments.Where(step => step.Verb == 'L').Select(step => Line(step.End.X, step.End.Y - length * 0.3, step.End.X, step.End.Y + length))), rock.Line, 6, 0.5);
+        Join(edge.Segments.Where(step => step.Verb == 'L').Select(step =>
+            Line(step.End.X, step.End.Y - length * 0.3, step.End.X, step.End.Y + length))), rock.Line, 6, 0.5);
 
     private static Shape Sides(Func<Shape> side) => side() + Mirror(side()).At(0, Period * 0.23);
 }

@@ -32,7 +32,8 @@ internal static class Woodland
 
         Shape curls = "M-17-2Q-9 10 0 0M0 0Q9 10 17-2";
         var marks = Over(2, Taper(curls, leaves.Light, 5), 170, 310) + Over(2, Taper(curls, leaves.Shade, 5), -10, 150);
-        return Cel(Outlines.Puff(x, y, radiusX, radiusY, dice, (int)(5 + radiusX / 16)), leaves, radiusY * 0.28, marks, 5) + (fruit is null ? null : Over(3, fruit, 0, 360));
+        return Cel(Outlines.Puff(x, y, radiusX, radiusY, dice, (int)(5 + radiusX / 16)), leaves, radiusY * 0.28, marks, 5)
+            + (fruit is null ? null : Over(3, fruit, 0, 360));
     }
 
     public static Drawing Trunk(Material bark) => Cel(
@@ -79,12 +80,14 @@ internal static class Woodland
 
     /// <summary>A fan of pointed leaves, as of a fern or an agave.</summary>
     public static Drawing Rosette(Material leaves, double length, double girth) => Each([-74, 72, -44, 46, -18, 14], turn =>
-        Cel(Crescents(FormattableString.Invariant($"M0 0Q{-turn * 0.25} {-length * 0.55} {turn * 0.2} {-length}"), girth).Turned(turn), leaves, 5, line: 3.5));
+        Cel(Crescents(FormattableString.Invariant($"M0 0Q{-turn * 0.25} {-length * 0.55} {turn * 0.2} {-length}"), girth).Turned(turn), leaves, 5,
+            line: 3.5));
 
     public static Drawing Reeds(int seed, Material stems, Material heads)
     {
         var dice = new Dice(seed);
-        Drawing Stalk(int index) => (Stroke("M0 0V-122", stems.Line, 7) + Stroke("M0 0V-122", stems.Base, 3) + Cel(Rounded(-8, -112, 16, 42, 8), heads, 4, line: 3))
+        Drawing Stalk(int index) => (Stroke("M0 0V-122", stems.Line, 7) + Stroke("M0 0V-122", stems.Base, 3)
+            + Cel(Rounded(-8, -112, 16, 42, 8), heads, 4, line: 3))
             .At(index * 15 - 22, 0, dice.Range(0.8, 1.2), index * 9 - 14);
 
         return Repeat(4, Stalk) + Rosette(stems, 92, 15).Scaled(0.7, 1);
@@ -92,5 +95,6 @@ internal static class Woodland
 
     public static Drawing Stump(Material bark) => Layers(
         Cel("M-34-48Q-32-16-52 2Q-30 10-18 4Q0 18 16 4Q34 10 52 0Q32-16 34-48Z", bark, 9, Taper("M-16-34Q-14-14-20 0M10-30Q8-14 14 2", bark.Line, 4, 0.6)),
-        Cel(Ellipse(0, -48, 35, 17), Bone.Mix(Wood, 0.3) with { Line = bark.Line }, 2, Stroke(Ellipse(0, -48, 21, 9) + Ellipse(0, -48, 8, 3), Wood.Base, 2.5)));
+        Cel(Ellipse(0, -48, 35, 17), Bone.Mix(Wood, 0.3) with { Line = bark.Line }, 2,
+            Stroke(Ellipse(0, -48, 21, 9) + Ellipse(0, -48, 8, 3), Wood.Base, 2.5)));
 }
