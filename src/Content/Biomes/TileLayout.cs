@@ -23,7 +23,7 @@ internal sealed class TileLayout(Landscape land, EBiome id, int variant)
     private const float FringeDepth = 2.4f;
 
     /// <summary>Nothing stands within this distance of a landmark's middle, nor close enough in front to hide it.</summary>
-    private static readonly Rect Clearing = Rect.Between(new(-1.3f, -2.1f), new(1.3f, 1.5f));
+    private static readonly Rect Clearing = Rect.Between(new(-1.3f, -2.4f), new(1.3f, 1.5f));
 
     private readonly RandomSource _dice = new((int)id * 100 + variant);
 

@@ -5,15 +5,34 @@ public static class Weather
 {
     private static readonly Vector2 WidestView = new(14, 24);
 
-    public static Template<ParticleEmitter> Rain => new("Rain", node => node
-        .Add(Falling(new(Art.Skies.Raindrop) { Rate = 130, Lifetime = 0.5f, Speed = (13, 17), Heading = -100, Spread = 2, Size = (0.7f, 1.2f),
-            FacesVelocity = true }, "#dcecff80"))
-        .Child(new Node("Splashes").Add(Falling(new(Art.Skies.Splash) { Rate = 36, Lifetime = 0.4f, SizeOverLife = Curve.Linear((0, 0.2f), (1, 1)) },
-            "#dcecff60", DrawOrder.GroundMarks - 1))));
+    private static readonly ParticleStyle Drops = new(Art.Skies.Raindrop)
+    {
+        Rate = 130,
+        Lifetime = 0.5f,
+        Speed = (13, 17),
+        Heading = -100,
+        Spread = 2,
+        Size = (0.7f, 1.2f),
+        FacesVelocity = true,
+    };
 
-    public static Template<ParticleEmitter> Snow => new("Snow", node => node
-        .Add(Falling(new(Art.Skies.Snowflake) { Rate = 32, Lifetime = (3, 4), Speed = (1.6f, 2.8f), Heading = -105, Spread = 30, Size = (0.45f, 1) },
-            "#ffffffd0")));
+    private static readonly ParticleStyle Splashes = new(Art.Skies.Splash) { Rate = 36, Lifetime = 0.4f, SizeOverLife = Curve.Linear((0, 0.2f), (1, 1)) };
+
+    private static readonly ParticleStyle Flakes = new(Art.Skies.Snowflake)
+    {
+        Rate = 32,
+        Lifetime = (3, 4),
+        Speed = (1.6f, 2.8f),
+        Heading = -105,
+        Spread = 30,
+        Size = (0.45f, 1),
+    };
+
+    public static Template<ParticleEmitter> Rain => new("Rain", node => node
+        .Add(Falling(Drops, "#dcecff80"))
+        .Child(new Node("Splashes").Add(Falling(Splashes, "#dcecff60", DrawOrder.GroundMarks - 1))));
+
+    public static Template<ParticleEmitter> Snow => new("Snow", node => node.Add(Falling(Flakes, "#ffffffd0")));
 
     /// <summary>A haze over the far end of the field. It hangs from the middle of the top edge of the zoomed-out view.</summary>
     public static Template<SpriteRenderer> Glow => Light("Glow", Art.Skies.Glow, "#27306e70");

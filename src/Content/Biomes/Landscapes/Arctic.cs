@@ -15,6 +15,6 @@ internal static class Arctic
             Beyond(Hummocks) with { Count = 5 },
         ],
         Landmarks = [Igloo, Camp],
-        Glows = ["#101850b0", "#30e8a870", "#7060f080"],
+        Glows = ["#101850b0", "#30e8a848", "#7060f048"],
     };
 }

@@ -16,7 +16,7 @@ internal static class AsePalace
             Beyond(Clouds) with { Count = 5, Distance = 6.4f, Motion = Motion.Hover },
         ],
         Landmarks = [Valkyrie, GoldenTree, Spire],
-        Glows = ["#7090f070", "#ffe09080"],
+        Glows = ["#7090f048", "#ffe09048"],
         HasGodRays = true,
     };
 }

@@ -15,6 +15,6 @@ internal static class Canyon
             Beyond(Hoodoos) with { Count = 5 },
         ],
         Landmarks = [Arch, WyrmSkull],
-        Glows = ["#80283c70", "#ffb06070"],
+        Glows = ["#80283c70", "#ffb06048"],
     };
 }

@@ -16,6 +16,6 @@ internal static class Forge
             Beyond(Stacks) with { Count = 5 },
         ],
         Landmarks = [Furnace, Crucible],
-        Glows = ["#300c20b0", "#ff602070"],
+        Glows = ["#300c20b0", "#ff602048"],
     };
 }

@@ -15,7 +15,7 @@ internal static class FrozenLake
             Beyond(Birches),
         ],
         Landmarks = [FishingHut, Skiff, FishRack],
-        Glows = ["#20709070", "#e8ffff80"],
+        Glows = ["#20709070", "#e8ffff48"],
         HasGodRays = true,
     };
 }

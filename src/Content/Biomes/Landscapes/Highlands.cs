@@ -15,7 +15,7 @@ internal static class Highlands
             Beyond(Birches),
         ],
         Landmarks = [Dolmen, Barrow],
-        Glows = ["#3c386880", "#c8c8e080", "#8050a070"],
+        Glows = ["#3c386880", "#c8c8e048", "#8050a070"],
         HasRain = true,
     };
 }

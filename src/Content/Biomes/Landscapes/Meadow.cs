@@ -16,7 +16,7 @@ internal static class Meadow
         ],
         Landmarks = [Haystack, Runestone, Hives],
         LandmarkDistance = 4f,
-        Glows = ["#1f6a5a60", "#ffe9a070", "#ff9a5060"],
+        Glows = ["#1f6a5a60", "#ffe9a048", "#ff9a5048"],
         HasGodRays = true,
     };
 }

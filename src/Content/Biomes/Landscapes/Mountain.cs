@@ -15,7 +15,7 @@ internal static class Mountain
             Beyond(Heights),
         ],
         Landmarks = [Mine, Eyrie],
-        Glows = ["#3c508070", "#e0f0ff80"],
+        Glows = ["#3c508070", "#e0f0ff48"],
         HasGodRays = true,
     };
 }

@@ -17,7 +17,7 @@ internal static class Patio
         ],
         Landmarks = [Fountain, Arbour],
         LandmarkDistance = 4f,
-        Glows = ["#48a0a050", "#ffe0b060"],
+        Glows = ["#48a0a050", "#ffe0b048"],
         HasGodRays = true,
     };
 }

@@ -15,7 +15,7 @@ internal static class SandDune
             Beyond([.. Palms, .. Finds]) with { Count = 5 },
         ],
         Landmarks = [Tent, Obelisk, Wreck],
-        Glows = ["#d0683860", "#fff0c080"],
+        Glows = ["#d0683848", "#fff0c048"],
         HasGodRays = true,
     };
 }

@@ -16,7 +16,7 @@ internal static class Snow
             Fires(Torch, Flame),
         ],
         Landmarks = [Runestone, Totem],
-        Glows = ["#27306e90", "#ffffff80", "#5a3c9a70"],
+        Glows = ["#27306e90", "#ffffff48", "#5a3c9a70"],
         HasSnow = true,
     };
 }

@@ -16,7 +16,7 @@ internal static class SnowAlley
         ],
         Landmarks = [Snowman, YuleTree, StrawGoat],
         LandmarkDistance = 4f,
-        Glows = ["#201c58b0", "#ffb86060"],
+        Glows = ["#201c58b0", "#ffb86048"],
         HasSnow = true,
     };
 }

@@ -20,7 +20,7 @@ internal static class SnowCliff
         Landmarks = [Beacon],
         RightLandmarks = [Pinnacle],
         LandmarkDistance = 4.3f,
-        Glows = ["#48547890", "#ffffffa0"],
+        Glows = ["#48547890", "#ffffff48"],
         HasSnow = true,
     };
 }

@@ -15,7 +15,7 @@ internal static class SnowPathGiant
             Beyond(Relics) with { Count = 5 },
         ],
         Landmarks = [Helmet, Hand, Shield],
-        Glows = ["#ff986880", "#68488c80"],
+        Glows = ["#ff986848", "#68488c80"],
         HasGodRays = true,
     };
 }

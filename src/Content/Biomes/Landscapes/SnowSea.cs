@@ -16,7 +16,7 @@ internal static class SnowSea
             Beyond([.. Bergs, .. Floes]) with { Count = 5, Motion = Motion.Bob },
         ],
         Landmarks = [Longship, Whale],
-        LandmarkDistance = 4.5f,
-        Glows = ["#18387880", "#e0f8ff80"],
+        LandmarkDistance = 4.7f,
+        Glows = ["#18387880", "#e0f8ff48"],
     };
 }

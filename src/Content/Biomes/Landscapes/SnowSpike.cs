@@ -15,7 +15,7 @@ internal static class SnowSpike
             Beyond(Spires),
         ],
         Landmarks = [Geode, FrozenBlade],
-        Glows = ["#281870a0", "#70e0ff70"],
+        Glows = ["#281870a0", "#70e0ff48"],
         HasSnow = true,
     };
 }

@@ -17,7 +17,7 @@ internal static class StoneAlley
             Fires(Brazier, Flame, distance: 3.3f),
         ],
         Landmarks = [Tower, Catapult, Tower],
-        Glows = ["#1e204890", "#ff985050"],
+        Glows = ["#1e204890", "#ff985048"],
         HasRain = true,
     };
 }

@@ -17,7 +17,7 @@ internal static class Swamp
             Fires(Stake, Flame, distance: 3.25f),
         ],
         Landmarks = [Hut, GreatToadstool],
-        Glows = ["#0c303890", "#78c88860"],
+        Glows = ["#0c303890", "#78c88848"],
         HasRain = true,
     };
 }

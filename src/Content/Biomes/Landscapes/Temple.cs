@@ -17,7 +17,7 @@ internal static class Temple
             Fires(Brazier, Flame, distance: 3.2f),
         ],
         Landmarks = [Idol, Shrine],
-        Glows = ["#0c3848a0", "#60e0d060"],
+        Glows = ["#0c3848a0", "#60e0d048"],
         HasGodRays = true,
     };
 }

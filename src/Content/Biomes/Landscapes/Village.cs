@@ -16,6 +16,6 @@ internal static class Village
         ],
         Landmarks = [Well, Stall, Cart],
         LandmarkDistance = 3.9f,
-        Glows = ["#70403860", "#ffc87070"],
+        Glows = ["#70403860", "#ffc87048"],
     };
 }

@@ -12,13 +12,14 @@ internal sealed class VillageBiome() : BiomeArt("Village", shadow: "#402c3c")
     {
         var dice = new Dice(8);
         var straws = Taper("M-44-96Q-56-84-70-66M-30-130Q-48-120-64-104M-84-90Q-98-80-112-62M-84-52Q-98-44-112-28", Thatch.Shade, 5);
+        Drawing[] weeds = [Litter.Tuft(Common.Light, 7), Litter.Tuft(Common.Shade, 7), Litter.Tuft(Common.Shade, 7) + Litter.Flower(Blond.Light, Gold.Shade).At(4, -30, 0.8)];
         Ground(
             Terrain.Floor("#caa678", "#b48e66"),
             Terrain.Mottled(dice, Pale, Deep),
             Terrain.Ruts(210, 26, Deep, Pale),
             Terrain.Strewn(dice, 14, 270, 360, () => Litter.Pebbles("#98826c", "#d0c0a8")),
             Terrain.Bank(Terrain.Clumpy(dice, 420, 30), Common, "#8c7c4c",
-                Terrain.Strewn(dice, 50, 420, 820, () => Litter.Tuft(dice.Pick(Common.Light, Common.Shade)))));
+                Terrain.Strewn(dice, 90, 430, 760, () => dice.Pick(weeds))));
         Details(Litter.Pebbles(Deep, Pale), Stroke("M-20 0L14-8M-8 10L24 8M-14-12L4 4", "#e2c888", 3), Litter.Tuft("#9ca45c", 4));
         Patches(
             Litter.Pool(2, 100, Pale, "#98785c", "#9cacac", "#c4d4d0"),
