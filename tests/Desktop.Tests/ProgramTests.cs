@@ -16,7 +16,8 @@ public sealed class ProgramTests
         Assert.Equal(1, second.WaitForExit());
         Assert.StartsWith("Brindle Dash is already running", second.Printed);
 
-        window.Program.WaitForLog("Listening on").Process.Terminate();
+        window.Program.WaitUntil(() => window.ColourAt(new Vector2(0, -900)) != 0, "a picture").WaitForLog("Listening on");
+        window.Click(Vector2.Zero).Drag(new Vector2(0, -600), new Vector2(300, -600)).Program.Process.Terminate();
         Assert.Equal(0, window.Program.WaitForExit());
         Assert.DoesNotMatch("Error:|Exception:", window.Program.Log);
     }

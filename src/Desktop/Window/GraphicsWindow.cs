@@ -32,6 +32,10 @@ public class GraphicsWindow : Xna.Game
             graphics.PreparingDeviceSettings += (_, settings) =>
                 settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
             ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+
+            // The window is born at a default size, and the driver learns of the real one only when a picture is shown.
+            graphics.ApplyChanges();
+            window.GraphicsDevice.Present();
             return window;
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)

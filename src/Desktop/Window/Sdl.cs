@@ -13,6 +13,10 @@ public static unsafe partial class Sdl
         ? 0
         : NativeLibrary.Load(OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, paths));
 
+    /// <summary>Known without asking the library, whose search for one litters the terminal.</summary>
+    public static bool LacksDisplay => OperatingSystem.IsLinux()
+        && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     internal static bool OpenUrl(string url) => OpenInBrowser(url) == 0;
 
     /// <summary>False where the library would only pretend to open a window. Calling it again does no harm.</summary>
@@ -21,7 +25,7 @@ public static unsafe partial class Sdl
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
-        return Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+        return !LacksDisplay && Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
     }
 
     internal static void SetIcon(nint window, string bitmapFile)

@@ -33,8 +33,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Gives this process a display if it has none.</summary>
     public static VirtualDisplay? UnlessPresent()
     {
-        string[] variables = ["DISPLAY", "WAYLAND_DISPLAY"];
-        if (!OperatingSystem.IsLinux() || variables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (!Sdl.LacksDisplay)
         {
             return null;
         }
