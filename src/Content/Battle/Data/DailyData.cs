@@ -1,3 +1,4 @@
+using BrindleDash.Content.Menus;
 using BrindleDash.Game.Battle;
 using static BrindleDash.Content.Battle.Variables;
 
@@ -20,11 +21,16 @@ internal static class DailyData
             calDayAlreadyRaised = Stored("calDayAlreadyRaised", false),
             currentCalendarDay = Stored("currentCalendarDay", LastCalendarDay),
             lastCalendarRewardTime = StoredDate("lastCalendarRewardTime"),
+            calendarRewards = MenuRewards.Calendar(),
         },
         dailyMissionData = new GameData.DailyMissionData
         {
             lastDailyMissionResetTime = StoredDate("lastDailyMissionResetTime"),
+            missionsPool1 = MissionPools.Fighting(game.Events),
+            missionsPool2 = MissionPools.Voyaging(game.Events),
+            missionsPool3 = MissionPools.Village(game.Events),
         },
+        wheelRewards = MenuRewards.Wheel(),
         shopData = new GameData.ShopData(StoredDate("lastDailyFreeGiftsResetTime")),
         energyConfig = new GameData.EnergyConfig(StoredDate("lastEnergyRewardTime")),
         dailyFreeCoinGiftsShop = Stored("dailyFreeCoinGiftsShop", FreeGiftsADay),

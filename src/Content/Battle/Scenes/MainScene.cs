@@ -1,3 +1,5 @@
+using BrindleDash.Content.Menus;
+
 namespace BrindleDash.Content.Battle;
 
 /// <summary>The battlefield, and the menus that stand over it.</summary>
@@ -7,6 +9,6 @@ public static class MainScene
     {
         var game = Catalog.Current;
         Battlefield.Furnish(root, game);
-        root.Child(new Node("ClickToPlay").Add(new ClickToPlay()));
+        MenuScene.Furnish(root, game);
     }
 }

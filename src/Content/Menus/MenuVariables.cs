@@ -1,0 +1,34 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Content.Menus;
+
+/// <summary>The variables and channels that only the menus have a use for.</summary>
+public sealed class MenuVariables
+{
+    public const string WheelKey = "gatheredWheelOfFortune";
+
+    public FloatVariable WheelProgress { get; } = Variables.Stored(WheelKey, 0f);
+
+    public IntVariable NewHero { get; } = Variables.Stored("unlockedHeroToCheckOut", -1);
+
+    public BoolVariable HasRated { get; } = Variables.Stored("ratedUs", false);
+
+    public IntVariable Earnings { get; } = Variables.Passing("dailyEarnings", 0);
+
+    public IntVariable MostEarnings { get; } = Variables.Passing("maxDailyEarnings", 0);
+
+    public IntVariable FreeCoins { get; } = Variables.Passing("freeOfferCoinsValue", 0);
+
+    public IntVariable FreeEnergy { get; } = Variables.Passing("freeOfferEnergyValue", 0);
+
+    public IntVariable DailyGems { get; } = Variables.Passing("dailyLoginDiamondsBonus", 50);
+
+    public GameEvent EarningsCollected { get; } = new() { Name = nameof(EarningsCollected) };
+
+    public GameEvent CalendarCollected { get; } = new() { Name = nameof(CalendarCollected) };
+
+    public GameEvent CalendarAvailable { get; } = new() { Name = nameof(CalendarAvailable) };
+
+    public IntEvent SecondsToEnergy { get; } = new() { Name = nameof(SecondsToEnergy) };
+}
