@@ -1,4 +1,5 @@
 using BrindleDash.Content.Effects;
+using BrindleDash.Content.Menus;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
@@ -25,6 +26,7 @@ public static class EnemyBuilding
     /// <summary>A member of the waves: a target that keeps clear of its fellows and can be healed.</summary>
     public static Node AsEnemy(this Node node, Figure figure, float radius, EnemyScript enemy) => node
         .AsTarget(figure, radius, enemy)
+        .Child(LifeBars.Over(figure.Rig.Bounds.Top - figure.ChestHeight() + 0.15f))
         .WhileAlive(new PushOutScript { pushOutRadius = radius * 1.5f })
         .Child(EnemyAuras.Healing.Build().Inactive(), out ParticleEmitter motes)
         .Child(EnemyAuras.HealRing.Build().At(0, -figure.ChestHeight()), out SpriteRenderer ring)
