@@ -70,6 +70,22 @@ public sealed class RunTests
         Assert.Equal(2, game.Catalog.PowerUps.Shield.m_timer, 0.05);
     }
 
+    [Fact]
+    public void Every_hero_is_seen_to_fall_and_to_get_up()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        for (var hero = 0; hero < Heroes.Names.Count; hero++)
+        {
+            game.Catalog.Events.onCharacterChangeRequest.Raise(hero);
+            var puppet = game.Step().Hero.Node.GetDescendant("Head").FindInParents<Animator>()!;
+            game.Hero.DieIfCan();
+            game.RunUntil(() => puppet.CurrentState == "Die", seconds: 1);
+
+            game.Hero.Revive();
+            game.RunUntil(() => puppet.CurrentState != "Die", seconds: 1);
+        }
+    }
+
     [Theory]
     [InlineData(false, false, 4)]
     [InlineData(false, true, 8)]

@@ -20,7 +20,7 @@ internal readonly record struct Plan(List<Sighting> Things, Vector2 Hero, float 
 
     /// <summary>Low, to see things coming, but with room left to back away.</summary>
     private const float HomeY = -5;
-    private const float ShotSpeed = 16;
+    private const float ShotSpeed = 14;
     private const float LeastRange = 3;
     private const float PickupRange = 4.5f;
 

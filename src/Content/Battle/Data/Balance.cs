@@ -11,7 +11,7 @@ internal static class Balance
         {
             levelConfig = new Config.LevelsConfig
             {
-                delayBetweenEnemies = (0.5f, 1),
+                delayBetweenEnemies = (0.35f, 0.85f),
                 levelDefinitions = Campaign.Define(game.PowerUps),
                 infiniteLevelDefinition = Campaign.DefineEndless(game.PowerUps),
             },

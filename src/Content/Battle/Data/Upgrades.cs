@@ -16,7 +16,7 @@ public sealed class Upgrades
     {
         _events = events;
         GunDamage = Following("Gun damage", bestHeroLevel, Damage());
-        GunRate = Following("Gun rate", new UpgradeLevelEachXFormula(GunDamage) { eachXLevels = 2 }, Curve(0, new CadenceFormula()));
+        GunRate = Following("Gun rate", bestHeroLevel, Curve(0, new CadenceFormula()));
         CoinValue = Following("Coin value", bestHeroLevel, Curve(1, new MulFormula(1.06f)));
 
         // In hundredths of a coin a second.

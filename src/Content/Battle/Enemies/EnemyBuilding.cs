@@ -10,12 +10,16 @@ public static class EnemyBuilding
     /// <summary>The middle of a figure, as a share of its height. Horns and raised weapons make the true middle seem high.</summary>
     private const float ChestShare = 0.42f;
 
+    /// <summary>With some red left in it, or skin and beards would turn green.</summary>
+    private static readonly Color Frozen = new(0.3f, 0.6f, 1);
+
     public static float ChestHeight(this Figure figure) => figure.Rig.Bounds.Top * ChestShare;
 
     /// <summary>Anything that stands on the field to be shot at. Its shadow and its hit circle go with its death.</summary>
     public static Node AsTarget(this Node node, Figure figure, float radius, EnemyScript enemy)
     {
         enemy.sendHitAnimTrigger = true;
+        enemy.freezeColor = Frozen;
         enemy.deathFx ??= Puffs.Small;
         return node.Standing(figure, radius, enemy, out var shadow)
             .Add(enemy)

@@ -52,13 +52,13 @@ public static class Hero
             shieldPowerup = game.PowerUps.Shield,
             magnetPowerup = game.PowerUps.Magnet,
             abilityBoostPowerup = game.PowerUps.AbilityBoost,
-            abilityBoostPowerupColor = Color.Hex("#ffc890"),
+            abilityBoostPowerupColor = Color.Hex("#ffa850"),
         });
 
     private static MainWeaponScript MainGun(Catalog game, Node shots) => new()
     {
-        cadenceMul = 0.28f,
-        playerBulletSpeed = 17,
+        cadenceMul = 0.26f,
+        playerBulletSpeed = 14,
         cadencyUpgradeData = game.Upgrades.GunRate,
         damageUpgradeData = game.Upgrades.GunDamage,
         bullet = HeroShots.Arrow,

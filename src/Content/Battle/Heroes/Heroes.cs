@@ -56,8 +56,9 @@ public static class Heroes
     }
 
     // Shots leave as high as the weapon is held, but from the middle and not from the swinging hand: they are what the player aims by.
+    // The puppet comes first, because the hero plays the first animator that it finds.
     private static void Skin(Node node, Figure figure) => node
-        .Child(new Node("Feet").At(0, -ChestHeight).Child(figure.BuildShadow()).Child(HeroAuras.GroundRing).Child(figure.Build(), out var puppet))
+        .Child(new Node("Feet").At(0, -ChestHeight).Child(figure.Build(), out var puppet).Child(figure.BuildShadow()).Child(HeroAuras.GroundRing))
         .Child(new Node("Aim").At(0, puppet.GetDescendant("Muzzle").Y), out var aim)
         .Add(new PlayerSkinParams { customShootingPos = aim });
 

@@ -66,15 +66,10 @@ public partial class EnemyScript
     private void ApplyTint()
     {
         var tint = Color.Lerp(currentFreezeColor, Color.Red, _flashStrength);
-        if (tint == lastCachedColor)
+        if (tint != lastCachedColor)
         {
-            return;
-        }
-
-        lastCachedColor = tint;
-        foreach (var sprite in tintedSpriteRenderers)
-        {
-            sprite.Tint = tint;
+            lastCachedColor = tint;
+            tintedSpriteRenderers.Tint(tint);
         }
     }
 }

@@ -207,9 +207,6 @@ public sealed class PlayerScript : Component
     private void ShowTinted(Node effect, bool isShown, Color tint)
     {
         effect.SetActive(isShown);
-        foreach (var sprite in vikingSRs)
-        {
-            sprite.Tint = tint;
-        }
+        vikingSRs.Tint(tint);
     }
 }
