@@ -53,7 +53,7 @@ public static class EnemyFigures
 
     public static Figure Chest { get; } = Prop(Art.Chest.Rig, EnemyClips.Glint(), EnemyClips.SpringOpen());
 
-    private static Figure Enemy(Rig rig, Clip walk, Clip attack, Clip? death = null, Clip[]? held = null) => new(
+    internal static Figure Enemy(Rig rig, Clip walk, Clip attack, Clip? death = null, Clip[]? held = null) => new(
         rig,
         FigureLayers.Life(walk, death ?? Reactions.Topple()),
         FigureLayers.Triggered(Reactions.Flinch()),

@@ -11,4 +11,7 @@ internal static class AtlasNames
 
     /// <summary>Heroes, common enemies, shots, pickups and effects.</summary>
     public const string Cast = "Cast";
+
+    /// <summary>The enemies, shots and pickups that only the stage mode has.</summary>
+    public const string StageMode = "StageMode";
 }

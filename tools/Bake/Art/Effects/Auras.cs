@@ -11,7 +11,7 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
     {
         Sprite("GroundRing", Stroke(Ellipse(0, 0, 62, 24), White, 5, 0.8) + Stroke(Ellipse(0, 0, 70, 29), Gold.Base, 3.5, 0.9), resolution: 1);
         Sprite("Bubble", Bubble());
-        Sprite("BubbleKnots", KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75));
+        Sprite("BubbleKnots", BubbleKnots());
         Sprite("StormRing", StormRing(), resolution: 1.1);
         Sprite("MagnetRing", MagnetRing());
         Sprite("Slime", Slime());
@@ -29,6 +29,8 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
         Taper("M-94-22Q-82-82-22-94", White, 13, 0.9),
         Fill(Circle(0, -95, 5), White, 0.9),
         Taper("M92 36Q78 78 36 92", White, 6, 0.6));
+
+    public static Drawing BubbleKnots() => KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75);
 
     /// <summary>Arrowheads that point inwards, in the colours of a magnet's poles.</summary>
     public static Drawing MagnetRing() => Repeat(8, index =>
