@@ -16,6 +16,10 @@ internal static class EffectBuilding
     public static Node Streaming(this Node node, ParticleStyle style, int order = DrawOrder.Effects) =>
         node.Child(new Node("Stream").Add(new ParticleEmitter(style) { Loops = true, Order = order }));
 
+    /// <summary>Keeps the emitters at and below the node quiet until the top one is played.</summary>
+    public static Node Waiting(this Node node) =>
+        node.With(_ => node.FindAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.PlaysOnEnable = false));
+
     /// <param name="speed">Degrees a second, counter-clockwise.</param>
     public static Node Spinning(this Node node, float speed) => node.Add(new SpinScript { m_spinSpeed = speed });
 

@@ -57,7 +57,7 @@ public static class HazardLooks
         .Emitting(Shockwave(radius * 1.3f, 0.3f, "#ff2fae"))
         .Emitting(Darts(Art.Motes.Streak, count: 10, speed: 12 * radius, size: 1, seconds: 0.32f))
         .Emitting(Flash(Art.Motes.HexBlast, size: radius * 1.1f, seconds: 0.18f), DrawOrder.EnemyShots)
-        .FindAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.PlaysOnEnable = false));
+        .Waiting());
 
     /// <summary>A charger's lane, which runs down from the origin and fades at the trigger "Out".</summary>
     /// <param name="isSideways">Keeps the badge upright in a lane that is turned a quarter clockwise.</param>

@@ -11,7 +11,7 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
     {
         Sprite("GroundRing", Stroke(Ellipse(0, 0, 62, 24), White, 5, 0.8) + Stroke(Ellipse(0, 0, 70, 29), Gold.Base, 3.5, 0.9), resolution: 1);
         Sprite("Bubble", Bubble());
-        Sprite("BubbleKnots", BubbleKnots());
+        Sprite("BubbleKnots", KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75));
         Sprite("StormRing", StormRing(), resolution: 1.1);
         Sprite("MagnetRing", MagnetRing());
         Sprite("Slime", Slime());
@@ -22,7 +22,7 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
         Sliced("Tongue", Tongue(), bounds: (-48, 0, 96, 140), border: 46);
     }
 
-    public static Drawing Bubble() => Layers(
+    private static Drawing Bubble() => Layers(
         Halo(Ice.Shade, 0.6),
         Stroke(Circle(0, 0, 118), Blue.Shade, 7, 0.7),
         Stroke(Circle(0, 0, 117), Ice.Base, 4),
@@ -30,10 +30,8 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
         Fill(Circle(0, -95, 5), White, 0.9),
         Taper("M92 36Q78 78 36 92", White, 6, 0.6));
 
-    public static Drawing BubbleKnots() => KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75);
-
     /// <summary>Arrowheads that point inwards, in the colours of a magnet's poles.</summary>
-    public static Drawing MagnetRing() => Repeat(8, index =>
+    private static Drawing MagnetRing() => Repeat(8, index =>
     {
         var pole = index % 2 == 0 ? Red : Blue;
         var mark = Arc(0, 0, 116, -104, -76) + "M-8-104L0-95L8-104";

@@ -11,9 +11,6 @@ internal sealed class EnemyShots() : ArtGroup(AtlasNames.Cast, scale: 0.85, reso
         Sprite("HexFlame", Fireball(Hex, "#ffa8e8", White).Inked(9, Hex.Line));
         Sprite("BoneArrow", BoneArrow());
         Sprite("Axe", Armoury.Axe().At(-7, 17, 0.36).Deadly(6));
-        Sprite("Fireball", Tongue(Hex, White).Inked(9, Hex.Line).At(0, 28, 0.86) + Glow(0, 8, 20, White));
-        Sprite("Rock", Boulder(Stone).Scaled(0.8).Deadly(6));
-        Sprite("Shard", Cel(Symmetric("M0-38L19 6L0 32"), Hex, 0, Fill("M0-38L-19 6L0 32Z", Hex.Light) + Fill("M0-14L8 6L0 18L-8 6Z", White), line: 3).Inked(9, Hex.Line));
     }
 
     /// <summary>Blunt and tipped with a skull, so that it cannot be taken for one of the hero's.</summary>

@@ -17,7 +17,7 @@ internal sealed class Hazards() : ArtGroup(AtlasNames.Cast)
         Sprite("LightningSign", Sign(Bolt.At(0, 0, 1.35)));
         Sprite("Meteor", Meteor());
         Sprite("MeteorTail", HexTrail(66, 330) + Tongue(Hex, White).Scaled(1.65, 2.1).At(0, 42), resolution: 0.55);
-        Sprite("Rock", Boulder(Stone, Stroke("M-8 2V38M-8 8L6 18L-8 28", Hex.Base, 5).At(-4, -2)).Deadly());
+        Sprite("Rock", Boulder(Stone).Deadly());
         Sprite("Crater", Crater(), resolution: 0.5);
         Series("Lightning", [Lightning(1), Lightning(4)], resolution: 0.4);
         Tile("Lane", 120, 120, null, Lane(), resolution: 0.9);

@@ -61,12 +61,13 @@ internal static class Magic
 
     /// <summary>A lump of rock of radius 60.</summary>
     public static Drawing Boulder(Material stone, Drawing? marks = null) => Cel(
-        "M-58 14L-52-26L-22-56L20-58L52-32L61 8L42 46L2 60L-36 48Z",
+        "M-61 16L-56-16L-44-24L-38-44L-8-60L12-52L30-56L54-26L52-8L62 10L48 42L20 50L8 59L-30 54L-40 38Z",
         stone,
         9,
         Layers(
-            Fill("M-52-26L-22-56L20-58L14-24L-20-8Z", stone.Light),
-            Fill("M14-24L52-32L61 8L42 46L2 60L22 22Z", stone.Shade),
-            Taper("M14-24L22 22M-20-8L-30 26M22 22L2 58M-20-8L14-24", stone.Line, 2.5, 0.6),
+            Fill("M-56-16L-44-24L-38-44L-8-60L12-52L4-28L-26-18L-40 0Z", stone.Light),
+            Fill("M30-56L54-26L52-8L62 10L48 42L20 50L8 59L-30 54L-14 34L22 26L34-4L22-26Z", stone.Shade),
+            Taper("M12-54L4-28M4-28L14-14M54-8L34-4M-42 40L-26 24M-26 24L-28 12M20 52L22 26", stone.Line, 3.5),
+            Fill(Ellipse(-40, 14, 4, 3) + Ellipse(14, 12, 5, 3.5) + Ellipse(2, 19, 3, 2), stone.Shade),
             marks));
 }

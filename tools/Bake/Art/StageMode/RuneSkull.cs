@@ -1,6 +1,6 @@
 namespace BrindleDash.Bake.Art;
 
-/// <summary>A boss's flying helper: a ram-horned skull on leathery wings, with a rune burning in its brow.</summary>
+/// <summary>A boss's flying helper: a horned skull on leathery wings, with a rune burning in its brow.</summary>
 internal sealed class RuneSkull() : FigureArt(scale: 0.42, AtlasNames.StageMode)
 {
     protected override void Declare() => Rig(
@@ -23,7 +23,7 @@ internal sealed class RuneSkull() : FigureArt(scale: 0.42, AtlasNames.StageMode)
         var eyes = mood == Mood.Hit
             ? Stroke(Both("M44-2L22 8L42 18"), Teal.Light, 6)
             : Glow(32, 8, 20, Teal.Light, 0.9).Paired() + Fill(Both(Circle(32, 8, 7)), White);
-        var marks = Glow(0, -40, 36, Teal.Light, 0.8) + Stroke("M0-18V-62M-15-58L0-40L15-58", Teal.Shade, 7) + Taper("M52-52L38-42M38-42L42-28", Bone.Line, 3);
+        var marks = Glow(0, -40, 36, Teal.Light, 0.8) + Knot(22, Teal.Light, Teal.Line, 4).At(0, -36) + Taper("M52-52L38-42M38-42L42-28", Bone.Line, 3);
         return Layers(
             CelPair("M-40-56C-60-66-66-86-56-116C-100-100-104-40-62-20Z", Iron, 8, Taper("M-62-74Q-78-74-88-64M-58-56Q-70-48-78-34", Iron.Light)),
             Cel(Rounded(-40, 34, 80, 46 + gape, 20), Bone, 6, Fill(Rounded(-30, 34, 60, 28 + gape, 10), Ink)),

@@ -4,16 +4,16 @@ namespace BrindleDash.Bake.Art;
 internal sealed class Sapper() : FigureArt(scale: 0.46, AtlasNames.StageMode)
 {
     private static readonly Material Hide = new("#d4e86a", "#9cc23c", "#5f8f34", "#27421c");
-    private static readonly Point FuseEnd = (112, -204);
+    private static readonly Point FuseEnd = (104, -192);
 
     protected override void Declare() => Rig(
     [
         .. Legs(Hide, spread: 34, cuff: Leather, boot: Dark),
         Torso(Cel(Rounded(-64, -116, 128, 120, 44), Leather, 10)),
         Head(Face, (0, -238)),
-        Part("Keg", Keg().Inked(), (0, -100), "Body"),
-        Part("Hug", Hug().Paired().Inked(10), (0, -100), "Keg"),
-        Limb("Charm", Glow(0, 0, 46, Gold.Base, 0.7) + Cel(Star(0, 0, 30, 13, 7), Magic.Fire, 0, Sparkle(0, 0, 22), line: 3), FuseEnd, "Keg"),
+        Part("Keg", Keg().At(0, 26, 1.12).Inked(), (0, -100), "Body"),
+        Part("Hug", Hug().At(-10, 6).Paired().Inked(10), (0, -100), "Keg"),
+        Limb("Charm", Glow(0, 0, 46, Gold.Base, 0.7) + Cel(Star(0, 0, 30, 13, 7), Magic.Fire, 0, Sparkle(0, 0, 22), line: 3), FuseEnd * 1.12 + (0, 26), "Keg"),
     ]);
 
     private static Drawing Keg()

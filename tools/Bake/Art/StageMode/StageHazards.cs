@@ -10,9 +10,8 @@ internal sealed class StageHazards() : ArtGroup(AtlasNames.StageMode, resolution
         Sprite("BossBomb", Bomb());
         Sprite("Missile", Missile());
         Sprite("Wall", Wall());
-        Sprite("Warning", Emblems.Alert(), Box.Centred(144, 144), scale: 0.7);
-        Sprite("Boulder", Boulder(Stone, Knot(24, Hex.Light, Hex.Shade, 5).At(-4, 4)).Scaled(1.15).Deadly());
-        Sprite("Flame", Tongue(Hex, White).Inked(9, Hex.Line).At(0, 26, 0.68));
+        Sprite("Orb", Cel(Circle(0, 0, 25), Hex, 4, Fill(Circle(0, 0, 16), "#ffa8e8") + Fill(Circle(0, 0, 11), White), line: 3).Inked(9, Hex.Line));
+        Sprite("Shard", Cel("M-3-40L5-26L10-32L15 2L0 34L-15 2Z", Ice, 0, Fill("M-3-40L-15 2L0 34L1-2Z", White), line: 0).Deadly(5));
     }
 
     private static Drawing Bomb()
