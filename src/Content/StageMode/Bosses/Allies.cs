@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.StageMode;
 
 namespace BrindleDash.Content.StageMode;
@@ -37,7 +38,7 @@ internal static class Allies
 
     private static Template BombBurst => new("BombBurst", node => node
         .WithChildren(Enumerable.Range(0, 8).Select(ray => new Node("Canon").Rotated(22.5f + ray * 45).Add(Cannons.Straight(EnemyShots.Orb, speed: 3))))
-        .Child(Bursts.Sparkle(Looks.Danger, count: 20))
+        .Emitting(Sprays.Flash(Art.Motes.HexBlast, size: 1, seconds: 0.2f))
         .Sounding(Sounds.ExplodeFireball)
         .Add(new EnemyWeapon())
         .Add(new Lifetime { lifeTime = 1 }));

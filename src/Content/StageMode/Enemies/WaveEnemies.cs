@@ -1,4 +1,4 @@
-using BrindleDash.Content.Widgets;
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.StageMode;
 
 namespace BrindleDash.Content.StageMode;
@@ -83,6 +83,7 @@ internal static class WaveEnemies
         var chest = new Chest { speed = 3, m_score = 20, m_baseCoins = 10, m_powerUpLootChance = RichLoot, m_canDamagePlayer = false, deathEffect = false };
         Walker(node, chest, EnemyFigures.Chest, life: 2.6f).Add(Dressing.Voice(Sounds.ChestOpened), out var creak);
         chest.onDiedLocal += creak.Play;
+        chest.onDiedLocal += () => Blasts.Chest.SpawnNode(node);
     });
 
     public static Template<AEnemy> Snake => new("Snake", FurnishSnake);
@@ -139,7 +140,7 @@ internal static class WaveEnemies
         for (var place = 1; place <= SnakeSegments; place++)
         {
             node.Child(SnakeSegment(leader, place), out var segment);
-            head.onDiedLocal += () => Bursts.LeaveSparkle(segment, Palette.Green, count: 6);
+            head.onDiedLocal += () => Bursts.Leave(Puffs.Bug, segment);
             head.onDiedLocal += () => segment.Destroy();
             leader = segment;
         }

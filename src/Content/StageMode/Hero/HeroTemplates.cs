@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 
@@ -29,6 +30,9 @@ internal static class HeroTemplates
         .Add(new Body())
         .Add(new CircleTrigger(HitRadius))
         .Child(new Node("Skin"), out var skin)
+        .Child(HeroAuras.GroundRing.Build().At(0, -0.6f).Scaled(Battlefield.FigureScale))
+        .Child(HeroAuras.Fire.Build().Inactive(), out var rage)
+        .Add(new Binding { EachFrame = () => rage.SetActive(node.Get<Player>().damageMultiplier > 1) })
         .Child(Shield(), out PlayerShield shield)
         .Child(Magnet(), out PlayerMagnet magnet)
         .Child(new Node("Hurt").Add(Dressing.Voice(Sounds.HeroHurt)))
@@ -53,13 +57,13 @@ internal static class HeroTemplates
             .Child(character.Front.Build())));
 
     private static Node Shield() => new Node("Shield")
-        .Child(Dressing.Picture(Looks.Bubble, 1.9f, DrawOrder.Effects, "Aura").Inactive(), out var aura)
+        .Child(new Node("Aura").Child(HeroAuras.Bubble(radius: 0.9f)).Inactive(), out var aura)
         .Add(new Animator(AuraMoves))
         .Add(new PlayerShield { m_shieldActivated = aura, m_shieldDeathFX = Bursts.Sparkle(Palette.Sky), m_deathAnimDuration = FadingSeconds });
 
     private static Node Magnet() => new Node("Magnet").Tagged(Tags.Magnet).OnLayer(Layers.Magnet)
         .Add(new CircleTrigger(1))
-        .Child(Dressing.Picture(Looks.MagnetRing, 2.4f, DrawOrder.GroundMarks, "Aura").Inactive().Add(new Spin { m_spinSpeed = 120 }), out var aura)
+        .Child(new Node("Aura").Child(HeroAuras.Magnet).Inactive(), out var aura)
         .Add(new Animator(AuraMoves))
         .Add(new PlayerMagnet
         {

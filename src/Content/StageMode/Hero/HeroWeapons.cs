@@ -66,8 +66,8 @@ internal static class HeroWeapons
             .Add(new Body())
             .Add(new CircleTrigger(0.18f))
             .Add(new SpriteRenderer(sprite) { Order = DrawOrder.HeroShots })
-            .Child<ParticleEmitter>(Bursts.Impact(sparks, size), out bullet.m_defaultImpact)
-            .Child<ParticleEmitter>(Bursts.Impact(Palette.Gold, size * 1.4f), out bullet.m_alternateImpact)
+            .Child<ParticleEmitter>(Bursts.Impact(sparks, Art.Motes.Spark), out bullet.m_defaultImpact)
+            .Child<ParticleEmitter>(Bursts.Impact(Palette.Gold, Art.Motes.FireSpark), out bullet.m_alternateImpact)
             .Add(bullet);
         bullet.m_alternateSprite = Looks.PoweredShot;
     }

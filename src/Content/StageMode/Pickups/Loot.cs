@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.StageMode;
 using PowerUpType = BrindleDash.Game.StageMode.PowerUp.Type;
@@ -38,6 +39,7 @@ internal static class Loot
         .Child(Pickup("Diamond", Art.Icons.Diamond, 0.8f, Sounds.GemPickup, Throb, () => new Diamond { m_baseValue = 1, m_startSpeed = 1 }))
         .Child(Pickup("Life", Looks.Heart, MedallionSize, Sounds.LifePickup, Throb, () => new Life { m_startSpeed = 1 }))
         .Child(new Node("Clearer").Tagged(Tags.BulletDestroyer).OnLayer(Layers.Clearer).Add(new CircleTrigger(5)).Add(new BulletClearer()))
+        .Child(Puffs.Boss)
         .Sounding(Sounds.BossDeath)
         .Add(new Lifetime { lifeTime = 8 }));
 
@@ -59,7 +61,7 @@ internal static class Loot
                 if (other.Tag == Tags.Player)
                 {
                     voice.Play();
-                    Bursts.LeaveSparkle(node, Palette.Gold, count: (int)(size * size * 20));
+                    Bursts.Leave(idle == Flip ? Bursts.Sparkle(Palette.Gold, count: 4) : Blasts.Pickup, node);
                 }
             },
         }));
