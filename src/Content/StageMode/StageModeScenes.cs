@@ -9,6 +9,7 @@ public static class StageModeScenes
     public static void Start(World world)
     {
         Layers.Apply(world.Physics);
+        Prefetch([Atlases.Cast, Atlases.StageMode, Atlases.Portraits, Atlases.Menus]);
         world.Scenes.Register(ASceneManager.InitScene, FurnishInitScene);
         world.Scenes.Register(nameof(ASceneManager.Scene.MainScene), FurnishMainScene);
         world.Scenes.Load(ASceneManager.InitScene);
@@ -39,6 +40,20 @@ public static class StageModeScenes
             .Child(Screens.Build(manager, map, table), out MainSceneUIManager screens)
             .Child(new Node("Music").Add(new AudioSource { Group = GameDatas.MusicGroup, Loops = true }).Add(new StageMusic()));
         manager.m_UIManager = screens;
+
+        // The last wave leaves seven seconds in which to load the boss's pictures.
+        EnemyManager.OnProgress += (wavesLeft, _) => Prefetch(wavesLeft == 0 ? AtlasesOf(director.bossStage) : []);
+    }
+
+    private static IEnumerable<Atlas> AtlasesOf(Template template) =>
+        template.Build().FindAllInChildren<SpriteRenderer>().Select(part => part.Sprite?.Atlas).OfType<Atlas>().Distinct();
+
+    private static void Prefetch(IEnumerable<Atlas> atlases)
+    {
+        foreach (var atlas in atlases)
+        {
+            World.Current.Platform.Atlases?.Prefetch(atlas);
+        }
     }
 
     private static GameAssets Assets() => new()

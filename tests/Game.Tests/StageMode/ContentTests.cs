@@ -57,6 +57,7 @@ public sealed class ContentTests
 
         Assert.Equal(Enum.GetValues<Obstacle.Type>(), obstacles.Distinct().Order());
         Assert.True(biomes.Any(biome => biome.useGlow) && biomes.Any(biome => biome.useGodRay));
+        Assert.True(biomes.Any(biome => biome.useRain) && biomes.Any(biome => biome.useSnow));
     }
 
     [Fact]

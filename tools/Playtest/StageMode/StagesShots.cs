@@ -70,6 +70,19 @@ internal sealed class StagesShots : ShotSet
         }
     }
 
+    /// <summary>The way from a boss's fall into the rain or snow of the next stage.</summary>
+    public void Transitions()
+    {
+        foreach (var level in new[] { 0, 3 })
+        {
+            using var game = StageGame.AtHome(StageGame.Veteran(level)).StartStageRun();
+            game.CallStageBoss().WoundTo(-1);
+            Snap(game.Run(0.5), $"victory-{level + 1}");
+            Snap(game.RunUntil(() => game.World.Find<SubObstacle>() is not null), $"transition-{level + 2}");
+            Snap(game.WithoutWaves().FightStage(seconds: 36), $"weather-{level + 2}");
+        }
+    }
+
     public void Bosses()
     {
         for (var level = 0; level < StageList.Count; level++)

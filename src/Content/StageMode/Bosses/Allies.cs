@@ -26,14 +26,14 @@ internal static class Allies
         .Scale("Picture", (0, 1), (0.1f, 1.14f), (0.5f, 1))
         .Rotate("Picture", (0, -8), (0.25f, 8), (0.5f, -8));
 
-    private static readonly Figure DroneFigure = WaveEnemies.Shooting(Looks.Drone, shooter => shooter.CreateBulletAutoAim());
+    private static readonly Figure DroneFigure = WaveEnemies.Shooting(StageFigures.Drone, shooter => shooter.CreateBulletAutoAim());
 
     public static Template<Component> DroneKeeper => new("DroneKeeper", node => node.Add(new BossDroneManager { m_dronePrefab = Drone }));
 
     /// <summary>Sinks towards the hero, and bursts into a ring of shots when it is hit enough or has come low enough.</summary>
     public static Template<Component> Bomb => new("BossBomb", node => node
         .Hostile(new BossBombEnemy { speed = 2, m_weaponPrefab = BombBurst, m_altitudeToDetonate = -2.2f }, life: 14, radius: 0.4f)
-        .Child(Dressing.Picture(Looks.BossBomb, 1, DrawOrder.Pickups))
+        .Child(Dressing.Picture(Art.StageHazards.BossBomb, 1, DrawOrder.Pickups))
         .Add(new Animator(Tick)));
 
     private static Template BombBurst => new("BombBurst", node => node
@@ -55,7 +55,7 @@ internal static class Allies
         // The canon fires along the node's own up, which the figure must not share.
         var aim = 180 - side * ValkyrieTilt;
         node.At(side * 2.9f, 3).Rotated(aim)
-            .Child(new Node("Upright").Rotated(-aim).Figured(Looks.Valkyrie, out _, out var shadow).With(_ => shadow.SetActive(false)))
+            .Child(new Node("Upright").Rotated(-aim).Figured(StageFigures.Valkyrie, out _, out var shadow).With(_ => shadow.SetActive(false)))
             .Add(new Animator(ValkyrieMoves))
             .Add(Cannons.Straight(EnemyShots.Shard, speed: 4, cadency: Thrust.Length))
             .Add(new Lifetime { lifeTime = ValkyrieSeconds })

@@ -3,9 +3,11 @@ using AnimatorEventDispatcher = BrindleDash.Game.Presentation.AnimatorEventDispa
 
 namespace BrindleDash.Content.StageMode;
 
-/// <summary>A boss's figure, and which of its clips serve this mode's three gestures.</summary>
-internal sealed record BossLook(Figure Figure, string StrikeClip, string CastClip)
+/// <summary>A boss's figure, and the triggers of its own that serve this mode's gestures.</summary>
+internal sealed record BossLook(Figure Figure, string Strike = "attack", string Cast = "attack")
 {
+    private const float SnapSeconds = 0.5f;
+    private const float GestureSeconds = 0.95f;
     private const float Height = 3.3f;
     private const float Widest = 4.2f;
 
@@ -15,7 +17,7 @@ internal sealed record BossLook(Figure Figure, string StrikeClip, string CastCli
     public void Furnish(Node node)
     {
         var boss = node.Get<ABoss>();
-        var figure = Cue(Cue(Cue(Figure, Gesture.Strike, StrikeClip), Gesture.Cast, CastClip), Gesture.Roar, CastClip);
+        var figure = Cue(Cue(Cue(Figure, Gesture.Strike, Strike), Gesture.Cast, Cast), Gesture.Roar, Cast);
         var fall = new StateMachine()
             .State("Standing")
             .State(new Clip("Fall", 1).Call(0, puppet => puppet.Get<Animator>().SetTrigger("Die")), isFinal: true)
@@ -30,11 +32,12 @@ internal sealed record BossLook(Figure Figure, string StrikeClip, string CastCli
             .Add(Dressing.Voice(Sounds.ShootFireball));
     }
 
-    private static Node Mount(string name) => new Node(name).Add(new Socket { name = name, lockRotation = false });
+    private static Node Mount(string name) => new Node(name).Add(new Socket { name = name });
 
-    private static Figure Cue(Figure figure, Gesture gesture, string clip) => figure.Cued(gesture.Trigger, clip, snap: 0.45f, length: 0.95f, puppet =>
-    {
-        puppet.Get<AudioSource>().Play();
-        puppet.Get<AnimatorEventDispatcher>().EventDispatchIndex(gesture.EventIndex);
-    });
+    private static Figure Cue(Figure figure, Gesture gesture, string ownTrigger) =>
+        figure.Cued(gesture.Trigger, animator => animator.SetTrigger(ownTrigger), SnapSeconds, GestureSeconds, puppet =>
+        {
+            puppet.Get<AudioSource>().Play();
+            puppet.Get<AnimatorEventDispatcher>().EventDispatchIndex(gesture.EventIndex);
+        });
 }

@@ -9,7 +9,7 @@ namespace BrindleDash.Content.StageMode;
 internal static class StageBosses
 {
     /// <summary>Teaches fans and aimed shots, one at a time.</summary>
-    public static Template<ABoss> Chieftain => Boss<BasicBoss>("Chieftain", () => new(EnemyFigures.Barbarian, "Attack", "Attack"), () =>
+    public static Template<ABoss> AxeTroll => Boss<BasicBoss>("AxeTroll", () => new(BossFigures.AxeTroll), () =>
     [
         [Together(4, Strike(Fan(Axe, 3, 24, speed: 4), times: 3)), Together(4, Follow, Strike(Aimed(Axe, speed: 5), times: 3))],
         [Together(4.5f, Wander, Strike(Fan(Axe, 4, 22, speed: 4), times: 4)), Together(3.5f, Cast(Ring(Orb, 14, speed: 3.2f), times: 2))],
@@ -19,8 +19,8 @@ internal static class StageBosses
         ],
     ]);
 
-    /// <summary>Fills the field with slow, swelling things, and calls her brood.</summary>
-    public static Template<ABoss> BogMother => Boss<BasicBoss>("BogMother", () => new(EnemyFigures.BugMother, "Attack", "Attack"), () =>
+    /// <summary>Fills the field with slow, swelling things, and calls up what lives under the bog.</summary>
+    public static Template<ABoss> Bouboule => Boss<BossBouboule>("Bouboule", () => new(BossFigures.Bouboule, Cast: "spe"), () =>
     [
         [Together(4.5f, Wander, Strike(Fan(Bubble, 4, 26, speed: 3), times: 3)), Together(4, Cast(Aimed(Lob, speed: 6), times: 3))],
         [InTurn(3, Roar, Summon(WaveEnemies.Tunneller)), Together(5, Wander, Strike(Fan(Lob, 3, 26, speed: 6), times: 3))],
@@ -31,7 +31,7 @@ internal static class StageBosses
     ]);
 
     /// <summary>Rolls boulders across the field and lobs rocks over them.</summary>
-    public static Template<ABoss> RockThrower => Boss<BossBouboule>("RockThrower", () => new(EnemyFigures.Shaman, "Attack", "Attack"), () =>
+    public static Template<ABoss> StoneGiant => Boss<BasicBoss>("StoneGiant", () => new(BossFigures.StoneGiant, Cast: "spe"), () =>
     [
         [Together(4, Follow, Strike(Fan(Lob, 3, 24, speed: 6.5f), times: 3)), Together(4, Cast(Single(Boulder, speed: 1)))],
         [
@@ -44,8 +44,22 @@ internal static class StageBosses
         ],
     ]);
 
+    /// <summary>Keeps out of the line of fire, behind shots that find the hero by themselves.</summary>
+    public static Template<ABoss> Ghost => Boss<BossBouboule>("Ghost", () => new(BossFigures.Ghost), () =>
+    [
+        [Together(5, Cast(Sentries, times: 3)), Together(4.5f, Dodge, Strike(Fan(Seeker, 2, 60, speed: 4), times: 3))],
+        [
+            Together(5, Wander, Cast(Sentries, times: 4), Strike(Aimed(Orb, speed: 5), times: 2)),
+            InTurn(4.5f, Roar, Summon(Spiral(Orb, seconds: 3))),
+        ],
+        [
+            Together(5, Dodge, Strike(Fan(Seeker, 3, 45, speed: 4.2f), times: 3), Cast(Sentries, times: 2)),
+            Together(4.5f, Roar, Summon(Spiral(Orb, seconds: 3), Gesture.LeftHand), Summon(Spiral(Orb, seconds: 2), Gesture.RightHand)),
+        ],
+    ], hasDrones: true);
+
     /// <summary>Ice that gathers speed, and ice that comes back off the sides.</summary>
-    public static Template<ABoss> FrostGiant => Boss<BasicBoss>("FrostGiant", () => new(EnemyFigures.Jotunn, "Attack", "Attack"), () =>
+    public static Template<ABoss> Yeti => Boss<BasicBoss>("Yeti", () => new(BossFigures.Yeti), () =>
     [
         [Together(4, Follow, Strike(Fan(Dart, 5, 18, speed: 1.5f), times: 3)), Together(4.5f, Cast(Fan(Ricochet, 2, 100, speed: 5), times: 4))],
         [
@@ -59,7 +73,7 @@ internal static class StageBosses
     ], hasDrones: true);
 
     /// <summary>Everything it sends weaves.</summary>
-    public static Template<ABoss> Serpent => Boss<BasicBoss>("Serpent", () => new(EnemyFigures.Wolf, "Attack", "Attack"), () =>
+    public static Template<ABoss> ArmlessDragon => Boss<BasicBoss>("ArmlessDragon", () => new(BossFigures.ArmlessDragon), () =>
     [
         [
             Together(5, Strike(Sweep(Shard, degrees: 50, swingSeconds: 1.5f, speed: 4.2f, cadency: 0.22f))),
@@ -75,22 +89,8 @@ internal static class StageBosses
         ],
     ]);
 
-    /// <summary>Keeps out of the line of fire, behind shots that find the hero by themselves.</summary>
-    public static Template<ABoss> Warlock => Boss<BossBouboule>("Warlock", () => new(EnemyFigures.Sorcerer, "Attack", "Attack"), () =>
-    [
-        [Together(5, Cast(Sentries, times: 3)), Together(4.5f, Dodge, Strike(Fan(Seeker, 2, 60, speed: 4), times: 3))],
-        [
-            Together(5, Wander, Cast(Sentries, times: 4), Strike(Aimed(Orb, speed: 5), times: 2)),
-            InTurn(4.5f, Roar, Summon(Spiral(Orb, seconds: 3))),
-        ],
-        [
-            Together(5, Dodge, Strike(Fan(Seeker, 3, 45, speed: 4.2f), times: 3), Cast(Sentries, times: 2)),
-            Together(4.5f, Roar, Summon(Spiral(Orb, seconds: 3), Gesture.LeftHand), Summon(Spiral(Orb, seconds: 2), Gesture.RightHand)),
-        ],
-    ], hasDrones: true);
-
     /// <summary>Cuts the field up with lines of fire.</summary>
-    public static Template<ABoss> FireLord => Boss<BasicBoss>("FireLord", () => new(EnemyFigures.Dokkalfar, "Attack", "Attack"), () =>
+    public static Template<ABoss> Fafnir => Boss<BasicBoss>("Fafnir", () => new(BossFigures.Fafnir), () =>
     [
         [
             Together(4.5f, Follow, Strike(Comets(speed: 6, isAimed: false), times: 3, Gesture.LeftHand), Cast(Comets(speed: 6, isAimed: false), times: 3, Gesture.RightHand)),
@@ -104,7 +104,7 @@ internal static class StageBosses
     ]);
 
     /// <summary>A little of every boss before, with valkyries at the flanks.</summary>
-    public static Template<ABoss> Allfather => Boss<BasicBoss>("Allfather", () => new(EnemyFigures.Harri, "Attack", "Attack"), () =>
+    public static Template<ABoss> Odin => Boss<BasicBoss>("Odin", () => new(BossFigures.Odin), () =>
     [
         [
             Together(6, CallIn(Allies.Valkyrie(1)), Strike(Fan(Dart, 5, 18, speed: 1.5f, isAimed: true), times: 4)),

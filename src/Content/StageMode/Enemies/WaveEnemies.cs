@@ -13,11 +13,11 @@ internal static class WaveEnemies
 
     private static readonly Figure[] Natives =
     [
-        EnemyFigures.Boar, EnemyFigures.Bug, EnemyFigures.Barbarian, EnemyFigures.Wolf,
-        EnemyFigures.Raven, EnemyFigures.Skald, EnemyFigures.Dokkalfar, EnemyFigures.Barbarian,
+        EnemyFigures.Boar, EnemyFigures.Bug, EnemyFigures.Barbarian, EnemyFigures.Shaman,
+        EnemyFigures.Wolf, EnemyFigures.Raven, EnemyFigures.Dokkalfar, EnemyFigures.Skald,
     ];
 
-    private static readonly Figure[] Brutes = [EnemyFigures.Harri, EnemyFigures.BugMother, EnemyFigures.Harri, EnemyFigures.Jotunn];
+    private static readonly Figure[] Brutes = [EnemyFigures.Harri, EnemyFigures.BugMother, EnemyFigures.Jotunn];
 
     private static readonly Figure Archer = Shooting(EnemyFigures.Draugr, shooter => shooter.CreateBulletFront());
     private static readonly Figure Caster = Shooting(EnemyFigures.Sorcerer, shooter => shooter.CreateBulletAutoAim());
@@ -51,7 +51,7 @@ internal static class WaveEnemies
     });
 
     public static Template Sapper => new("Sapper", node =>
-        Walker(node, new BombEnemy { speed = 2.9f, m_bombRadius = 2.4f, m_score = 15, m_powerUpLootChance = 5 }, Looks.Sapper, life: 1.6f));
+        Walker(node, new BombEnemy { speed = 2.9f, m_bombRadius = 2.4f, m_score = 15, m_powerUpLootChance = 5 }, StageFigures.Sapper, life: 1.6f));
 
     public static Template Shooter => new("Shooter", node =>
     {
@@ -96,12 +96,12 @@ internal static class WaveEnemies
     public static Template Hoarder(int heading) => new("Hoarder", node =>
     {
         var hoarder = new BasicEnemy { speed = 2.4f, m_score = 50, m_baseCoins = 12, m_powerUpLootChance = RichLoot, m_canDamagePlayer = false };
-        Walker(node, hoarder, Looks.Hoarder, life: 1.8f).GetChild("Figure").LocalScale *= new Vector2(heading, 1);
+        Walker(node, hoarder, StageFigures.Hoarder, life: 1.8f).GetChild("Figure").LocalScale *= new Vector2(heading, 1);
         (hoarder.m_startAngle, hoarder.m_invicibilityDistance) = (heading > 0 ? 0 : 180, Battlefield.ViewHalfWidth);
     });
 
     public static Figure Shooting(Figure figure, Action<ShooterEnemy> fire) =>
-        figure.Cued("Attack", clip: "Attack", Beat.Usual.Impact, Beat.Usual.Length, puppet => fire(puppet.FindInParents<ShooterEnemy>()!));
+        figure.Cued("Attack", animator => animator.Play("Attack"), Beat.Usual.Impact, Beat.Usual.Length, puppet => fire(puppet.FindInParents<ShooterEnemy>()!));
 
     public static Node Walker(Node node, AEnemy enemy, Figure figure, float life)
     {
@@ -115,7 +115,7 @@ internal static class WaveEnemies
     {
         var caveIn = new Template("CaveIn", pit => pit.Add(new ExplosionTonnel { m_bombRadius = 1.8f }));
         var tunneller = new TonnelEnemy { AoePrefab = caveIn, speed = 1.9f, m_isSlow = true, m_score = 30, m_baseCoins = 4, m_powerUpLootChance = 15 };
-        Walker(node.Named("Tunneller"), tunneller, Looks.Tunneller, life: 7);
+        Walker(node.Named("Tunneller"), tunneller, StageFigures.Tunneller, life: 7);
     }
 
     private static void FurnishSnake(Node node)
@@ -132,7 +132,7 @@ internal static class WaveEnemies
             m_angleCurve = Curve.Smooth((0, Down - Weave), (1, Down + Weave), (2, Down - Weave)).Repeating(),
         };
         node.Named("Snake").Hostile(head, life: 7, radius: 0.42f)
-            .Child(Dressing.Picture(Looks.SnakeHead, 1.05f, DrawOrder.Figures - 1), out var picture)
+            .Child(Dressing.Picture(Art.Snake.Head, 1.05f, DrawOrder.Figures - 1), out var picture)
             .Add(head.m_animator = new Animator(SnakeMoves))
             .Add(new Binding { EachFrame = () => picture.Up = -head.direction })
             .WithLifeBar(0.7f);
@@ -151,7 +151,7 @@ internal static class WaveEnemies
         .Tagged(Tags.EnemyBullet).OnLayer(Layers.Hazard)
         .Add(new Body())
         .Add(new CircleTrigger(0.24f))
-        .Child(Dressing.Picture(place == SnakeSegments ? Looks.SnakeTail : Looks.SnakeSegment, 0.75f, DrawOrder.Figures - 1 - place))
+        .Child(Dressing.Picture(place == SnakeSegments ? Art.Snake.Tail : Art.Snake.Segment, 0.75f, DrawOrder.Figures - 1 - place))
         .Add(new EnemyBullet { damages = EnemyBullet.ScaledByLevel(0.25f), m_persist = true, m_updateOrder = false, m_distanceToDestroy = 2 * Battlefield.Limit })
         .Add(new SnakePart { m_nextObject = leader, m_partLength = SnakeSpacing });
 }

@@ -22,13 +22,13 @@ internal static class Dressing
             .Child(figure.Build(), out animator));
 
     /// <summary>
-    /// Adds a layer that answers a trigger by playing one of the figure's own clips and acting at its snap.
+    /// Adds a layer that answers a trigger by starting one of the figure's own moves and acting at its snap.
     /// The layer goes first, so that it sees the trigger before the figure's own layers use it up.
     /// </summary>
-    public static Figure Cued(this Figure figure, string trigger, string clip, float snap, float length, Action<Node> act)
+    public static Figure Cued(this Figure figure, string trigger, Action<Animator> move, float snap, float length, Action<Node> act)
     {
         var cue = new Clip($"{trigger}Cue", length)
-            .Call(0, WhileAlive(puppet => puppet.Get<Animator>().Play(clip)))
+            .Call(0, WhileAlive(puppet => move(puppet.Get<Animator>())))
             .Call(snap, WhileAlive(act));
         var layer = new StateMachine(crossFade: 0).State("Waiting").State(cue, then: "Waiting").Transition("Waiting", cue.Name, When.Trigger(trigger));
         return figure with { Layers = [layer, .. figure.Layers] };

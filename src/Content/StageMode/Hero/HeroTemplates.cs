@@ -7,6 +7,7 @@ namespace BrindleDash.Content.StageMode;
 internal static class HeroTemplates
 {
     private const float HitRadius = 0.22f;
+    private const float HeroScale = 0.76f;
     private const float PortraitScale = 0.85f;
     private const float FadingSeconds = 1.5f;
 
@@ -26,11 +27,11 @@ internal static class HeroTemplates
         .Transition("Fading", "Steady", When.Bool("dying", false));
 
     public static Template<Player> Player => new("Player", node => node
-        .At(0, -5).Tagged(Tags.Player).OnLayer(Layers.Hero)
+        .At(0, -4.8f).Tagged(Tags.Player).OnLayer(Layers.Hero)
         .Add(new Body())
         .Add(new CircleTrigger(HitRadius))
         .Child(new Node("Skin"), out var skin)
-        .Child(HeroAuras.GroundRing.Build().At(0, -0.6f).Scaled(Battlefield.FigureScale))
+        .Child(HeroAuras.GroundRing.Build().At(0, -0.6f).Scaled(HeroScale))
         .Child(HeroAuras.Fire.Build().Inactive(), out var rage)
         .Add(new Binding { EachFrame = () => rage.SetActive(node.Get<Player>().damageMultiplier > 1) })
         .Child(Shield(), out PlayerShield shield)
@@ -49,7 +50,7 @@ internal static class HeroTemplates
             steering = 1 / (Battlefield.PixelsPerUnit * Battlefield.TouchScale * new PlayerPrefDatas().sensitivity),
         }));
 
-    public static Template Skin(Character character) => new(character.Name, node => node.Figured(character.Back, out _, out _));
+    public static Template Skin(Character character) => new(character.Name, node => node.Figured(character.Back, out _, out _, HeroScale));
 
     public static Template Portrait(Character character) => new(character.Name, node => node
         .Child(new Node("Figure").Scaled(PortraitScale)
@@ -57,7 +58,7 @@ internal static class HeroTemplates
             .Child(character.Front.Build())));
 
     private static Node Shield() => new Node("Shield")
-        .Child(new Node("Aura").Child(HeroAuras.Bubble(radius: 0.9f)).Inactive(), out var aura)
+        .Child(new Node("Aura").Child(HeroAuras.Bubble(radius: 1)).Inactive(), out var aura)
         .Add(new Animator(AuraMoves))
         .Add(new PlayerShield { m_shieldActivated = aura, m_shieldDeathFX = Bursts.Sparkle(Palette.Sky), m_deathAnimDuration = FadingSeconds });
 

@@ -39,12 +39,12 @@ internal static class HeroWeapons
     private static Node Canon(Template<Bullet> bullet, float damage, float cadency, float velocity) =>
         new Node("Canon").Add(new RegularCanon { m_bulletsPrefabs = [bullet], m_damages = damage, m_cadency = cadency, m_velocity = velocity });
 
-    private static Template<Bullet> BlueBolt => new("BlueBolt", node => Bolt(node, new Bullet(), Looks.BlueShot, Palette.Sky, size: 0.8f));
+    private static Template<Bullet> BlueBolt => new("BlueBolt", node => Bolt(node, new Bullet(), Art.StageShots.Blue, Palette.Sky, size: 0.8f));
 
     // One bolt of a volley speaks for all of them.
     private static Template<Bullet> GreenBolt(bool isHeavy, bool isHeard) => new("GreenBolt", node =>
     {
-        Bolt(node, isHeavy ? new ExplosiveBullet() : new Bullet(), Looks.GreenShot, Palette.Green, size: isHeavy ? 1.2f : 0.95f);
+        Bolt(node, isHeavy ? new ExplosiveBullet() : new Bullet(), Art.StageShots.Green, Palette.Green, size: isHeavy ? 1.2f : 0.95f);
         if (isHeard)
         {
             node.Sounding(Sounds.PlayerAttack).Add(Dressing.Voice(Sounds.EnemyHit), out var thud).Add(new Binding
@@ -69,6 +69,6 @@ internal static class HeroWeapons
             .Child<ParticleEmitter>(Bursts.Impact(sparks, Art.Motes.Spark), out bullet.m_defaultImpact)
             .Child<ParticleEmitter>(Bursts.Impact(Palette.Gold, Art.Motes.FireSpark), out bullet.m_alternateImpact)
             .Add(bullet);
-        bullet.m_alternateSprite = Looks.PoweredShot;
+        bullet.m_alternateSprite = Art.StageShots.Powered;
     }
 }

@@ -12,32 +12,32 @@ internal static class Loot
     private static readonly Clip Flip = new Clip("Flip", 0.7f, loops: true).ScaleX("Picture", (0, 1), (0.35f, 0.25f), (0.7f, 1));
     private static readonly Clip Throb = new Clip("Throb", 0.7f, loops: true).Scale("Picture", (0, 1), (0.35f, 1.14f), (0.7f, 1));
 
-    public static Template PowerUp => Pickup("PowerUp", Looks.PowerDrink, MedallionSize, Sounds.PowerupTaken, Throb, () => new PowerUp
+    public static Template PowerUp => Pickup("PowerUp", Art.StagePickups.PowerDrink, MedallionSize, Sounds.PowerupTaken, Throb, () => new PowerUp
     {
         m_startSpeed = 0.8f,
         m_availableTypes =
         [
-            new() { typeId = PowerUpType.PowerDrink, duration = 6, collectibleSprite = Looks.PowerDrink },
-            new() { typeId = PowerUpType.Magnet, duration = 10, collectibleSprite = Looks.Magnet },
-            new() { typeId = PowerUpType.Invincibility, duration = 6, collectibleSprite = Looks.Shield },
-            new() { typeId = PowerUpType.LifePotion, duration = 0, collectibleSprite = Looks.LifePotion },
+            new() { typeId = PowerUpType.PowerDrink, duration = 6, collectibleSprite = Art.StagePickups.PowerDrink },
+            new() { typeId = PowerUpType.Magnet, duration = 10, collectibleSprite = Art.StagePickups.Magnet },
+            new() { typeId = PowerUpType.Invincibility, duration = 6, collectibleSprite = Art.StagePickups.Shield },
+            new() { typeId = PowerUpType.LifePotion, duration = 0, collectibleSprite = Art.StagePickups.LifePotion },
         ],
     });
 
-    public static Template WeaponUpgrade => Pickup("WeaponUpgrade", Looks.GreenWeapon, MedallionSize, Sounds.WeaponUpgrade, Throb, () => new PlayerWeaponUpgrade
+    public static Template WeaponUpgrade => Pickup("WeaponUpgrade", Art.StagePickups.GreenWeapon, MedallionSize, Sounds.WeaponUpgrade, Throb, () => new PlayerWeaponUpgrade
     {
         m_startSpeed = 0.8f,
         m_availableTypes =
         [
-            new() { weaponType = APlayerWeapon.EWeaponID.Blue, collectibleSprite = Looks.BlueWeapon },
-            new() { weaponType = APlayerWeapon.EWeaponID.Green, collectibleSprite = Looks.GreenWeapon },
+            new() { weaponType = APlayerWeapon.EWeaponID.Blue, collectibleSprite = Art.StagePickups.BlueWeapon },
+            new() { weaponType = APlayerWeapon.EWeaponID.Green, collectibleSprite = Art.StagePickups.GreenWeapon },
         ],
     });
 
     /// <summary>The only source of diamonds, and so of revives. It also sweeps the boss's last shots away.</summary>
     public static Template BossHoard => new("BossHoard", node => node
         .Child(Pickup("Diamond", Art.Icons.Diamond, 0.8f, Sounds.GemPickup, Throb, () => new Diamond { m_baseValue = 1, m_startSpeed = 1 }))
-        .Child(Pickup("Life", Looks.Heart, MedallionSize, Sounds.LifePickup, Throb, () => new Life { m_startSpeed = 1 }))
+        .Child(Pickup("Life", Art.StagePickups.Heart, MedallionSize, Sounds.LifePickup, Throb, () => new Life { m_startSpeed = 1 }))
         .Child(new Node("Clearer").Tagged(Tags.BulletDestroyer).OnLayer(Layers.Clearer).Add(new CircleTrigger(5)).Add(new BulletClearer()))
         .Child(Puffs.Boss)
         .Sounding(Sounds.BossDeath)

@@ -30,7 +30,7 @@ internal static class PageParts
         Buttons.Icon("Back", Art.Icons.Back, ButtonColor.Wood, 128, Push(out button)).Anchored(Anchor.TopLeft, 28, -22);
 
     /// <summary>The menus stand on the scrolling field, darkened towards its edges.</summary>
-    public static Node Backdrop() => Ui.Image("Backdrop", Art.Overlays.Vignette).Stretched().Colored(Palette.Ink.WithAlpha(0.6f));
+    public static Node Backdrop() => Ui.Image("Backdrop", Art.Overlays.Vignette).Stretched().Colored(Palette.Ink.WithAlpha(0.3f));
 
     /// <summary>A hand that slides to and fro over a hint.</summary>
     public static Node DragHint(string name, string text) => Ui.Group(name).Sized(760, 220)
@@ -54,7 +54,7 @@ internal static class PageParts
         });
     }
 
-    public static Node Rays(float size) => Ui.Icon("Rays", Art.Overlays.Rays, size).Colored(Palette.Cream.WithAlpha(0.45f)).Playing(PageClips.SlowSpin);
+    public static Node Rays(float size) => Ui.Icon("Rays", Art.Overlays.Rays, size).Colored(Palette.Cream.WithAlpha(0.6f)).Playing(PageClips.SlowSpin);
 
     private static Node Wallet(string name, Sprite icon, float width, out Label amount) => Meters.Counter(name, icon, width).As(out amount);
 }

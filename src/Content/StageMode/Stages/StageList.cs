@@ -5,18 +5,19 @@ using EBiome = BrindleDash.Game.Battle.EBiome;
 namespace BrindleDash.Content.StageMode;
 
 /// <summary>The stages, in the order they are played.</summary>
+/// <remarks>Weather lingers half a minute into the next stage, so rain and snow lead into lands that suit them.</remarks>
 public static class StageList
 {
     private static readonly (EBiome Biome, Template<ABoss> Boss)[] Rows =
     [
-        (EBiome.Meadow, StageBosses.Chieftain),
-        (EBiome.Swamp, StageBosses.BogMother),
-        (EBiome.Highlands, StageBosses.RockThrower),
-        (EBiome.Snow, StageBosses.FrostGiant),
-        (EBiome.FrozenLake, StageBosses.Serpent),
-        (EBiome.Canyon, StageBosses.Warlock),
-        (EBiome.Forge, StageBosses.FireLord),
-        (EBiome.AsePalace, StageBosses.Allfather),
+        (EBiome.Meadow, StageBosses.AxeTroll),
+        (EBiome.Swamp, StageBosses.Bouboule),
+        (EBiome.Highlands, StageBosses.StoneGiant),
+        (EBiome.Temple, StageBosses.Ghost),
+        (EBiome.Snow, StageBosses.Yeti),
+        (EBiome.FrozenLake, StageBosses.ArmlessDragon),
+        (EBiome.Forge, StageBosses.Fafnir),
+        (EBiome.AsePalace, StageBosses.Odin),
     ];
 
     public static int Count => Rows.Length;

@@ -34,8 +34,8 @@ internal static class Obstacles
         .Tagged(Tags.PlayerKiller).OnLayer(Layers.Barricade)
         .Add(new Body())
         .Add(new BoxTrigger(1, 0.45f))
-        .Child(Dressing.Picture(Looks.Wall, 1.35f, DrawOrder.Figures + 1))
-        .Child(Warning(), out var warning)
+        .Child(Dressing.Picture(Art.StageHazards.Wall, 1.35f, DrawOrder.Figures + 1))
+        .Child(Warning(laneWidth: 1.2f), out var warning)
         .Add(new SubObstacle { m_warningObject = warning }));
 
     public static Template<Obstacle> Script(Obstacle.Type type) => new(type.ToString(), node => node.Add(new Obstacle { m_subObstaclesParams = StepsOf(type) }));
@@ -77,14 +77,14 @@ internal static class Obstacles
         .Tagged(Tags.EnemyBullet).OnLayer(Layers.Hazard)
         .Add(new Body())
         .Add(new BoxTrigger(0.3f, 1.1f))
-        .Child(Dressing.Picture(Looks.Missile, 1.5f, DrawOrder.EnemyShots))
-        .Child(Warning(), out var warning)
+        .Child(Dressing.Picture(Art.StageHazards.Missile, 1.5f, DrawOrder.EnemyShots))
+        .Child(Warning(laneWidth: 0.7f), out var warning)
         .Add(new EnemyBullet { damages = EnemyBullet.ScaledByLevel(MissileDamage), m_updateOrder = false, m_distanceToDestroy = Battlefield.Limit })
         .Add(new SubObstacle { m_warningObject = warning, m_timeBeforeStart = warningSeconds });
 
-    private static Node Warning() => new Node("Warning").At(0, WarningHeight - Battlefield.SpawnHeight).Inactive()
-        .Child(new Node("Lane").At(0, 1)
-            .Add(new SpriteRenderer(Art.Basics.Glow) { Size = new Vector2(1.3f, 26), Color = Looks.Danger.WithAlpha(0.4f), Order = DrawOrder.GroundMarks }))
-        .Child(Dressing.Picture(Looks.Warning, 0.75f, DrawOrder.EnemyShots, "Badge"))
+    private static Node Warning(float laneWidth) => new Node("Warning").At(0, WarningHeight - Battlefield.SpawnHeight).Inactive()
+        .Child(new Node("Lane").At(0, -WarningHeight - 1).Scaled(laneWidth).Faded(0.55f)
+            .Add(new SpriteRenderer(Art.Hazards.Lane) { Mode = SpriteMode.Tiled, Size = new Vector2(1, 16 / laneWidth), Order = DrawOrder.GroundMarks }))
+        .Child(Dressing.Picture(Art.Hazards.Alert, 1, DrawOrder.EnemyShots, "Badge"))
         .Add(new Animator(WarningMoves));
 }
