@@ -21,6 +21,14 @@ internal sealed class TestCard : Component, IApplicationListener
         StartRoutine(AskServer());
     }
 
+    protected override void OnFrame()
+    {
+        if (World.Input.WasPressed(Key.Enter))
+        {
+            StartRoutine(ShowEveryAtlas());
+        }
+    }
+
     private static void Report(InputEvent input) => Log.Info(input.Kind switch
     {
         InputKind.KeyDown or InputKind.KeyUp => $"{input.Kind} {input.Key}",
@@ -30,6 +38,23 @@ internal sealed class TestCard : Component, IApplicationListener
         // To the nearest ten, since a pixel of the window covers several of the design screen.
         _ => $"{input.Kind} {(int)MathF.Round(input.Position.X / 10) * 10},{(int)MathF.Round(input.Position.Y / 10) * 10}",
     });
+
+    private IEnumerator<Wait> ShowEveryAtlas()
+    {
+        const float LongerThanAnyCatchingUp = 0.1f;
+        var (card, atlases, most) = (Node.GetChild("Canvas"), (AtlasCache)World.Platform.Atlases!, 0L);
+        Node.Add(new SpriteRenderer(), out var shown);
+        card.SetActive(false);
+        foreach (var sprite in Art.AllSprites.DistinctBy(sprite => sprite.Atlas))
+        {
+            shown.Sprite = sprite;
+            yield return Wait.Seconds(LongerThanAnyCatchingUp);
+            most = Math.Max(most, atlases.LoadedBytes);
+        }
+
+        card.SetActive(true);
+        Log.Info($"Most loaded {most >> 20} MB");
+    }
 
     private IEnumerator<Wait> AskServer()
     {

@@ -41,6 +41,16 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Atlases_make_room_for_each_other_and_come_back_when_needed()
+    {
+        using var window = new RealWindow(Scratch.Probe);
+
+        window.PressKey("Return").Program.WaitForLog("Most loaded").WaitUntil(() => window.ColourAt(Square) == Red, "the card");
+
+        Assert.InRange(int.Parse(Regex.Match(window.Program.Log, @"Most loaded (\d+)").Groups[1].Value), 64, 96);
+    }
+
+    [Fact]
     public void Minimising_pauses_and_restoring_goes_on()
     {
         using var window = new RealWindow(Scratch.Probe);
