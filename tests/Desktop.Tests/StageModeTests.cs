@@ -34,7 +34,8 @@ public sealed class StageModeTests
         byte[][] saves = [MemoryPackSerializer.Serialize(new SavedDatas()), MemoryPackSerializer.Serialize(StageGame.Veteran(level: 5))];
         folder.Write(SavedDatas.path, saves[0]);
 
-        var saving = Task.Run(() => Enumerable.Range(0, 200).ToList().ForEach(turn => folder.Write(SavedDatas.path, saves[turn % 2])), TestContext.Current.CancellationToken);
+        var saving = Task.Run(
+            () => Enumerable.Range(0, 200).ToList().ForEach(turn => folder.Write(SavedDatas.path, saves[turn % 2])), TestContext.Current.CancellationToken);
         while (!saving.IsCompleted)
         {
             Assert.Contains(folder.Read(SavedDatas.path), saves);

@@ -115,7 +115,9 @@ public sealed class RunTests
     [Fact]
     public void Nothing_of_a_run_outlives_it()
     {
-        using var game = StageGame.AtHome(StageGame.Veteran(level: 7)).StartStageRun();
+        using var game = StageGame.AtHome(StageGame.Veteran(level: 7));
+        var fixtures = game.World.Scenes.Active.Root.Children.ToList();
+        game.StartStageRun();
         var boss = game.CallStageBoss();
         game.Scene().player.isInvincible = true;
         boss.WoundTo(0.5f);
@@ -123,7 +125,7 @@ public sealed class RunTests
 
         game.Release().Back().TapWhenReady("PausePopup/Quit").Run(20);
 
-        Assert.Equal(["MainSceneManager", "Camera", "Touch", "Map", "Walls", "Field", "Screens", "Music"], game.World.Scenes.Active.Root.Children.Select(node => node.Name));
+        Assert.Equal(fixtures, game.World.Scenes.Active.Root.Children);
         Assert.All(EntitiesParents.singleton.Node.Children.Where(holder => holder.Name != "Player"), holder => Assert.Empty(holder.Children));
     }
 

@@ -90,6 +90,7 @@ internal sealed class StagesShots : ShotSet
             using var game = StageGame.AtHome(StageGame.Veteran(level)).StartStageRun();
             var boss = game.CallStageBoss();
             game.Scene().player.isInvincible = true;
+            game.Scene().player.weapons.ForEach(weapon => weapon.damageMultiplier = 0);
             foreach (var phase in boss.phases.Index())
             {
                 boss.WoundTo(phase.Item.lifePercentage / 100 - 0.01f);

@@ -93,10 +93,17 @@ internal static class StageBosses
     public static Template<ABoss> Fafnir => Boss<BasicBoss>("Fafnir", () => new(BossFigures.Fafnir), () =>
     [
         [
-            Together(4.5f, Follow, Strike(Comets(speed: 6, isAimed: false), times: 3, Gesture.LeftHand), Cast(Comets(speed: 6, isAimed: false), times: 3, Gesture.RightHand)),
+            Together(
+                4.5f,
+                Follow,
+                Strike(Comets(speed: 6, isAimed: false), times: 3, Gesture.LeftHand),
+                Cast(Comets(speed: 6, isAimed: false), times: 3, Gesture.RightHand)),
             Together(4, Cast(Fan(Orb, 6, 17, speed: 4.2f), times: 3)),
         ],
-        [Together(4.5f, Wander, Strike(Comets(speed: 6, isAimed: true), times: 3)), Together(4.5f, Summon(Allies.Bomb), Cast(Single(Wisp, speed: 4), times: 2))],
+        [
+            Together(4.5f, Wander, Strike(Comets(speed: 6, isAimed: true), times: 3)),
+            Together(4.5f, Summon(Allies.Bomb), Cast(Single(Wisp, speed: 4), times: 2)),
+        ],
         [
             InTurn(6, Strike(Comets(speed: 6.5f, isAimed: true), times: 2), Cast(Ring(Orb, 22, speed: 3.8f), times: 3), Rest),
             Together(5, Follow, Cast(Fan(Wisp, 2, 50, speed: 4.2f), times: 2), Summon(Allies.Bomb)),

@@ -28,7 +28,8 @@ internal static class Tactics
     /// <summary>Holds no lock, so that a sequence which ends in it can be left.</summary>
     public static EntityBehaviour Rest => new EntityBehaviourSequence();
 
-    public static EntityBehaviour Strike(Template<AShooter> cannon, int times = 1, string from = Gesture.Middle) => Attack(Gesture.Strike, cannon, times, from);
+    public static EntityBehaviour Strike(Template<AShooter> cannon, int times = 1, string from = Gesture.Middle) =>
+        Attack(Gesture.Strike, cannon, times, from);
 
     public static EntityBehaviour Cast(Template<AShooter> cannon, int times = 1, string from = Gesture.Middle) => Attack(Gesture.Cast, cannon, times, from);
 
@@ -60,7 +61,7 @@ internal static class Tactics
         {
             speed = 3,
             m_distToStop = ArrivalHeight,
-            m_phases = [.. phases().Select((patterns, third) => new Phase { lifePercentage = PhaseThresholds[third], patterns = patterns, randomPhase = third == 2 })],
+            m_phases = [.. phases().Select(Third)],
             m_startingPattern = hasDrones ? Together(0, CallIn(Allies.DroneKeeper)) : null,
             m_spawnOnDeath = Loot.BossHoard,
             m_stageMinLifeMulitplier = 1,
@@ -72,6 +73,9 @@ internal static class Tactics
         node.At(0, Battlefield.ViewTop + 2.5f).Hostile(boss, LifePerLevel, radius: 1.2f).OnLayer(Layers.Boss).With(look().Furnish);
         boss.m_baseLife = FirstLife;
     });
+
+    private static Phase Third(Pattern[] patterns, int index) =>
+        new() { lifePercentage = PhaseThresholds[index], patterns = patterns, randomPhase = index == PhaseThresholds.Length - 1 };
 
     private static EntityAnimatedAttackBehaviour Attack(Gesture gesture, Template<AShooter> cannon, int times, string socket) => new()
     {

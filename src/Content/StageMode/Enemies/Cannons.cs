@@ -16,14 +16,18 @@ internal static class Cannons
     public static Node Burst() => new Node("Cannon").Add(AutoAim(EnemyShots.Orb, speed: 4.5f, cadency: 0.76f, isAutomatic: true));
 
     /// <summary>Shots side by side, so many degrees apart.</summary>
-    public static Template<AShooter> Fan(Template<EnemyBullet> shot, int count, float degreesApart, float speed, bool isAimed = false) => new("Fan", node => node
-        .Rotated(Downwards)
-        .WithChildren(Enumerable.Range(0, count).Select(index => new Node("Canon").Rotated((index - (count - 1) / 2f) * degreesApart).Add(Straight(shot, speed))))
-        .Add(new EnemyWeapon { followTarget = isAimed }));
+    public static Template<AShooter> Fan(Template<EnemyBullet> shot, int count, float degreesApart, float speed, bool isAimed = false) =>
+        new("Fan", node => node
+            .Rotated(Downwards)
+            .WithChildren(Enumerable.Range(0, count)
+                .Select(index => new Node("Canon").Rotated((index - (count - 1) / 2f) * degreesApart).Add(Straight(shot, speed))))
+            .Add(new EnemyWeapon { followTarget = isAimed }));
 
-    public static Template<AShooter> Single(Template<EnemyBullet> shot, float speed) => new("Single", node => node.Rotated(Downwards).Add(Straight(shot, speed)));
+    public static Template<AShooter> Single(Template<EnemyBullet> shot, float speed) =>
+        new("Single", node => node.Rotated(Downwards).Add(Straight(shot, speed)));
 
-    public static Template<AShooter> Aimed(Template<EnemyBullet> shot, float speed) => new("Aimed", node => node.Add(AutoAim(shot, speed, OnCue, isAutomatic: false)));
+    public static Template<AShooter> Aimed(Template<EnemyBullet> shot, float speed) =>
+        new("Aimed", node => node.Add(AutoAim(shot, speed, OnCue, isAutomatic: false)));
 
     /// <summary>A stream at the hero. It is off until the first snap of the animation, so it never comes unannounced.</summary>
     public static Template<AShooter> Stream(Template<EnemyBullet> shot, float speed, float cadency) => new("Stream", node => node
@@ -31,12 +35,14 @@ internal static class Cannons
         .With(_ => cannon.IsEnabled = false));
 
     /// <summary>Swings to and fro about straight down.</summary>
-    public static Template<AShooter> Sweep(Template<EnemyBullet> shot, float degrees, float swingSeconds, float speed, float cadency) => new("Sweep", node => node
-        .Add(Curved(shot, speed, cadency, Curve.Linear((0, 270 - degrees), (swingSeconds, 270 + degrees), (2 * swingSeconds, 270 - degrees)).Repeating())));
+    public static Template<AShooter> Sweep(Template<EnemyBullet> shot, float degrees, float swingSeconds, float speed, float cadency) =>
+        new("Sweep", node => node.Add(
+            Curved(shot, speed, cadency, Curve.Linear((0, 270 - degrees), (swingSeconds, 270 + degrees), (2 * swingSeconds, 270 - degrees)).Repeating())));
 
     /// <summary>A whole ring at each snap.</summary>
     public static Template<AShooter> Ring(Template<EnemyBullet> shot, int count, float speed) => new("Ring", node => node
-        .Add(new ParticleEmitter(new ParticleStyle { Burst = count, Speed = speed, SpreadsEvenly = true, Lifetime = 0.1f }) { PlaysOnEnable = false }, out var pattern)
+        .Add(new ParticleEmitter(new() { Burst = count, Speed = speed, SpreadsEvenly = true, Lifetime = 0.1f }), out var pattern)
+        .With(_ => pattern.PlaysOnEnable = false)
         .Add(new ParticleCannon { m_bulletPrefab = shot, m_damages = Damage, m_particleSystem = pattern, autoTick = true })
 
         // Turning, it leaves its gaps in a different place each time.

@@ -10,13 +10,15 @@ internal static class EnemyShots
     private static readonly Clip Flicker = new Clip("Flicker", 1.3f)
         .Scale("Picture", (0, 0.3f), (0.12f, 1.1f), (0.4f, 0.9f), (0.7f, 1.05f), (1.1f, 0.9f), (1.3f, 0.3f));
 
-    public static Template<EnemyBullet> Arrow => new("Arrow", node => Shot(node, new EnemyBullet(), Art.EnemyShots.BoneArrow, 0.8f, 0.14f).Sounding(Sounds.ShootPistol));
+    public static Template<EnemyBullet> Arrow =>
+        new("Arrow", node => Shot(node, new EnemyBullet(), Art.EnemyShots.BoneArrow, 0.8f, 0.14f).Sounding(Sounds.ShootPistol));
 
     public static Template<EnemyBullet> Orb => new("Orb", node => Shot(node, new EnemyBullet(), Art.StageHazards.Orb, 0.55f, 0.16f));
 
     public static Template<EnemyBullet> Shard => new("Shard", node => Shot(node, new EnemyBullet(), Art.StageHazards.Shard, 0.7f, 0.15f));
 
-    public static Template<EnemyBullet> Axe => new("Axe", node => Shot(node, new EnemyBullet(), Art.EnemyShots.Axe, 0.8f, 0.22f).Add(new Spin { m_spinSpeed = 720 }));
+    public static Template<EnemyBullet> Axe =>
+        new("Axe", node => Shot(node, new EnemyBullet(), Art.EnemyShots.Axe, 0.8f, 0.22f).Add(new Spin { m_spinSpeed = 720 }));
 
     /// <summary>Starts slowly and gathers speed.</summary>
     public static Template<EnemyBullet> Dart => new("Dart", node =>
@@ -33,15 +35,20 @@ internal static class EnemyShots
         Shot(node, new EnemyBullet(), Art.StageHazards.Shard, 0.7f, 0.16f).Add(new BorderBounce { m_totalBounces = 3, m_randomAmplitude = 1, m_bottomBorder = 0 }));
 
     /// <summary>Leaves a line of fire.</summary>
-    public static Template<EnemyBullet> Comet => new("Comet", node =>
-        Shot(node, new EnemyTrailerBullet { m_trailPrefab = Flame(EnemyBullet.ScaledByLevel(TrailDamage)), m_distanceBetweenTrail = 0.6f }, Art.EnemyShots.HexFlame, 1, 0.24f));
+    public static Template<EnemyBullet> Comet => new("Comet", node => Shot(
+        node,
+        new EnemyTrailerBullet { m_trailPrefab = Flame(EnemyBullet.ScaledByLevel(TrailDamage)), m_distanceBetweenTrail = 0.6f },
+        Art.EnemyShots.HexFlame,
+        size: 1,
+        radius: 0.24f));
 
     /// <summary>Seeks the hero, and burns where it has been.</summary>
     public static Template<EnemyBullet> Wisp => new("Wisp", node => Shot(node, new EnemyBullet(), Art.EnemyShots.HexFlame, 0.9f, 0.2f)
         .Add(new BulletHoming { m_multiplier = 0.15f })
         .Add(new BulletTrail { m_trailPrefab = Flame(TrailDamage), m_distanceBetweenTrail = 0.7f }));
 
-    public static Template<EnemyBullet> Boulder => new("Boulder", node => Shot(node, new EnemyBoulderBullet { m_persist = true, m_lifetime = 6.2f }, Art.Hazards.Rock, 1.7f, 0.6f));
+    public static Template<EnemyBullet> Boulder =>
+        new("Boulder", node => Shot(node, new EnemyBoulderBullet { m_persist = true, m_lifetime = 6.2f }, Art.Hazards.Rock, 1.7f, 0.6f));
 
     /// <summary>Its rule squashes it about half scale, so it is drawn at twice its size.</summary>
     public static Template<EnemyBullet> Lob => new("Lob", node =>

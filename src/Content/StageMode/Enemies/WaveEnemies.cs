@@ -152,6 +152,12 @@ internal static class WaveEnemies
         .Add(new Body())
         .Add(new CircleTrigger(0.24f))
         .Child(Dressing.Picture(place == SnakeSegments ? Art.Snake.Tail : Art.Snake.Segment, 0.75f, DrawOrder.Figures - 1 - place))
-        .Add(new EnemyBullet { damages = EnemyBullet.ScaledByLevel(0.25f), m_persist = true, m_updateOrder = false, m_distanceToDestroy = 2 * Battlefield.Limit })
+        .Add(new EnemyBullet
+        {
+            damages = EnemyBullet.ScaledByLevel(0.25f),
+            m_persist = true,
+            m_updateOrder = false,
+            m_distanceToDestroy = 2 * Battlefield.Limit,
+        })
         .Add(new SnakePart { m_nextObject = leader, m_partLength = SnakeSpacing });
 }

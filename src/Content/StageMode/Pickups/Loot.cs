@@ -12,7 +12,7 @@ internal static class Loot
     private static readonly Clip Flip = new Clip("Flip", 0.7f, loops: true).ScaleX("Picture", (0, 1), (0.35f, 0.25f), (0.7f, 1));
     private static readonly Clip Throb = new Clip("Throb", 0.7f, loops: true).Scale("Picture", (0, 1), (0.35f, 1.14f), (0.7f, 1));
 
-    public static Template PowerUp => Pickup("PowerUp", Art.StagePickups.PowerDrink, MedallionSize, Sounds.PowerupTaken, Throb, () => new PowerUp
+    public static Template PowerUp => Medallion("PowerUp", Sounds.PowerupTaken, () => new PowerUp
     {
         m_startSpeed = 0.8f,
         m_availableTypes =
@@ -24,7 +24,7 @@ internal static class Loot
         ],
     });
 
-    public static Template WeaponUpgrade => Pickup("WeaponUpgrade", Art.StagePickups.GreenWeapon, MedallionSize, Sounds.WeaponUpgrade, Throb, () => new PlayerWeaponUpgrade
+    public static Template WeaponUpgrade => Medallion("WeaponUpgrade", Sounds.WeaponUpgrade, () => new PlayerWeaponUpgrade
     {
         m_startSpeed = 0.8f,
         m_availableTypes =
@@ -37,7 +37,7 @@ internal static class Loot
     /// <summary>The only source of diamonds, and so of revives. It also sweeps the boss's last shots away.</summary>
     public static Template BossHoard => new("BossHoard", node => node
         .Child(Pickup("Diamond", Art.Icons.Diamond, 0.8f, Sounds.GemPickup, Throb, () => new Diamond { m_baseValue = 1, m_startSpeed = 1 }))
-        .Child(Pickup("Life", Art.StagePickups.Heart, MedallionSize, Sounds.LifePickup, Throb, () => new Life { m_startSpeed = 1 }))
+        .Child(Medallion("Life", Sounds.LifePickup, () => new Life { m_startSpeed = 1 }))
         .Child(new Node("Clearer").Tagged(Tags.BulletDestroyer).OnLayer(Layers.Clearer).Add(new CircleTrigger(5)).Add(new BulletClearer()))
         .Child(Puffs.Boss)
         .Sounding(Sounds.BossDeath)
@@ -45,6 +45,10 @@ internal static class Loot
 
     public static Template Coin(int value, float size) =>
         Pickup("Coin", Art.Icons.Coin, size, Sounds.CoinPickup, Flip, () => new Money { m_baseValue = value, m_startSpeed = 1.5f });
+
+    /// <summary>Shows a heart, unless its rule draws a kind with a picture of its own.</summary>
+    private static Template Medallion(string name, Sound sound, Func<Component> rule) =>
+        Pickup(name, Art.StagePickups.Heart, MedallionSize, sound, Throb, rule);
 
     private static Template Pickup(string name, Sprite sprite, float size, Sound sound, Clip idle, Func<Component> rule) => new(name, node => node
         .OnLayer(Layers.Pickup)

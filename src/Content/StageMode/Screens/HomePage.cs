@@ -26,7 +26,8 @@ internal static class HomePage
             .Child(HeroBoard().At(0, -535))
             .Child(Buttons.Tile("Heroes", Art.Icons.Helmet, "HEROES", ButtonColor.Blue, button: Push(out var heroes)).Anchored(Anchor.BottomLeft, 34, 36)
                 .Child(Panels.Badge("Dot").Playing(PageClips.Wiggle), out var dot))
-            .Child(Buttons.Tile("Upgrades", Art.Icons.Upgrade, "UPGRADES", ButtonColor.Violet, button: Push(out var upgrades)).Anchored(Anchor.BottomRight, -34, 36))
+            .Child(Buttons.Tile("Upgrades", Art.Icons.Upgrade, "UPGRADES", ButtonColor.Violet, button: Push(out var upgrades))
+                .Anchored(Anchor.BottomRight, -34, 36))
             .Child(Buttons.Large("Play", "PLAY", ButtonColor.Green, 510, 230, Push(out var play)).Pinned(Anchor.Bottom, 0, 152))
             .Add(new Binding { Shown = () => diamonds.Text = ApplicationManager.FormatAmount(Datas.diamonds) })
             .Add(new MainPanel { m_coinsText = coins, m_shopRedDot = dot, m_characterButton = heroes, m_upgradesButton = upgrades }, out var panel);
@@ -63,7 +64,8 @@ internal static class HomePage
             .WithChildren(level == Datas.level ? [Ui.Image("Glow", Art.Banners.Current).Playing(PageClips.Pulse)] : [])
             .Child(cloth)
             .Child(Ui.Label("Number", $"{level + 1}", TextStyles.Title).Sized(120, 100).Pinned(Anchor.Top, 0, -132))
-            .Child(Ui.Label("Name", table[level % table.stagesCount]!.biome.biomeName.ToUpperInvariant(), TextStyles.Small).Sized(186, 50).Pinned(Anchor.Top, 0, -236))
+            .Child(Ui.Label("Name", table[level % table.stagesCount]!.biome.biomeName.ToUpperInvariant(), TextStyles.Small).Sized(186, 50)
+                .Pinned(Anchor.Top, 0, -236))
             .Child(Ui.Icon("Mark", mark, 64).Pinned(Anchor.Top, 0, -300));
     }
 

@@ -62,7 +62,8 @@ internal sealed class OfferPage
         var doubleOffer = Ui.Group("DoubleOffer")
             .Child(Rays(620).At(0, 20))
             .Child(Ui.Image("Hoard", Art.Treasure.Coins[3]).At(0, 20).Scaled(1.15f))
-            .Child(Buttons.Large("Double", "DOUBLE", ButtonColor.Gold, 520, 180, Push(out Double)).At(0, -235).Add(Dressing.Voice(Sounds.RewardGained), out var jingle))
+            .Child(Buttons.Large("Double", "DOUBLE", ButtonColor.Gold, 520, 180, Push(out Double)).At(0, -235)
+                .Add(Dressing.Voice(Sounds.RewardGained), out var jingle))
             .Child(Buttons.Blank("Quit", ButtonColor.Wood, 420, 112, Push(out Quit)).At(0, -395)
                 .Child(Ui.Label("Caption", $"KEEP {InlineIcons.Coin}", TextStyles.Body).Aligned(Anchor.Right).Stretched(30, 0, 170, 14))
                 .Child(Ui.Label("Text", "0", TextStyles.Body).Aligned(Anchor.Left).Stretched(260, 0, 30, 14), out KeptCoins));
@@ -72,7 +73,8 @@ internal sealed class OfferPage
             .Child(Panels.Dialog("Board", "", 820, 1040).As(out Title)
                 .Child(Panels.Inset("Earned", 480, 140).At(0, 300)
                     .Child(Ui.Icon("Icon", Art.Icons.Coin, 120).Pinned(Anchor.Left, 70))
-                    .Child(Ui.Label("Text", "0", TextStyles.Title with { Color = Palette.Gold }).Stretched(130, 0, 40, 0).Add(new UICurrencyUpdater(), out Counter)))
+                    .Child(Ui.Label("Text", "0", TextStyles.Title with { Color = Palette.Gold }).Stretched(130, 0, 40, 0)
+                        .Add(new UICurrencyUpdater(), out Counter)))
                 .Child(ReviveGroup)
                 .Child(doubleOffer))
             .Add(new Animator(Entrance, Offers) { IsUnscaled = true });

@@ -8,6 +8,8 @@ internal static class RunGauges
 {
     private const float BarHeight = 32;
 
+    private static readonly Color EmptyPip = Color.Hex("#6b4a4a");
+
     private static readonly StateMachine[] HealthMoves =
     [
         FigureLayers.Triggered(
@@ -60,7 +62,8 @@ internal static class RunGauges
         Node[] pips = [.. Enumerable.Range(0, AUpgradableWeapon.maxLevel).Select(_ => Ui.Icon("Pip", Art.Basics.Disc, 34))];
         return Ui.Image("Weapons", Art.Panels.Counter).Sized(330, 84)
             .Child(Ui.Icon("Icon", Art.Icons.Swords, 100).Pinned(Anchor.Left, 8, 2))
-            .WithChildren(pips.Select((pip, place) => Ui.Icon("Socket", Art.Basics.Disc, 42).Colored(Palette.Ink).Pinned(Anchor.Left, 90 + place * 48).Child(pip)))
+            .WithChildren(pips.Select((pip, place) => Ui.Icon("Socket", Art.Basics.Disc, 42).Colored(EmptyPip)
+                .Pinned(Anchor.Left, 90 + place * 48).Child(pip)))
             .Add(new UIGameWeaponLevel { upgradesColor = [Palette.Green, Color.Hex("#58b8ff")], icons = [.. pips.Select(pip => pip.Get<Image>())] });
     }
 

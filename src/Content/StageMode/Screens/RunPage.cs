@@ -22,7 +22,7 @@ internal static class RunPage
             .Child(Meters.Counter("Coins", Art.Icons.Coin, 270).Anchored(Anchor.TopLeft, 62, -34), out Label coins)
             .Child(Ui.Label("Score", "0", TextStyles.Title).Sized(340, 96).Anchored(Anchor.Top, 0, -30), out Label score)
             .Child(Buttons.Icon("Pause", Art.Icons.Pause, ButtonColor.Blue, 116, Push(out var pause)).Anchored(Anchor.TopRight, -28, -20))
-            .Child(RunGauges.Progress().Pinned(Anchor.Top, 0, -190))
+            .Child(RunGauges.Progress().Pinned(Anchor.Top, 0, -204))
             .Child(RunGauges.Health().Anchored(Anchor.BottomLeft, 76, 40))
             .Child(RunGauges.WeaponPips().Anchored(Anchor.BottomRight, -30, 34), out UIGameWeaponLevel pips)
             .Child(Ui.Group("StageBanner").Sized(800, 240).At(0, 430).Faded(0)

@@ -52,12 +52,12 @@ internal static class StorePages
             .Child(Meters.Stat("Level", "LEVEL", "", width: 300).At(-165, -140), out var level)
             .Child(Meters.Stat("Effect", "HEALS", "", width: 300).At(165, -140), out var effect)
             .Child(Buttons.Priced("Buy", $"UPGRADE {InlineIcons.Coin}", "", ButtonColor.Gold, 460, 180, Push(out var buy)).At(0, -340))
-            .Add(Dressing.Voice(Sounds.UpgradeButton), out var chime)
-            .Add(new UpgradeCard { m_type = PowerUp.Type.LifePotion, m_levelText = level.Words(), m_effectText = effect.Words(), m_upgradeButton = buy }, out var rule);
+            .Add(Dressing.Voice(Sounds.UpgradeButton), out var chime);
+        var rule = new UpgradeCard { m_type = PowerUp.Type.LifePotion, m_levelText = level.Words(), m_effectText = effect.Words(), m_upgradeButton = buy };
         buy.m_text = buy.Node.Words();
         buy.onClick += rule.OnUpgradeButtonPressed;
         buy.onClick += chime.Play;
-        return card;
+        return card.Add(rule);
     }
 
     private static Node SkinCard(Character character) => Ui.Group(character.Name)

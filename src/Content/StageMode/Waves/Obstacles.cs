@@ -38,7 +38,8 @@ internal static class Obstacles
         .Child(Warning(laneWidth: 1.2f), out var warning)
         .Add(new SubObstacle { m_warningObject = warning }));
 
-    public static Template<Obstacle> Script(Obstacle.Type type) => new(type.ToString(), node => node.Add(new Obstacle { m_subObstaclesParams = StepsOf(type) }));
+    public static Template<Obstacle> Script(Obstacle.Type type) =>
+        new(type.ToString(), node => node.Add(new Obstacle { m_subObstaclesParams = StepsOf(type) }));
 
     private static SubObstacleParams[] StepsOf(Obstacle.Type type) => type switch
     {

@@ -73,7 +73,8 @@ public class PushButton : Button
     public void StartBouncing()
     {
         m_bounce?.Restart();
-        m_bounce ??= Repeat(Node.PunchScale(new Vector2(BouncePunch), BounceSeconds, BounceVibrato, BounceElasticity), m_bounceStartDelay, m_bouncePauseDuration);
+        m_bounce ??= Repeat(
+            Node.PunchScale(new Vector2(BouncePunch), BounceSeconds, BounceVibrato, BounceElasticity), m_bounceStartDelay, m_bouncePauseDuration);
     }
 
     public void StopBouncing()

@@ -30,7 +30,8 @@ public static class AnalyticsManager
     {
     }
 
-    public static void NewBusinessEventGooglePlay(string currency, int amount, string itemType, string itemId, string cartType, string receipt, string signature)
+    public static void NewBusinessEventGooglePlay(
+        string currency, int amount, string itemType, string itemId, string cartType, string receipt, string signature)
     {
     }
 
