@@ -33,7 +33,8 @@ public sealed class DataTests
         Assert.Equal((1, 0), (upgrades(), catalog.Progress.Coins.Value));
 
         catalog = game.Step().Crash().Catalog;
-        UpgradeData[] followers = [catalog.AppData.assets.characters[0].strengthUpgrade, catalog.Upgrades.GunDamage, catalog.Upgrades.CoinValue, catalog.Upgrades.Earnings];
+        var shared = catalog.Upgrades;
+        UpgradeData[] followers = [catalog.AppData.assets.characters[0].strengthUpgrade, shared.GunDamage, shared.CoinValue, shared.Earnings];
         Assert.All(followers, follower => Assert.Equal(2, follower.currentLevel));
     }
 
@@ -42,7 +43,8 @@ public sealed class DataTests
     {
         var world = new World();
         world.Preferences.SetInt("old", 400);
-        var upgrade = new UpgradeData { isPersistent = true, prefsName = "new", fomerlyPrefsName = "old", costFormulas = Upgrades.Curve(1, new MulFormula(2)) }.Loaded();
+        var doubling = Upgrades.Curve(1, new MulFormula(2));
+        var upgrade = new UpgradeData { isPersistent = true, prefsName = "new", fomerlyPrefsName = "old", costFormulas = doubling }.Loaded();
         Assert.Equal(int.MaxValue, upgrade.upgradePrice);
 
         upgrade.Upgrade();
@@ -60,6 +62,20 @@ public sealed class DataTests
 
         Assert.Equal(health, Catalog.Current.AppData.gameTune.enemyLifePointsMul.GetValue());
         Assert.Equal(kept, world.Preferences.GetString("GameTuneDifficulty"));
+    }
+
+    [Theory]
+    [InlineData(" 1.5 ", 1.5f, 0)]
+    [InlineData("1,5", 0, 1)]
+    public void A_tuned_number_takes_a_point_and_reports_a_comma(string text, float expected, int errors)
+    {
+        var log = new MemoryLog();
+        _ = new World(new Platform { Log = log });
+        var tuned = new GameTuneFloatValue(7) { value = text };
+
+        tuned.UpdateCachedValue();
+
+        Assert.Equal((expected, errors), (tuned.GetValue(), log.Entries.Count));
     }
 
     [Theory]
@@ -108,9 +124,11 @@ public sealed class DataTests
         missions.Load();
         counted.Raise();
 
-        Assert.Equal(expected, string.Join(' ', missions.GetAllMissions().Where(mission => mission.counterVariable.Value == 1).Select(mission => mission.Name)));
+        var counting = missions.GetAllMissions().Where(mission => mission.counterVariable.Value == 1);
+        Assert.Equal(expected, string.Join(' ', counting.Select(mission => mission.Name)));
 
-        DailyMission Mission(string name) => new() { Name = name, title = name, reward = new(), countedEvent = counted, counterVariable = Variables.Stored(name, 0) };
+        DailyMission Mission(string name) =>
+            new() { Name = name, title = name, reward = new(), countedEvent = counted, counterVariable = Variables.Stored(name, 0) };
     }
 
     private static void Import(string table) =>

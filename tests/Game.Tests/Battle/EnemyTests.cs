@@ -29,7 +29,8 @@ public sealed class EnemyTests
 
         caster.ShootPlayer();
 
-        Assert.Equal([251.25, 258.75, 266.25, 273.75, 281.25, 288.75], game.All<EnemyBulletScript>().Select(shot => Math.Round(Angle.Of(shot.velocity), 2)));
+        var headings = game.All<EnemyBulletScript>().Select(shot => Math.Round(Angle.Of(shot.velocity), 2));
+        Assert.Equal([251.25, 258.75, 266.25, 273.75, 281.25, 288.75], headings);
     }
 
     [Theory]
@@ -133,7 +134,8 @@ public sealed class EnemyTests
     public void A_hazard_warns_first_hurts_for_a_while_and_clears_away(string name, double mostDeadlySeconds)
     {
         using var game = Battles.Open().StartQuietRun();
-        var hazard = new[] { Hazards.Meteor, Hazards.Lightning, Hazards.Rock }.Single(kind => kind.Name == name).SpawnNode(Parents.singleton.enemyBullets, new Vector2(3, 6));
+        var hazard = new[] { Hazards.Meteor, Hazards.Lightning, Hazards.Rock }.Single(kind => kind.Name == name)
+            .SpawnNode(Parents.singleton.enemyBullets, new Vector2(3, 6));
         var area = hazard.Get<Hazard>().areaDmg;
 
         Assert.False(game.TryRunUntil(() => area.IsActive, seconds: 0.45));

@@ -102,7 +102,8 @@ public sealed class RunTests
         Assert.Equal(isNewBiome, game.All<Background>().Exists(tile => tile.isTransition));
 
         game.Run(0.25);
-        Assert.Equal((1, 2, 1, next), (victories(), game.Catalog.Progress.Level.Value, game.Catalog.Data.winCount.Value, game.Battle.mapManager.currentBiome));
+        Assert.Equal((1, 2, 1), (victories(), game.Catalog.Progress.Level.Value, game.Catalog.Data.winCount.Value));
+        Assert.Same(next, game.Battle.mapManager.currentBiome);
     }
 
     [Fact]

@@ -25,8 +25,8 @@ internal static class Staging
         public TestGame StartWaves(Template<EnemyScript> enemy, int waves = 1, int size = 1, float seconds = 100, bool isBoss = false)
         {
             var level = game.FirstLevel;
-            (level.enemies, level.numberOfWaves, level.enemiesPerWave, level.timeBetweenWaves, level.isBossLevel) = ([enemy], waves, size, seconds, isBoss);
-            (level.spawnBarrels, level.spawnChests) = (false, false);
+            (level.enemies, level.numberOfWaves, level.enemiesPerWave, level.timeBetweenWaves) = ([enemy], waves, size, seconds);
+            (level.isBossLevel, level.spawnBarrels, level.spawnChests) = (isBoss, false, false);
             game.StartRun().Hero.StopShooting();
             return game.Press(Vector2.Zero);
         }

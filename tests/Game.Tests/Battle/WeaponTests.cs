@@ -41,6 +41,18 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void A_spear_that_meets_two_enemies_at_once_is_spent_on_the_first()
+    {
+        using var game = Battles.Open(hero: HeroNamed("Astrid")).StartQuietRun();
+        EnemyScript[] pair = [game.Spawn(Staging.Dummy(), 0, 0), game.Spawn(Staging.Dummy(), 0, 0)];
+
+        game.Get<VikingWeaponScript>().Shoot();
+        game.Run(1);
+
+        Assert.Single(pair, enemy => enemy.Wounds() > 0);
+    }
+
+    [Fact]
     public void Power_ups_stack_on_an_arrow_and_wear_off()
     {
         using var game = Battles.Open().StartQuietRun();

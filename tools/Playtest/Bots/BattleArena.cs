@@ -6,7 +6,9 @@ namespace BrindleDash.Playtest;
 public sealed class BattleArena : IArena
 {
     public Trigger? Hero =>
-        Singleton<App>.Current?.game is { isGameStarted: true, isGameStopped: false, player: { isStarted: true, isDead: false } hero } ? hero.Node.Get<Trigger>() : null;
+        Singleton<App>.Current?.game is { isGameStarted: true, isGameStopped: false, player: { isStarted: true, isDead: false } hero }
+            ? hero.Node.Get<Trigger>()
+            : null;
 
     public Rect Field => Rect.Around(Vector2.Zero, Steering.cameraBounds.Size - new Vector2(2 * Steering.offset, 0));
 

@@ -50,13 +50,13 @@ public static class Enemies
 
     public static Template<EnemyScript> BugMother { get; } = new("BugMother", node => node
         .AsEnemy(EnemyFigures.BugMother, 0.6f, new EnemyScript { speed = 0.1f, baseHealthRatio = 2, deathFx = Puffs.Bug, deathFxScale = 1.3f })
-        .Child(new Node("Brood").WithChildren(Fan.Headings(90, 240, 4).Select(heading => new Node("Egg").At(Angle.Direction(heading) * 0.9f))), out var brood)
+        .Child(Brood(), out var brood)
         .Add(new BugMamaScript { childPrefab = Bug, childreenPositions = [.. brood.Children] }, out var mother)
         .With<EnemyScript>(enemy => enemy.OnDeathAction += _ => mother.DeployChildreen()));
 
     public static Template<EnemyScript> Skald { get; } = new("Skald", node => node
         .AsEnemy(EnemyFigures.Skald, 0.45f, new EnemyScript { speed = 0.2f, baseHealthRatio = 1.5f })
-        .Child(new Node("Tethers").WithChildren(Enumerable.Range(0, SongTethers).Select(_ => EnemyAuras.Tether.Build().Add(new LineConnectionScript()))), out var tethers)
+        .Child(Tethers(), out var tethers)
         .Child(
             new Node("Song").Inactive().OnLayer(Layers.EnemyTrap)
                 .Add(new CircleTrigger(SongRadius))
@@ -81,7 +81,15 @@ public static class Enemies
 
     public static Template<EnemyScript> Dokkalfar { get; } = new("Dokkalfar", node => node
         .AsEnemy(EnemyFigures.Dokkalfar, 0.42f, new EnemyScript { speed = 0.1f, baseHealthRatio = 1.4f })
-        .WithShooter(new DokkalfarScript { enemyBullet = EnemyShots.Orb, bulletCount = 5, m_cadency = 2.2f, timer = 1.2f, attackDist = 9, bulletSpeed = 3.2f }));
+        .WithShooter(new DokkalfarScript
+        {
+            enemyBullet = EnemyShots.Orb,
+            bulletCount = 5,
+            m_cadency = 2.2f,
+            timer = 1.2f,
+            attackDist = 9,
+            bulletSpeed = 3.2f,
+        }));
 
     public static Template<EnemyScript> Draugr { get; } = new("Draugr", node => node
         .AsEnemy(EnemyFigures.Draugr, 0.42f, new EnemyScript { speed = 0.1f, baseHealthRatio = 1.2f })
@@ -102,6 +110,13 @@ public static class Enemies
 
     public static IReadOnlyList<Template<EnemyScript>> All { get; } =
         [Dvergar, Barbarian, Harri, Bug, BugMother, Skald, Shaman, Sorcerer, Jotunn, Dokkalfar, Draugr, Raven, Wolf, Boar, Ram];
+
+    // Behind and beside their mother, so that none hatches in the hero's face.
+    private static Node Brood() => new Node("Brood")
+        .WithChildren(Fan.Headings(middle: 90, cone: 240, count: 4).Select(heading => new Node("Egg").At(Angle.Direction(heading) * 0.9f)));
+
+    private static Node Tethers() => new Node("Tethers")
+        .WithChildren(Enumerable.Range(0, SongTethers).Select(_ => EnemyAuras.Tether.Build().Add(new LineConnectionScript())));
 
     // The root stays at the edge of the view with the warning, turned a quarter for a sideways dash; the beast waits outside, upright.
     private static void Charger(Node node, Figure figure, Vector2 dash)

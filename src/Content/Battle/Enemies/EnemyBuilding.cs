@@ -50,6 +50,9 @@ public static class EnemyBuilding
         var feet = new Vector2(0, -figure.ChestHeight());
         enemy.m_animator ??= figure.Build().Get<Animator>();
         enemy.body = new Node("Figure").At(feet).Child(enemy.m_animator.Node);
-        return node.Tagged(Tags.Enemy).OnLayer(Layers.Enemy).Add(new CircleTrigger(radius)).Child(figure.BuildShadow().At(feet), out shadow).Child(enemy.body);
+        return node.Tagged(Tags.Enemy).OnLayer(Layers.Enemy)
+            .Add(new CircleTrigger(radius))
+            .Child(figure.BuildShadow().At(feet), out shadow)
+            .Child(enemy.body);
     }
 }

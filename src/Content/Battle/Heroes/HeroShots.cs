@@ -50,7 +50,12 @@ internal static class HeroShots
         .OnLayer(Layers.Guard));
 
     public static Template<BulletScript> Bolt { get; } = new("Bolt", node => node
-        .AsShot(ShotLooks.Thunderbolt, 0.25f, new BulletScript { fxPrefab = ThunderSpark, destroyOnEnemyDamage = false, playSfxOnHit = SFXType.ShootPistol }));
+        .AsShot(ShotLooks.Thunderbolt, 0.25f, new BulletScript
+        {
+            fxPrefab = ThunderSpark,
+            destroyOnEnemyDamage = false,
+            playSfxOnHit = SFXType.ShootPistol,
+        }));
 
     public static Template<BulletScript> FrostSpirit { get; } = new("FrostSpirit", node => node
         .AsShot(ShotLooks.FrostSpirit, 0.28f, new SineBullet { fxPrefab = FrostSpark, slowEnemyOnHit = true, amplitude = 32, hz = 7 }));

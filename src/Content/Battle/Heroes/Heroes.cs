@@ -12,19 +12,68 @@ public static class Heroes
     private static readonly Recruit[] Roster =
     [
         new("Eirik the Bold", "Looses a fan of golden arrows", UnlockLevel: 0, HeroFigures.Eirik, HeroFigures.EirikFront, () =>
-            new TREWeaponScript { bullet = HeroShots.GoldenArrow, cadenceMul = 1.1f, playerBulletSpeed = 14, scaleWeaponDamage = 0.6f, bulletCount = 4, coneAngle = 36 }),
+            new TREWeaponScript
+            {
+                bullet = HeroShots.GoldenArrow,
+                cadenceMul = 1.1f,
+                playerBulletSpeed = 14,
+                scaleWeaponDamage = 0.6f,
+                bulletCount = 4,
+                coneAngle = 36,
+            }),
         new("Astrid Swanwing", "Her winged spear never misses", UnlockLevel: 4, HeroFigures.Astrid, HeroFigures.AstridFront, () =>
-            new FEMWeaponScript { bullet = HeroShots.WingedSpear, cadenceMul = 1, playerBulletSpeed = 12, scaleWeaponDamage = 1.6f }),
+            new FEMWeaponScript
+            {
+                bullet = HeroShots.WingedSpear,
+                cadenceMul = 1,
+                playerBulletSpeed = 12,
+                scaleWeaponDamage = 1.6f,
+            }),
         new("Ulf Wolfskin", "Hurls axes that cleave a whole rank", UnlockLevel: 10, HeroFigures.Ulf, HeroFigures.UlfFront, () =>
-            new TVAWeaponScript { bullet = HeroShots.Axe, cadenceMul = 0.8f, playerBulletSpeed = 15, scaleWeaponDamage = 1.6f, bulletOffset = 0.55f }),
+            new TVAWeaponScript
+            {
+                bullet = HeroShots.Axe,
+                cadenceMul = 0.8f,
+                playerBulletSpeed = 15,
+                scaleWeaponDamage = 1.6f,
+                bulletOffset = 0.55f,
+            }),
         new("Sigrun Ironwall", "Whirling shields stop shots and foes", UnlockLevel: 20, HeroFigures.Sigrun, HeroFigures.SigrunFront, () =>
-            new ATTAWeaponScript { bullet = HeroShots.WhirlingShield, cadenceMul = 1.25f, playerBulletSpeed = 4, scaleWeaponDamage = 5, bulletRadius = 1.35f, maxBullets = 4 }),
+            new ATTAWeaponScript
+            {
+                bullet = HeroShots.WhirlingShield,
+                cadenceMul = 1.25f,
+                playerBulletSpeed = 4,
+                scaleWeaponDamage = 5,
+                bulletRadius = 1.35f,
+                maxBullets = 4,
+            }),
         new("Bjorn Stormpaw", "Lightning strikes all around him", UnlockLevel: 30, HeroFigures.Bjorn, HeroFigures.BjornFront, () =>
-            new FYRAWeaponScript { bullet = HeroShots.Bolt, cadenceMul = 1.3f, playerBulletSpeed = 13, scaleWeaponDamage = 2, bulletCount = 12 }),
+            new FYRAWeaponScript
+            {
+                bullet = HeroShots.Bolt,
+                cadenceMul = 1.3f,
+                playerBulletSpeed = 13,
+                scaleWeaponDamage = 2,
+                bulletCount = 12,
+            }),
         new("Yrsa the Seer", "Twin spirits freeze what they touch", UnlockLevel: 45, HeroFigures.Yrsa, HeroFigures.YrsaFront, () =>
-            new TIOWeaponScript { bullet = HeroShots.FrostSpirit, cadenceMul = 0.9f, playerBulletSpeed = 10, scaleWeaponDamage = 1.3f }),
+            new TIOWeaponScript
+            {
+                bullet = HeroShots.FrostSpirit,
+                cadenceMul = 0.9f,
+                playerBulletSpeed = 10,
+                scaleWeaponDamage = 1.3f,
+            }),
         new("Brokk Emberbeard", "Sprays fireballs that burst", UnlockLevel: 60, HeroFigures.Brokk, HeroFigures.BrokkFront, () =>
-            new XESWeaponScript { bullet = HeroShots.Fireball, cadenceMul = 0.36f, playerBulletSpeed = 13, scaleWeaponDamage = 0.7f, coneAngle = 24 }),
+            new XESWeaponScript
+            {
+                bullet = HeroShots.Fireball,
+                cadenceMul = 0.36f,
+                playerBulletSpeed = 13,
+                scaleWeaponDamage = 0.7f,
+                coneAngle = 24,
+            }),
     ];
 
     /// <summary>The first names, under which the heroes' levels are stored.</summary>

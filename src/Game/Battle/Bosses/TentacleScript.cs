@@ -31,6 +31,7 @@ public sealed class TentacleScript : EnemyAddOn
 
     protected override void OnFirstFrame()
     {
+        // One that was removed before its first frame is already fading out.
         if (!look.IsTweening())
         {
             look.Opacity = 0;

@@ -12,7 +12,8 @@ public static class TimeUtils
     /// <summary>An empty or unreadable text is a day long ago.</summary>
     public static DateTime GetDate(StringVariable variable) => TryParse(variable.Value, out var date) ? date : Never;
 
-    public static bool TryParse(string text, out DateTime date) => DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out date);
+    public static bool TryParse(string text, out DateTime date) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out date);
 
     public static string Format(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);
 
