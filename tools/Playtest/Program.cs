@@ -4,8 +4,7 @@ namespace BrindleDash.Playtest;
 
 internal static class Program
 {
-    private static int Main(string[] args) =>
-        args is ["--data-dir", var folder, BareWindow.Blank or BareWindow.WithSprite] ? BareWindow.Show(folder, args[^1]) : RunVerb(args);
+    private static int Main(string[] args) => args is ["--data-dir", var folder, BareWindow.Switch] ? BareWindow.Show(folder) : RunVerb(args);
 
     private static int RunVerb(string[] args)
     {

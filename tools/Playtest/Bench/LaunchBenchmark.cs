@@ -26,12 +26,15 @@ internal sealed class LaunchBenchmark : Benchmark
         TimePlay(root);
         using var display = new VirtualDisplay(height: DisplayHeight);
         var folder = Directory.CreateTempSubdirectory("brindle-dash-");
-        Samples bare = [], oneSprite = [], firstFrame = [], menu = [];
+        Samples bare = [], firstFrame = [], menu = [];
         var peak = 0L;
         for (var launch = 0; launch < Launches; launch++)
         {
-            bare.Add(TimeBareWindow(folder, display, BareWindow.Blank));
-            oneSprite.Add(TimeBareWindow(folder, display, BareWindow.WithSprite));
+            using var window = new RunningProgram(
+                folder.FullName, display, RunningProgram.Beside("BrindleDash.Playtest"), start => start.ArgumentList.Add(BareWindow.Switch));
+            bare.Add(TimeUntil(window, Milestones.FirstFrame));
+            window.WaitForExit();
+
             using var game = new RunningProgram(folder.FullName, display, Path.Combine(root, "artifacts", "play", "brindle-dash"));
             firstFrame.Add(TimeUntil(game, Milestones.FirstFrame));
             menu.Add(TimeUntil(game, Milestones.SceneUnloaded(LoadingScript.LoadingScene)));
@@ -47,7 +50,6 @@ internal sealed class LaunchBenchmark : Benchmark
         return
         [
             new("Bare MonoGame window", bare.Min(), "ms"),
-            new("One sprite in it against the bare window", oneSprite.Min() / bare.Min(), "times"),
             new("First frame against the bare window", firstFrame.Min() / bare.Min(), "times", Limit: 1.3),
             new("Menu against the bare window", menu.Min() / bare.Min(), "times", Limit: 3),
             new("Added by ./play when nothing has changed", TimePlay(root).TotalSeconds, "s", Limit: 3),
@@ -65,13 +67,6 @@ internal sealed class LaunchBenchmark : Benchmark
         using var play = Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), "--version") { RedirectStandardOutput = true })!;
         play.WaitForExit();
         return play.ExitCode == 0 ? watch.Elapsed : throw new PlaytestException("./play failed.");
-    }
-
-    private static double TimeBareWindow(DirectoryInfo folder, VirtualDisplay display, string kind)
-    {
-        using var window = new RunningProgram(folder.FullName, display, RunningProgram.Beside("BrindleDash.Playtest"), start => start.ArgumentList.Add(kind));
-        window.WaitForExit();
-        return TimeUntil(window, Milestones.FirstFrame);
     }
 
     private static double TimeUntil(RunningProgram program, string milestone)
