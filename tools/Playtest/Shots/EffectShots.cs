@@ -1,8 +1,10 @@
+using BrindleDash.Content.Battle;
 using BrindleDash.Content.Effects;
+using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Playtest;
 
-/// <summary>Film strips of the effects: a row for each, which grows older from left to right.</summary>
+/// <summary>The effects at work on the field, and film strips in which each grows older from left to right.</summary>
 internal sealed class EffectShots : ShotSet
 {
     private const int Columns = 5;
@@ -13,7 +15,66 @@ internal sealed class EffectShots : ShotSet
     public void Large() => Strip("large", cell: 5, interval: 0.09f,
         Blasts.Barrel(2.6f), Blasts.Chest, Puffs.Boss, HazardLooks.MeteorImpact(1), HazardLooks.RockImpact(0.6f), EnemyAuras.Song(2.4f), HeroAuras.Thunder(2.4f));
 
-    public void Hammer() => Strip("hammer", cell: 7, interval: 0.15f, PowerUpLooks.Hammer);
+    public void Weapons()
+    {
+        foreach (var (hero, name) in Heroes.Names.Index())
+        {
+            using var game = Field(level: 1 + hero * 3, hero);
+            Array.ForEach([-2.2f, 0, 2.2f], x => game.Spawn(Enemies.Barbarian, x, 8));
+            game.Battle.player.SetStarted();
+            game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.All[hero]);
+            Snap(game.Run(1.62), $"weapon-{name.ToLowerInvariant()}");
+        }
+    }
+
+    public void Dangers()
+    {
+        using var game = Field(level: 1);
+        foreach (var (index, hazard) in ((Template[])[Hazards.Meteor, Hazards.Rock, Hazards.Lightning]).Index())
+        {
+            hazard.SpawnNode(Parents.singleton.enemyBullets, new Vector2(index * 2.6f - 2.6f, 4));
+        }
+
+        game.Spawn(Enemies.Boar, 3.5f, 9);
+        game.Spawn(Enemies.Ram, -1.2f, 9);
+        Film(game, "dangers", 0.35, 0.2, 0.4, 0.15, 0.17, 0.2);
+    }
+
+    public void Powers()
+    {
+        using var game = Field(level: 8);
+        game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Shield);
+        game.Spawn(Enemies.Jotunn, 1.6f, 0.5f);
+        game.Spawn(Enemies.Skald, -1.5f, 6);
+        game.Spawn(Enemies.Dvergar, -3.2f, 7.4f);
+        game.Spawn(Enemies.Harri, 0.6f, 7);
+        game.Spawn(Enemies.Dokkalfar, 3, 6.5f);
+        game.Spawn(Enemies.Draugr, -3.4f, 3.5f);
+        Film(game, "powers", 0.5, 0.55, 0.3);
+    }
+
+    public void Pickups()
+    {
+        using var game = Field(level: 2);
+        var powerUps = game.Catalog.PowerUps;
+        foreach (var (index, powerUp) in powerUps.All.Index())
+        {
+            game.Battle.powerUpManager.SpawnPowerup(powerUp, new Vector2(index % 5 * 1.6f - 3.2f, 7 - index / 5 * 1.8f));
+        }
+
+        Array.ForEach([powerUps.Thunder, powerUps.Hammer], game.Battle.powerUpManager.ActivatePowerup);
+        Film(game, "pickups", 0.3, 0.2, 0.2);
+    }
+
+    private static TestGame Field(int level, int hero = 0) => Battles.Open(level, hero).StartQuietRun();
+
+    private void Film(TestGame game, string name, params double[] intervals)
+    {
+        foreach (var (frame, seconds) in intervals.Index())
+        {
+            Snap(game.Run(seconds), $"{name}-{frame + 1}");
+        }
+    }
 
     private void Strip(string name, float cell, float interval, params Template[] effects)
     {
