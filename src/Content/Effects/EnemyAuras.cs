@@ -14,7 +14,7 @@ public static class EnemyAuras
     public static Template HealRing { get; } = Single("HealRing", Art.Auras.HealRing, DrawOrder.GroundMarks);
 
     public static Template Healing { get; } = new("Healing", node => node
-        .Add(Once(Sprays.Rising([Art.Motes.Plus], rate: 12, new Vector2(1.1f, 0.8f), speed: 2, size: 1.15f) with { Burst = 2, Duration = 0.3f })));
+        .Add(Once(Sprays.Rising([Art.Motes.Plus], rate: 12, new Vector2(1.1f, 0.8f), speed: 2, size: 1.4f) with { Burst = 2, Duration = 0.3f })));
 
     /// <summary>Hangs down from its pivot, to be given a length.</summary>
     public static Template Tether { get; } = Single("Tether", Art.Auras.Tether, DrawOrder.Figures - 1, SpriteMode.Sliced);
@@ -25,7 +25,7 @@ public static class EnemyAuras
     public static Template Song(float radius) => Sized("SongLook", radius, node => node
         .Child(Picture("Area", Art.Auras.Song, DrawOrder.GroundMarks).Spinning(-25))
         .Streaming(Sprays.Shockwave(1, 0.7f, "#d0ffd870") with { Duration = 0.45f, IsLocal = true }, DrawOrder.GroundMarks)
-        .Streaming(Sprays.Rising(Art.Motes.Note, rate: 11, Vector2.Zero, speed: 1, size: 1.1f / radius) with
+        .Streaming(Sprays.Rising(Art.Motes.Note, rate: 11, Vector2.Zero, speed: 1, size: 1.5f / radius) with
         {
             Spread = 360,
             Radius = 0.2f,

@@ -23,7 +23,7 @@ public static class HazardLooks
         .FromAny("Out", When.Trigger("Out"));
 
     public static Template Meteor { get; } = new("MeteorLook", node => node
-        .Streaming(Wake(Art.Motes.Smoke[0], rate: 30, size: 0.6f) with { Radius = (0.2f, 0.5f), Lifetime = (0.25f, 0.4f) })
+        .Streaming(Wake(Art.Motes.Smoke[0], rate: 45, size: 1.1f) with { Radius = (0, 0.3f), Lifetime = (0.25f, 0.35f), Rotation = (-40, 40) })
         .Child(Picture("Tail", Art.Hazards.MeteorTail, DrawOrder.EnemyShots))
         .Child(Picture("Stone", Art.Hazards.Meteor, DrawOrder.EnemyShots).Spinning(200))
         .Animated(Blaze));
@@ -65,7 +65,7 @@ public static class HazardLooks
         .Child(new Node("Width").Scaled(width).Child(new Node("Arrows")
             .At(0, 2 - LaneLength / 2)
             .Add(new SpriteRenderer(Art.Hazards.Lane) { Mode = SpriteMode.Tiled, Size = new Vector2(1, LaneLength), Order = DrawOrder.GroundMarks })))
-        .Child(Picture("Alert", Art.Hazards.Alert, DrawOrder.Effects).At(0, isSideways ? -0.8f : -AlertDistance).Rotated(isSideways ? 90 : 0))
+        .Child(Picture("Alert", Art.Hazards.Alert, DrawOrder.Figures - 1).At(0, isSideways ? -0.8f : -AlertDistance).Rotated(isSideways ? 90 : 0))
         .Animated(LaneLife, Stream));
 
     private static Template Mark(Sprite sign, float radius, float seconds)

@@ -6,7 +6,11 @@ namespace BrindleDash.Content.Effects;
 public static class HeroAuras
 {
     private const float Feet = -0.6f;
-    private const float MagnetRadius = 1.7f;
+    private const float MagnetRadius = 2.1f;
+
+    /// <summary>How far above the chest the middle of the whole figure lies.</summary>
+    private const float Lift = 0.28f;
+
     private const int Behind = DrawOrder.Figures - 1;
 
     private static readonly Clip Appear = new Clip("Appear", 0.25f).Scale(Clip.Self, (0, 0.3f), (0.25f, 1, Ease.OutBack));
@@ -24,8 +28,8 @@ public static class HeroAuras
         .Animated(new Clip("Pulse", 1.2f, loops: true).Throb(Clip.Self, 0.04f)));
 
     public static Template Fire { get; } = new("FireAura", node => node
-        .Child(Picture("Heat", Art.Motes.Glow, Behind).Scaled(1.25f).With(heat => heat.Get<SpriteRenderer>().Color = Color.Hex("#ffa030c0")))
-        .Streaming(Sprays.Rising([Art.Motes.Flame], rate: 30, new Vector2(1.1f, 0.9f), speed: 1.9f, size: 1.7f), Behind)
+        .Child(Picture("Heat", Art.Motes.Glow, Behind).At(0, Lift).Scaled(1.7f).With(heat => heat.Get<SpriteRenderer>().Color = Color.Hex("#ffa030c0")))
+        .Streaming(Sprays.Rising([Art.Motes.Flame], rate: 38, new Vector2(1.5f, 1.1f), speed: 2.4f, size: 2.3f), Behind)
         .Streaming(Sprays.Rising([Art.Motes.Streak], rate: 9, new Vector2(1.3f, 1), speed: 3, size: 0.45f) with { Color = Color.Hex("#ffe060") })
         .Animated(Appear));
 
@@ -37,13 +41,15 @@ public static class HeroAuras
         .Child(Picture("Slime", Art.Auras.Slime, DrawOrder.Shadows + 2).At(0, Feet).Animated(Appear, Wobble))
         .Streaming(Sprays.Rising([Art.Motes.Goo], rate: 9, new Vector2(0.9f, 0.6f), speed: 1, size: 0.7f) with { Heading = -90 }));
 
-    public static Template Bubble(float radius) => Sized("Bubble", radius, node => node
+    /// <summary>Large enough to hold the whole figure as well as the circle that it guards.</summary>
+    public static Template Bubble(float radius) => Sized("Bubble", radius + Lift, node => node
+        .At(0, Lift)
         .Child(Picture("Knots", Art.Auras.BubbleKnots, DrawOrder.Effects).Spinning(-40))
         .Child(Picture("Skin", Art.Auras.Bubble, DrawOrder.Effects))
         .Animated(Appear, Wobble));
 
     public static Template Thunder(float radius) => Sized("ThunderAura", radius, node => node
         .Child(Picture("Ring", Art.Auras.StormRing, DrawOrder.GroundMarks))
-        .Streaming(Sprays.Arcs(radius: 0.62f, size: 0.62f) with { Rate = 26 }, DrawOrder.HeroShots)
+        .Streaming(Sprays.Arcs(radius: 0.62f, size: 0.62f) with { Rate = 44 }, DrawOrder.HeroShots)
         .Animated(Appear, Crackle));
 }

@@ -27,7 +27,7 @@ public static class PowerUpLooks
 
     /// <summary>What lies behind a medallion on the field.</summary>
     public static Template Halo { get; } = new("Halo", node => node
-        .Child(Picture("Shadow", Art.Basics.Shadow, DrawOrder.Shadows).At(0, -0.66f).Scaled(0.8f))
+        .Child(Picture("Shadow", Art.Basics.Shadow, DrawOrder.Shadows).At(0, -0.74f).Scaled(0.9f))
         .Child(Picture("Rays", Art.PowerUps.Rays, DrawOrder.Pickups - 1).Spinning(-45))
         .Streaming(Rising([Art.Motes.Twinkle], rate: 5, new Vector2(1.2f), speed: 0.5f, size: 0.8f), DrawOrder.Pickups + 1));
 
@@ -39,9 +39,9 @@ public static class PowerUpLooks
             .Emitting(Stain(Art.Hazards.Crater, size: 2.8f, seconds: 0.95f), DrawOrder.GroundMarks - 1)
             .Emitting(Shockwave(ShockRadius, 0.6f, "#c8f0ffb0"))
             .Emitting(Shockwave(ShockRadius / 2, 0.5f, "#fff4a8"))
-            .Emitting(Billows(Art.Motes.Cloud, count: 14, radius: 2.7f, size: 1.3f, seconds: 0.55f))
+            .Emitting(Billows(Art.Motes.Cloud, count: 14, radius: 2.7f, size: 1.7f, seconds: 0.55f))
             .Emitting(Arcs(radius: 3.4f, size: 2.4f) with { Burst = 6, Rate = 40, Duration = 0.3f })
-            .Emitting(Flash(Art.Motes.Spark, size: 4.6f, seconds: 0.18f))
-            .Emitting(Debris([Art.Motes.Pebble], count: 12, speed: 15, size: 1.5f), DrawOrder.Effects + 2))
+            .Emitting(Flash(Art.Motes.Blast, size: 2.5f, seconds: 0.18f))
+            .Emitting(Debris([Art.Motes.Pebble], count: 12, speed: 15, size: 1.5f) with { Radius = 1.6f, Spread = 260 }))
         .Animated(Fall));
 }

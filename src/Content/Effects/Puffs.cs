@@ -8,8 +8,8 @@ public static class Puffs
     private const float BossThroesSeconds = 1.1f;
 
     public static Template Small { get; } = new("Puff", node => node
-        .Emitting(Shockwave(1.1f, 0.28f, "#ffffffc0"))
-        .Emitting(Billows(Art.Motes.Cloud, count: 7, radius: 0.72f, size: 0.8f, seconds: 0.46f))
+        .Emitting(Shockwave(1.35f, 0.28f, "#ffffffc0"))
+        .Emitting(Billows(Art.Motes.Cloud, count: 8, radius: 0.92f, size: 1, seconds: 0.46f))
         .Emitting(Debris([Art.Motes.Star], count: 4, speed: 7)));
 
     public static Template Bug { get; } = new("BugPuff", node => node

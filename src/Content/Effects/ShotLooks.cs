@@ -18,8 +18,8 @@ public static class ShotLooks
     public static Template WingedSpear { get; } = new("WingedSpear", node => node
         .Streaming(Sprays.Wake(Art.Motes.Twinkle, rate: 30, size: 0.9f), Order)
         .Child(Picture("Spear", Art.SpecialShots.Spear, Order))
-        .Child(Picture("Left", Art.SpecialShots.Wing, Order).At(-0.06f, -0.16f))
-        .Child(Picture("Right", Art.SpecialShots.Wing, Order).At(0.06f, -0.16f).Scaled(-1, 1))
+        .Child(Picture("Left", Art.SpecialShots.Wing, Order).At(-0.07f, -0.2f))
+        .Child(Picture("Right", Art.SpecialShots.Wing, Order).At(0.07f, -0.2f).Scaled(-1, 1))
         .Animated(WingBeat));
 
     public static Template SpinningAxe { get; } = new("SpinningAxe", node => node.Child(Picture("Axe", Art.SpecialShots.Axe, Order).Spinning(-1100)));
@@ -35,6 +35,6 @@ public static class ShotLooks
         .Child(Picture("Spirit", Art.SpecialShots.FrostSpirit, Order).Animated(Flicker)));
 
     public static Template Fireball { get; } = new("Fireball", node => node
-        .Streaming(Sprays.Wake(Art.Motes.FireCloud[0], rate: 28, size: 0.28f), Order)
+        .Streaming(Sprays.Wake(Art.Motes.FireCloud[0], rate: 40, size: 0.42f) with { Radius = (0, 0.1f), Lifetime = (0.12f, 0.2f) }, Order)
         .Child(Picture("Ball", Art.SpecialShots.Fireball, Order).Animated(Flicker)));
 }

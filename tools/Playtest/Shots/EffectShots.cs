@@ -62,8 +62,15 @@ internal sealed class EffectShots : ShotSet
             game.Battle.powerUpManager.SpawnPowerup(powerUp, new Vector2(index % 5 * 1.6f - 3.2f, 7 - index / 5 * 1.8f));
         }
 
-        Array.ForEach([powerUps.Thunder, powerUps.Hammer], game.Battle.powerUpManager.ActivatePowerup);
+        Array.ForEach([powerUps.Thunder, powerUps.Magnet, powerUps.Hammer], game.Battle.powerUpManager.ActivatePowerup);
         Film(game, "pickups", 0.3, 0.2, 0.2);
+    }
+
+    public void Melee()
+    {
+        using var game = Battles.Open(level: 9, hero: 1, heroLevel: 22).StartRun();
+        using var bot = new Bot(game, Skill.Machine);
+        Film(game, "melee", [.. Enumerable.Repeat(4.3, 8)]);
     }
 
     private static TestGame Field(int level, int hero = 0) => Battles.Open(level, hero).StartQuietRun();

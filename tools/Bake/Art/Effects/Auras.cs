@@ -9,8 +9,8 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
 
     protected override void Declare()
     {
-        Sprite("GroundRing", Stroke(Ellipse(0, 0, 62, 24), White, 5, 0.8) + Stroke(Ellipse(0, 0, 70, 29), Gold.Base, 3.5, 0.9), resolution: 1);
-        Sprite("Bubble", Bubble());
+        Sprite("GroundRing", Stroke(Ellipse(0, 0, 80, 31), White, 6, 0.8) + Stroke(Ellipse(0, 0, 90, 37), Gold.Base, 4, 0.9), resolution: 1);
+        Sprite("Bubble", Bubble(), resolution: 0.9);
         Sprite("BubbleKnots", KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75));
         Sprite("StormRing", StormRing(), resolution: 1.1);
         Sprite("MagnetRing", MagnetRing());
@@ -23,7 +23,7 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
     }
 
     private static Drawing Bubble() => Layers(
-        Halo(Ice.Shade, 0.6),
+        Halo(Ice.Shade, 0.5),
         Stroke(Circle(0, 0, 118), Blue.Shade, 7, 0.7),
         Stroke(Circle(0, 0, 117), Ice.Base, 4),
         Taper("M-94-22Q-82-82-22-94", White, 13, 0.9),
@@ -44,11 +44,11 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
     {
         var dice = new Dice(3);
         var ring = Polygon(Enumerable.Range(0, 34).Select(index => Point.Polar(index % 2 == 0 ? dice.Range(116, 122) : dice.Range(106, 114), (index + dice.Range(-0.35, 0.35)) * 360 / 34)));
-        return Halo(Blue.Light, 0.35) + Electric(ring, 2.6);
+        return Halo(Blue.Light, 0.35) + Electric(ring, 3.2);
     }
 
     private static Drawing Slime() => Layers(
-        Cel(Blob(0, 0, 76, 28, new Dice(4), 13), Moss with { Light = Green.Light }, 5, Taper("M-50-6Q-40-16-20-16", White, 4, 0.8), line: 3),
+        Cel(Blob(0, 0, 92, 34, new Dice(4), 13), Moss with { Light = Green.Light }, 5, Taper("M-50-6Q-40-16-20-16", White, 4, 0.8), line: 3),
         Each<Point>([(-46, 4), (50, -6), (26, 12)], place => Cel(Circle(place.X, place.Y, 8), Green, 2, line: 2.5)));
 
     private static Drawing ShieldFlash() => Layers(
@@ -66,8 +66,11 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
         Stroke("M0 12V108", Mint.Light, 5),
         Sparkle(0, 108, 12));
 
-    /// <summary>Its root is at the top, and its end is curled into a noose.</summary>
-    private static Drawing Tongue() => Layers(
-        Cel("M-17 10Q0-2 17 10L11 44V112H-11V44Z", Flesh, 5, Stroke("M0 14V100", Flesh.Shade, 3), line: 3),
-        Cel("M-11 96C-14 106-38 102-40 118C-40 138 40 140 41 118C41 108 32 104 24 108Q30 120 6 118Q14 108 11 96", Flesh, 5, Taper("M-32 116Q-24 108-12 108", White, 3), line: 3)).Inked(7);
+    /// <summary>Its root is at the top, and it ends in a sticky pad.</summary>
+    private static Drawing Tongue() => Cel(
+        Symmetric("M0 4Q14 4 19 12L12 44V94C16 102 30 102 30 118C30 130 14 134 0 134"),
+        Flesh,
+        5,
+        Stroke("M0 14V116", Flesh.Shade, 3) + Taper("M-23 120Q-22 110-12 106", White, 4),
+        line: 3).Inked(7);
 }

@@ -22,7 +22,7 @@ internal static class Emblems
     public static Drawing Medallion(Material field, Drawing sign) =>
         (Cel(Circle(0, 0, 56), Gold, 5, Taper("M-48-16Q-40-42-14-49", White, 4)) + Cel(Circle(0, 0, 44), field, 9)).Inked(10) + sign;
 
-    public static Drawing Glowing(Material field, Drawing sign) => Glow(0, 0, 100, field.Light.Mix(Gold.Light, 0.3), 0.75) + Medallion(field, sign);
+    public static Drawing Glowing(Material field, Drawing sign) => Glow(0, 0, 104, field.Light.Mix(Gold.Light, 0.6), 0.85, core: 0.45) + Medallion(field, sign);
 
     public static Drawing Arrows(Material field)
     {

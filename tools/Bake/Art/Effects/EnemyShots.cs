@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Art.Magic;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>What the common enemies fire. All fly down, and the origin is the middle of what hurts.</summary>
-internal sealed class EnemyShots() : ArtGroup(AtlasNames.Cast, scale: 0.85, resolution: 0.9)
+internal sealed class EnemyShots() : ArtGroup(AtlasNames.Cast, scale: 1, resolution: 0.9)
 {
     protected override void Declare()
     {

@@ -16,7 +16,7 @@ internal sealed class Hazards() : ArtGroup(AtlasNames.Cast)
         Sprite("RockSign", Sign(((Shape)"M-48 30L-42-12L-16-42L22-38L48-6L44 32Z").Minus(((Shape)"M8-44L-4-12L12 2L2 20").Thickened(7))));
         Sprite("LightningSign", Sign(Bolt.At(0, 0, 1.35)));
         Sprite("Meteor", Meteor());
-        Sprite("MeteorTail", HexTrail(66, 330) + Tongue(Hex, White).Scaled(1.65, 2.1).At(0, 42), resolution: 0.55);
+        Sprite("MeteorTail", HexTrail(80, 380) + Tongue(Hex, White).Scaled(2.1, 2.5).At(0, 50), resolution: 0.55);
         Sprite("Rock", Boulder(Stone).Deadly());
         Sprite("Crater", Crater(), resolution: 0.5);
         Series("Lightning", [Lightning(1), Lightning(4)], resolution: 0.4);
@@ -37,7 +37,7 @@ internal sealed class Hazards() : ArtGroup(AtlasNames.Cast)
     {
         Shape cracks = "M-50 14L-22 8L-6 28L20 18L46 34M-6 28L-10 58M-22 8L-14-20L10-30M20 18L28-8L56-12";
         var embers = Glow(0, 44, 56, Fire.Base, 0.8) + Stroke(cracks, Hex.Base, 10) + Stroke(cracks, FireCore, 4);
-        return Boulder(Cinder, embers).Scaled(0.82).Deadly();
+        return Boulder(Cinder, embers).Deadly(5);
     }
 
     private static Drawing Crater()

@@ -52,9 +52,9 @@ internal static class Magic
     /// <summary>A live arc along a path.</summary>
     public static Drawing Electric(Shape path, double width) => Layers(
         Stroke(path, "#6fc4ff", width * 3.4, 0.7).Blurred(width * 0.7),
-        Stroke(path, "#2f62d8", width * 1.7),
-        Stroke(path, Storm.Base, width),
-        Stroke(path, White, width * 0.45));
+        Stroke(path, "#2f62d8", width * 1.55),
+        Stroke(path, "#ffe83d", width),
+        Stroke(path, White, width * 0.35));
 
     public static Shape Snowflake(double radius) =>
         Join(Enumerable.Range(0, 6).Select(arm => ((Shape)"M0 0V-30M-9-25L0-17L9-25").At(0, 0, radius / 30, arm * 60)));

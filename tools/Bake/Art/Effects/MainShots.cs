@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Art.Magic;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The main gun's arrow. Fire, frost and piercing each change a different part of it, so that they can be seen together.</summary>
-internal sealed class MainShots() : ArtGroup(AtlasNames.Cast, scale: 0.72, resolution: 0.9)
+internal sealed class MainShots() : ArtGroup(AtlasNames.Cast, scale: 0.85, resolution: 0.9)
 {
     private static readonly Shape BroadHead = "M0-34Q16-8 20 16L0 7L-20 16Q-16-8 0-34Z";
     private static readonly Shape CrystalHead = "M0-38L13-8L23-12L17 16L0 9L-17 16L-23-12L-13-8Z";

@@ -14,18 +14,18 @@ internal sealed class Motes() : ArtGroup(AtlasNames.Cast, resolution: 0.7)
         Sprite("FireSpark", Flash(Splat, Fire.Base, "#b01e1e") + Fill(Splat.At(0, 0, 0.62), Fire.Light) + Sparkle(0, 0, 30));
         Sprite("FrostSpark", Flash(Star(0, 0, 58, 22, 6), Ice.Base, "#2f7ad8") + Stroke(Snowflake(36), White, 5));
         Sprite("ThunderSpark", Repeat(5, arm => Electric(Jagged((0, 0), Point.Polar(60, arm * 72), 2, 11, new Dice(arm)), 5)) + Sparkle(0, 0, 38));
-        Sprite("Blast", Blast(Fire with { Line = "#b02a14" }, FireCore));
+        Sprite("Blast", Blast(Fire with { Line = "#b02a14" }, FireCore), resolution: 1.3);
         Sprite("HexBlast", Blast(Hex, White));
         Sprite("Glow", Glow(0, 0, 120, White, core: 0.1), resolution: 0.2);
-        Sprite("Ring", Fill(Circle(0, 0, 120), Radial((0.6, White.Alpha(0)), (0.93, White.Alpha(0.5)))) + Stroke(Circle(0, 0, 116), White, 8), resolution: 0.9);
+        Sprite("Ring", Fill(Circle(0, 0, 120), Radial((0.6, White.Alpha(0)), (0.93, White.Alpha(0.5)))) + Stroke(Circle(0, 0, 117), White, 6), resolution: 1.6);
         Sprite("Swirl", (Taper("M0-116Q-104-104-112 24", White, 20) + Taper("M-20-76Q-70-56-68 10", Ice.Base, 11)).Around(3));
         Sprite("Streak", Fill("M0-26Q8-10 0 30Q-8-10 0-26Z", White));
         Sprite("Twinkle", Glow(0, 0, 16, White, 0.5) + Sparkle(0, 0, 22));
         Sprite("Flame", Tongue(Fire, FireCore).At(0, 18, 0.55));
-        Series("Cloud", Clouds(Fur with { Line = "#7c84c4" }));
-        Series("FireCloud", Clouds(new("#fff6b0", "#ffc02e", "#f2661c", "#b02a14")));
-        Series("Smoke", Clouds(Soot), resolution: 0.5);
-        Series("Zap", Enumerable.Range(0, 3).Select(seed => Electric(Jagged((0, -60), (0, 60), 4, 17, new Dice(seed)), 5)));
+        Series("Cloud", Clouds(Fur with { Line = "#7c84c4" }), resolution: 1);
+        Series("FireCloud", Clouds(new("#fff6b0", "#ffc02e", "#f2661c", "#b02a14")), resolution: 1.2);
+        Series("Smoke", Clouds(Soot), resolution: 1);
+        Series("Zap", Enumerable.Range(0, 3).Select(seed => Zap(new Dice(seed))), resolution: 1.4);
         DeclareDebris();
     }
 
@@ -38,6 +38,15 @@ internal sealed class Motes() : ArtGroup(AtlasNames.Cast, resolution: 0.7)
         var dice = new Dice(5);
         var spikes = Polygon(Enumerable.Range(0, 26).Select(index => Point.Polar(index % 2 == 0 ? dice.Range(96, 126) : dice.Range(58, 70), index * 360.0 / 26)));
         return Stroke(spikes, flame.Line, 7) + Fill(spikes, flame.Base) + Fill(spikes.At(0, 0, 0.76, 8), flame.Light) + Fill(spikes.At(0, 0, 0.5, -6), core);
+    }
+
+    /// <summary>An arc that thins towards its tip.</summary>
+    private static Drawing Zap(Dice dice)
+    {
+        Point[] path = [.. Jagged((0, 60), (0, -60), 4, 15, dice).Segments.Select(step => step.End)];
+        IEnumerable<Point> Edge(int side) => path.Select((point, index) => point + (side * 6.5 * (1 - index / (path.Length - 1.0)), side * 2));
+        var bolt = Polygon([.. Edge(1), .. Edge(-1).Reverse()]);
+        return Stroke(bolt, "#6fc4ff", 12, 0.7).Blurred(4) + Stroke(bolt, "#2f62d8", 3.5) + Fill(bolt, Vertical(Storm.Shade, Storm.Base, White));
     }
 
     private static IEnumerable<Drawing> Clouds(Material vapour) => Enumerable.Range(0, 3).Select(seed =>

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The power-ups as they lie on the field, and the hammer that one of them calls down.</summary>
-internal sealed class PowerUps() : ArtGroup(AtlasNames.Cast, scale: 0.88, resolution: 0.8)
+internal sealed class PowerUps() : ArtGroup(AtlasNames.Cast, scale: 1, resolution: 0.8)
 {
     protected override void Declare()
     {

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Art.Magic;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>What the heroes' own weapons fire. All fly up.</summary>
-internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.8, resolution: 0.9)
+internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.98, resolution: 0.9)
 {
     protected override void Declare()
     {
@@ -11,7 +11,7 @@ internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.8, res
         Sprite("Spear", Spear());
         Sprite("Wing", Wing());
         Sprite("Axe", Axe());
-        Sprite("Shield", Glow(0, 0, 78, Green.Light, 0.7) + Armoury.Shield(Green, Fur).Inked(12).Scaled(0.68));
+        Sprite("Shield", Glow(0, 0, 78, Green.Light, 0.7) + Armoury.Shield(Green, Fur).Inked(12).Scaled(0.62));
         Sprite("Thunderbolt", Thunderbolt());
         Sprite("FrostSpirit", FrostSpirit());
         Sprite("Fireball", Layers(
@@ -46,7 +46,7 @@ internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.8, res
     private static Drawing Axe()
     {
         var sweep = Taper("M-8-62Q-62-56-64 10", White, 13, 0.9) + Taper("M-16-48Q-46-40-50-4", Ice.Shade, 6, 0.8);
-        return Glow(0, 0, 70, Ice.Base, 0.6) + sweep.Around(2) + Armoury.Axe().Inked(15).At(-8, 24, 0.54);
+        return (Glow(0, 0, 70, Ice.Base, 0.6) + sweep.Around(2) + Armoury.Axe().Inked(15).At(-8, 24, 0.54)).Scaled(1.15);
     }
 
     private static Drawing Thunderbolt() => Layers(
