@@ -20,8 +20,8 @@ public static class HeroAuras
         .Rotate("Ring", (0, 0), (0.07f, 77, Ease.Step), (0.14f, 196, Ease.Step), (0.21f, 283, Ease.Step));
 
     private static readonly Clip DrawIn = new Clip("DrawIn", 0.9f, loops: true)
-        .Scale("Field", (0, 1), (0.9f, 0.45f, Ease.InQuad))
-        .Fade("Field", (0, 0), (0.25f, 0.85f), (0.65f, 0.85f), (0.9f, 0));
+        .Scale("Field", (0, 1), (0.9f, 0.55f, Ease.InQuad))
+        .Fade("Field", (0, 0), (0.2f, 1), (0.7f, 1), (0.9f, 0));
 
     public static Template GroundRing { get; } = new("GroundRing", node => node
         .Add(new SpriteRenderer(Art.Auras.GroundRing) { Order = DrawOrder.Shadows + 1 })

@@ -2,14 +2,14 @@ using static BrindleDash.Content.Effects.Sprays;
 
 namespace BrindleDash.Content.Effects;
 
-/// <summary>What an enemy goes up in. The clouds roll outwards, which leaves its fall to be seen.</summary>
+/// <summary>What an enemy goes up in. A common one's clouds lie behind the figures, so that they never hide one that is still alive.</summary>
 public static class Puffs
 {
     private const float BossThroesSeconds = 1.1f;
 
     public static Template Small { get; } = new("Puff", node => node
         .Emitting(Shockwave(1.35f, 0.28f, "#ffffffc0"))
-        .Emitting(Billows(Art.Motes.Cloud, count: 8, radius: 0.92f, size: 1, seconds: 0.46f))
+        .Emitting(Billows(Art.Motes.Cloud, count: 9, radius: 1.05f, size: 1.05f, seconds: 0.46f), DrawOrder.Figures - 1)
         .Emitting(Debris([Art.Motes.Star], count: 4, speed: 7)));
 
     public static Template Bug { get; } = new("BugPuff", node => node

@@ -62,8 +62,18 @@ internal sealed class EffectShots : ShotSet
             game.Battle.powerUpManager.SpawnPowerup(powerUp, new Vector2(index % 5 * 1.6f - 3.2f, 7 - index / 5 * 1.8f));
         }
 
-        Array.ForEach([powerUps.Thunder, powerUps.Magnet, powerUps.Hammer], game.Battle.powerUpManager.ActivatePowerup);
+        Array.ForEach([powerUps.Thunder, powerUps.Hammer], game.Battle.powerUpManager.ActivatePowerup);
         Film(game, "pickups", 0.3, 0.2, 0.2);
+    }
+
+    public void Deaths()
+    {
+        using var game = Field(level: 4);
+        game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Magnet);
+        EnemyScript[] doomed = [game.Spawn(Loot.Barrel, -1.8f, 8), game.Spawn(Loot.Chest, 2.5f, 8), game.Spawn(Enemies.BugMother, 2.5f, 4.5f), game.Spawn(Enemies.Dvergar, -0.5f, 3.5f)];
+        game.Run(0.9);
+        Array.ForEach(doomed, enemy => enemy.TakeDamage(enemy.maxHealth, force: true));
+        Film(game, "deaths", 0.08, 0.12, 0.15);
     }
 
     public void Melee()

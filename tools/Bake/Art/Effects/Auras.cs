@@ -13,7 +13,7 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
         Sprite("Bubble", Bubble(), resolution: 0.9);
         Sprite("BubbleKnots", KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75));
         Sprite("StormRing", StormRing(), resolution: 1.1);
-        Sprite("MagnetRing", MagnetRing());
+        Sprite("MagnetRing", MagnetRing(), resolution: 1.2);
         Sprite("Slime", Slime());
         Sprite("ShieldFlash", ShieldFlash());
         Sprite("Song", Halo(Mint.Base, 0.3) + KnotRing(113, 113, 3.6, 26, Mint.Light, Mint.Shade, 2).Faded(0.85), resolution: 1.7);
@@ -30,12 +30,12 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
         Fill(Circle(0, -95, 5), White, 0.9),
         Taper("M92 36Q78 78 36 92", White, 6, 0.6));
 
-    /// <summary>Arrowheads that point inwards, in the colours of a magnet's poles.</summary>
+    /// <summary>Arrows that point inwards, in the colours of a magnet's poles.</summary>
     private static Drawing MagnetRing() => Repeat(8, index =>
     {
         var pole = index % 2 == 0 ? Red : Blue;
-        var mark = Arc(0, 0, 116, -104, -76) + "M-8-104L0-95L8-104";
-        return (Stroke(mark, White, 8, 0.8) + Stroke(mark, pole.Base, 4)).Turned(index * 45);
+        var arrow = Cel("M-13-120L0-112L13-120V-107L0-96L-13-107Z", pole, 2, line: 0).Inked(5, White);
+        return (Taper("M18-108Q42-106 60-90", White, 4, 0.85) + arrow).Turned(index * 45);
     });
 
     private static Drawing Halo(Colour colour, double opacity) => Fill(Circle(0, 0, 120), Radial((0.5, colour.Alpha(0.12)), (1, colour)), opacity);
