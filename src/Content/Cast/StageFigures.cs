@@ -1,3 +1,4 @@
+using BrindleDash.Content.Effects;
 using static BrindleDash.Content.Joints;
 
 namespace BrindleDash.Content;
@@ -12,10 +13,14 @@ public static class StageFigures
     };
 
     public static Figure Drone { get; } =
-        EnemyFigures.Enemy(Art.RuneSkull.Rig, FlyerClips.Flap(0.34f, size: 0.8f), FlyerClips.Swoop(Beat.Usual, size: 0.6f), Reactions.Burst()) with { ShadowWidth = 0.8f };
+        EnemyFigures.Enemy(Art.RuneSkull.Rig, FlyerClips.Flap(0.34f, size: 0.8f), FlyerClips.Swoop(Beat.Usual, size: 0.6f), Reactions.Burst())
+            with
+        { ShadowWidth = 0.8f };
 
     public static Figure Valkyrie { get; } =
-        EnemyFigures.Enemy(Art.ValkyrieDiver.Rig, FlyerClips.Flap(0.55f, degrees: 18).Sway(Crest, 5).Sway(Weapon, 4), FlyerClips.Swoop(Beat.Usual)) with { ShadowWidth = 1 };
+        EnemyFigures.Enemy(Art.ValkyrieDiver.Rig, FlyerClips.Flap(0.55f, degrees: 18).Sway(Crest, 5).Sway(Weapon, 4), FlyerClips.Swoop(Beat.Usual))
+            with
+        { ShadowWidth = 1 };
 
     /// <summary>Runs to the right.</summary>
     public static Figure Hoarder { get; } = EnemyFigures.Enemy(Art.Hoarder.Rig, Scamper(), WalkerClips.Hurl(Beat.Usual));
@@ -43,9 +48,6 @@ public static class StageFigures
         .Sway(Cape, 6, lag: 0.2f, times: 2)
         .Sway(Crest, 3, lag: 0.3f, times: 2);
 
-    private static void ThrowUpPebbles(Node puppet) => puppet.Child(new Node("Pebbles").At(0, 0.2f).Add(
-        new ParticleEmitter(Effects.Sprays.Debris([Art.Motes.Pebble], count: 0, speed: 3.5f, size: 0.6f) with { Rate = 9, Area = new Vector2(1.1f, 0), SpreadsEvenly = false })
-        {
-            Loops = true,
-        }));
+    private static void ThrowUpPebbles(Node puppet) => puppet.Child(new Node("Pebbles").At(0, 0.2f).Streaming(
+        Sprays.Debris([Art.Motes.Pebble], count: 0, speed: 3.5f, size: 0.6f) with { Rate = 9, Area = new Vector2(1.1f, 0), SpreadsEvenly = false }));
 }

@@ -6,17 +6,14 @@ namespace BrindleDash.Content.Effects;
 public static class EnemyShotLooks
 {
     private static readonly Clip Flicker = new Clip("Flicker", 0.26f, loops: true).Breathe("Shot", 0.08f).Sway("Shot", 5, lag: 0.25f);
-    private static readonly Clip Tumble = new Clip("Tumble", 0.45f, loops: true).Rotate("Shot", (0, 0), (0.45f, -360, Ease.Linear));
 
-    public static Template HexFlame { get; } = Shot("HexFlame", Art.EnemyShots.HexFlame, Flicker);
+    public static Template HexFlame { get; } = Shot("HexFlame", Art.EnemyShots.HexFlame);
 
-    public static Template BoneArrow { get; } = Shot("BoneArrow", Art.EnemyShots.BoneArrow, Flicker);
-
-    public static Template Axe { get; } = Shot("Axe", Art.EnemyShots.Axe, Tumble);
+    public static Template BoneArrow { get; } = Shot("BoneArrow", Art.EnemyShots.BoneArrow);
 
     // A wake lies below every shot, so that it never veils the one behind it.
-    private static Template Shot(string name, Sprite sprite, Clip flight) => new(name, node => node
+    private static Template Shot(string name, Sprite sprite) => new(name, node => node
         .Child(Picture("Wake", Art.EnemyShots.Wake, DrawOrder.EnemyShots - 1))
         .Child(Picture("Shot", sprite, DrawOrder.EnemyShots))
-        .Animated(flight));
+        .Animated(Flicker));
 }

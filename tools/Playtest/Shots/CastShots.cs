@@ -36,7 +36,7 @@ internal sealed class CastShots : ShotSet
 
     public void Clips()
     {
-        foreach (var figure in Enemies.Concat(Heroes))
+        foreach (var figure in Enemies.Concat(Heroes).Concat(FigureSheets.ListedIn(typeof(StageFigures))))
         {
             using var game = FigureSheets.FilmStrip(figure);
             Snap(game, $"clips-{figure.Rig.Name.ToLowerInvariant()}");

@@ -47,10 +47,12 @@ internal sealed class EffectShots : ShotSet
         game.Spawn(Enemies.Jotunn, 1.6f, 0.5f);
         game.Spawn(Enemies.Skald, -1.5f, 6);
         game.Spawn(Enemies.Dvergar, -3.2f, 7.4f);
-        game.Spawn(Enemies.Harri, 0.6f, 7);
+        var harri = game.Spawn(Enemies.Harri, 0.6f, 7);
         game.Spawn(Enemies.Dokkalfar, 3, 6.5f);
         game.Spawn(Enemies.Draugr, -3.4f, 3.5f);
-        Film(game, "powers", 0.5, 0.55, 0.3);
+        Film(game, "powers", 0.5, 0.55, 0.4);
+        harri.Node.Get<HarriScript>().OnShielded(harri);
+        Snap(game.Step(2), "parry");
     }
 
     public void Pickups()
@@ -70,7 +72,8 @@ internal sealed class EffectShots : ShotSet
     {
         using var game = Field(level: 4);
         game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Magnet);
-        EnemyScript[] doomed = [game.Spawn(Loot.Barrel, -1.8f, 8), game.Spawn(Loot.Chest, 2.5f, 8), game.Spawn(Enemies.BugMother, 2.5f, 4.5f), game.Spawn(Enemies.Dvergar, -0.5f, 3.5f)];
+        EnemyScript[] doomed =
+            [game.Spawn(Loot.Barrel, -1.8f, 8), game.Spawn(Loot.Chest, 2.5f, 8), game.Spawn(Enemies.BugMother, 2.5f, 4.5f), game.Spawn(Enemies.Dvergar, -0.5f, 3.5f)];
         game.Run(0.9);
         Array.ForEach(doomed, enemy => enemy.TakeDamage(enemy.maxHealth, force: true));
         Film(game, "deaths", 0.08, 0.12, 0.15);

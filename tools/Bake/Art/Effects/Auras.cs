@@ -43,7 +43,8 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
     private static Drawing StormRing()
     {
         var dice = new Dice(3);
-        var ring = Polygon(Enumerable.Range(0, 34).Select(index => Point.Polar(index % 2 == 0 ? dice.Range(116, 122) : dice.Range(106, 114), (index + dice.Range(-0.35, 0.35)) * 360 / 34)));
+        var ring = Polygon(Enumerable.Range(0, 34)
+            .Select(index => Point.Polar(index % 2 == 0 ? dice.Range(116, 122) : dice.Range(106, 114), (index + dice.Range(-0.35, 0.35)) * 360 / 34)));
         return Halo(Blue.Light, 0.35) + Electric(ring, 3.2);
     }
 

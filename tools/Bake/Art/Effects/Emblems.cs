@@ -47,7 +47,8 @@ internal static class Emblems
 
     private static Drawing Hammer() => Layers(
         Cel(Rounded(-5.5, -6, 11, 40, 4), Wood, 3, line: 0),
-        Cel("M-28-30Q0-24 28-30Q34-13 28 4Q0-2-28 4Q-34-13-28-30Z", Steel, 5, Stroke("M-18-30V4M18-30V4", Steel.Line, 2.5) + Rivet(0, -13, 5, Ice), line: 2)).Inked(8).Turned(32);
+        Cel("M-28-30Q0-24 28-30Q34-13 28 4Q0-2-28 4Q-34-13-28-30Z", Steel, 5, Stroke("M-18-30V4M18-30V4", Steel.Line, 2.5), line: 2),
+        Rivet(0, -13, 5, Ice)).Inked(8).Turned(32);
 
     private static Drawing Pierced()
     {

@@ -52,7 +52,8 @@ internal sealed class Motes() : ArtGroup(AtlasNames.Cast, resolution: 0.7)
     private static IEnumerable<Drawing> Clouds(Material vapour) => Enumerable.Range(0, 3).Select(seed =>
     {
         var dice = new Dice(seed + 3);
-        var lobes = Enumerable.Range(0, 5 + seed % 2).Select(lobe => (Place: Point.Polar(22, lobe * 360.0 / (5 + seed % 2) + seed * 40), Radius: dice.Range(16, 24)));
+        var lobes = Enumerable.Range(0, 5 + seed % 2)
+            .Select(lobe => (Place: Point.Polar(22, lobe * 360.0 / (5 + seed % 2) + seed * 40), Radius: dice.Range(16, 24)));
         var outline = lobes.Aggregate(Circle(0, 0, 26), (cloud, lobe) => cloud.Union(Circle(lobe.Place.X, lobe.Place.Y, lobe.Radius)));
         return Cel(outline, vapour, 8, Taper("M-8 8Q6 16 14 0", vapour.Shade, 4), line: 3);
     });
@@ -62,7 +63,8 @@ internal sealed class Motes() : ArtGroup(AtlasNames.Cast, resolution: 0.7)
         Sprite("Shard", Cel("M0-20L8-2L0 16L-8-2Z", Ice, 3, line: 2.5));
         Sprite("Star", Cel(Star(0, 0, 17, 9), Gold, 3, line: 3));
         Sprite("Goo", Cel("M0-14C16-14 14 8 0 22C-14 8-16-14 0-14Z", Green, 4, Fill(Circle(-3, -6, 3), White), line: 3));
-        Sprite("Splat", Fill(Smooth(Star(0, 0, 66, 22, 7).Segments.SkipLast(1).Select(step => step.End)).Scaled(1, 0.65) + Ellipse(58, 14, 9, 6) + Ellipse(-56, -16, 7, 5) + Ellipse(-22, 38, 6, 4), Green.Shade), resolution: 0.5);
+        var puddle = Smooth(Star(0, 0, 66, 22, 7).Segments.SkipLast(1).Select(step => step.End)).Scaled(1, 0.65);
+        Sprite("Splat", Fill(puddle + Ellipse(58, 14, 9, 6) + Ellipse(-56, -16, 7, 5) + Ellipse(-22, 38, 6, 4), Green.Shade), resolution: 0.5);
         Sprite("Pebble", Boulder(Stone).Inked(10).Scaled(0.22));
         Sprite("Plus", Cel("M-5-15H5V-5H15V5H5V15H-5V5H-15V-5H-5Z", Mint, 2, line: 0).Inked(6, Mint.Line));
         Series("Splinter", [Cel("M-7-24L2-18L8-26L7 22L-1 16L-7 24Z", Wood, 4, line: 3), Cel("M-6-14L7-18L5 12L-5 18Z", Wood, 4, line: 3)]);

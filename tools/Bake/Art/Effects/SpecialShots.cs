@@ -60,7 +60,8 @@ internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.98, re
             Fill(Both("M4-6L19-14Q21 3 8 1Z"), Blue.Line),
             Fill(Both(Circle(13, -6, 2.2)), White),
             Taper("M-18-20Q-12-30-2-36", White, 4));
-        var body = Cel("M0-46C8-34 28-28 28-2C28 16 18 24 22 44Q12 38 9 28C6 48 14 62 0 86C0 62-12 52-10 30Q-14 40-22 42C-18 24-28 16-28-2C-28-28-8-34 0-46Z", Ice, 6, face, line: 0);
+        Shape outline = "M0-46C8-34 28-28 28-2C28 16 18 24 22 44Q12 38 9 28C6 48 14 62 0 86C0 62-12 52-10 30Q-14 40-22 42C-18 24-28 16-28-2C-28-28-8-34 0-46Z";
+        var body = Cel(outline, Ice, 6, face, line: 0);
         return Trail(26, 130, Teal.Light, White) + Glow(0, 0, 56, Ice.Base, 0.8) + body.Inked(7, Ice.Line);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Hoarder() : FigureArt(scale: 0.46, AtlasNames.StageMode)
         Limb("Cape", Sack().Inked(), (-22, -176), "Body"),
         Limb("LegLeft", Limbs.Leg(Moss, cuff: Pelt).Inked(), (-12, -72)),
         Torso(Garments.Tunic(Teal).Scaled(0.84, 0.8).At(8, 0, turn: 8)),
-        Limb("Crest", Cap().Inked(), (40, -226), "Body"),
+        Limb("Crest", Cap().Inked(), (40, -226), "Head"),
         Head(Face, (44, -196)),
         Limb("ArmLeft", (Limbs.Arm(sleeve: Teal).Scaled(0.8, 0.7) + Limbs.Fist().At(0, 60, 0.9)).Inked(), (-10, -122), "Body", turn: 158));
 

@@ -25,7 +25,8 @@ internal sealed class Snake() : ArtGroup(AtlasNames.StageMode, scale: 0.6, resol
         CelPair("M-44-34L-88-46Q-78-28-90-10Q-72-6-74 16L-44 14Z", Ginger, 6, Taper("M-84-10H-50", Ginger.Line, 3)),
         CelPair("M-16-48Q-26-80-50-98Q-56-66-44-36Z", Bone, 5),
         Creatures.Fang(30).At(24, 56).Paired(),
-        Cel(Symmetric("M0-62C40-62 64-36 60-4C58 20 42 28 38 48Q32 72 0 72"), Leaf, 11, Taper(Both("M20 22Q16 34 22 44"), Leaf.Line, 3) + Fill(Both(Ellipse(13, 55, 4, 6)), Ink)),
+        Cel(Symmetric("M0-62C40-62 64-36 60-4C58 20 42 28 38 48Q32 72 0 72"), Leaf, 11, Taper(Both("M20 22Q16 34 22 44"), Leaf.Line, 3)),
+        Fill(Both(Ellipse(13, 55, 4, 6)), Ink),
         Creatures.Glare(Mood.Calm, 30, 4, 1.05),
         Spine(-28));
 }

@@ -11,7 +11,7 @@ internal sealed class StageHazards() : ArtGroup(AtlasNames.StageMode, resolution
         Sprite("Missile", Missile());
         Sprite("Wall", Wall());
         Sprite("Orb", Cel(Circle(0, 0, 25), Hex, 4, Fill(Circle(0, 0, 16), "#ffa8e8") + Fill(Circle(0, 0, 11), White), line: 3).Inked(9, Hex.Line));
-        Sprite("Shard", Cel("M-3-40L5-26L10-32L15 2L0 34L-15 2Z", Ice, 0, Fill("M-3-40L-15 2L0 34L1-2Z", White), line: 0).Deadly(5));
+        Sprite("Shard", Cel("M-3-40L5-26L10-32L15 2L0 34L-15 2Z", Ice, 0, Fill("M-3-40L-15 2L0 34L1-2Z", White), line: 0).Deadly(7));
     }
 
     private static Drawing Bomb()
