@@ -46,8 +46,8 @@ internal sealed partial class MenuScene
             .Child(Trimmings.Veil("Overlay"))
             .WithChildren(_banners.Node, _lose.Node, _reward.Node, _popups.Node, _counters.Node.Playing(Counters.Movement))
             .Child(RunOverlays.SpentEnergy())
-            .Child(SmallPopups.Tip("NoEnergyTip").At(0, -800).Add(new Tip_noEnergy()))
-            .Child(SmallPopups.Tip("NoTriesTip").At(0, -600))
+            .Child(SmallPopups.Tip("NoEnergyTip").At(0, 330).Add(new Tip_noEnergy()))
+            .Child(SmallPopups.Tip("NoTriesTip").At(0, -570))
             .Child(Ui.Group("Waves").Add(Waves()))
             .Child(SmallPopups.ExitBox(game.Events));
         _hub = Hub();

@@ -16,7 +16,8 @@ internal sealed class MenuShots : ShotSet
         Snap(game, "tutorial");
         game.Upgrade(atMost: 2);
         Snap(game.Run(0.3), "upgrade");
-        Snap(Late().ChooseHero(1).Settle(), "late");
+        using var veteran = Late();
+        Snap(veteran, "late");
     }
 
     public void Run()

@@ -41,8 +41,8 @@ internal sealed class Counters
     public static Template FlyingIcon(Sprite icon) => new("FlyingIcon", node => node.Sized(76, 76).Add(new Image(icon)));
 
     /// <summary>Hangs under the energy counter, and says when the next point comes.</summary>
-    public static Node EnergyTimer() => Ui.Image("Timer", Art.Panels.NamePlate).Sized(150, 50).At(10, -56).Inactive()
-        .Child(Ui.Label("Text", "", TextStyles.Small with { Size = 28, Color = Palette.Sky }));
+    public static Node EnergyTimer() => Ui.Image("Timer", Art.Panels.NamePlate).Sized(176, 54).At(20, -58).Inactive()
+        .Child(Ui.Label("Text", "", TextStyles.Small with { Color = Palette.Sky }));
 
     private static Clip WithoutPlusButtons(string name) => new Clip(name, 1).Fade("CoinsPlus", (0, 0)).Fade("EnergyPlus", (0, 0)).Fade("GemsPlus", (0, 0));
 

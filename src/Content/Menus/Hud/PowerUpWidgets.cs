@@ -10,7 +10,7 @@ internal static class PowerUpWidgets
     private const float Width = 150;
     private const float Height = 196;
 
-    private static readonly TextStyle NameStyle = TextStyles.Small with { Size = 25, LineSpacing = 0.9f };
+    private static readonly TextStyle NameStyle = TextStyles.Small with { Size = 27, LineSpacing = 0.9f };
 
     public static Template<PowerupScript> Timer { get; } = new("PowerUpTimer", node => node.Sized(Width, Height).PoppingAt(Cue.Go)
         .Child(Plate(66).At(0, -60), out var tallPlate)

@@ -26,7 +26,7 @@ internal sealed class RunDisplay
         .Add(new Animator(MenuClips.Slide(0, 320, Cue.Go), BarChoice) { IsUnscaled = true })
         .Child(Ui.Group("Level").As(out LevelPart)
             .Child(Meters.FramedBar("Progress", 520, height: 76).At(190, 888).WithValue(out Progress)
-                .Child(Ui.Label("Percent", "0%", TextStyles.Small), out Percent)
+                .Child(Ui.Label("Percent", "0%", TextStyles.Body with { Size = 36 }), out Percent)
                 .Child(Medal("Level", Art.Buttons.BlueRound, out Level).Pinned(Anchor.Left, -14))
                 .Child(Medal("NextLevel", Art.Buttons.WoodRound, out NextLevel).Pinned(Anchor.Right, 14)))
             .Child(Ui.Image("BossBar", Art.Bars.Boss).Sized(860, Art.Bars.Boss.Bounds.Height).At(0, 775)

@@ -36,6 +36,7 @@ internal sealed class HeroPanel
     {
         var buy = new CustomButton { isRepeatable = true };
         Node = Ui.Group("HeroPanel")
+            .Child(Ui.Image("Plaque", Art.Panels.Wood).Sized(820, 200).At(0, BoardY + 55))
             .Child(Ui.Group("Upgrades").Inactive().As(out var upgrades).Child(Board("Unlocked").As(out var unlocked)
                 .Child(Stat("Level", 230, out var level).At(-318, RowY))
                 .Child(Stat("Damage", 270, out var damage).At(-58, RowY))
@@ -50,7 +51,7 @@ internal sealed class HeroPanel
                     .Child(Ui.Icon("Lock", Art.Icons.Lock, 92).At(-330, 0))
                     .Child(Trimmings.Phrase("WIN LEVEL", TextStyles.Number, out var unlockLevel).At(20, 0))))
             .Child(Panels.Ribbon("Name", "", 720).At(0, BoardY + 164), out Label name)
-            .Child(Trimmings.Line("Power", "", TextStyles.Body with { Size = 34, Color = Palette.Cream }, 800).At(0, BoardY + 68), out Label power)
+            .Child(Trimmings.Line("Power", "", TextStyles.Body with { Size = 36, Color = Palette.Cream }, 700).At(0, BoardY + 64), out Label power)
             .Child(TutorialHand().At(ButtonX, BoardY + RowY), out Tutorial);
         upgrades.Add(new BottomMenu
         {

@@ -16,7 +16,7 @@ internal sealed class HeroStage
 
     private const float Ground = -200;
     /// <summary>A neighbour's size. The chosen hero is twice as large.</summary>
-    private const float FigureScale = 0.56f;
+    private const float FigureScale = 0.52f;
 
     private static readonly Clip StepUp = new Clip("StepUp", 0.3f).ScaleY(Clip.Self, (0, 0.8f), (0.3f, 1, Ease.OutBack)).ScaleX(Clip.Self, (0, 1.1f), (0.3f, 1, Ease.OutBack));
 
@@ -35,7 +35,7 @@ internal sealed class HeroStage
     public HeroStage(IntVariable chosenHero, UpgradeEvent upgradeRequest, BottomBar bar)
     {
         Panel = new HeroPanel(upgradeRequest);
-        Node[] markers = [Marker(-900, 0), Marker(-378, -20), Marker(0, 0), Marker(378, -20), Marker(900, 0)];
+        Node[] markers = [Marker(-900, 0), Marker(-392, -24), Marker(0, 0), Marker(392, -24), Marker(900, 0)];
         Node = Ui.Group("Heroes")
             .Child(Shade("TopShade").AlongTop(620))
             .Child(Shade("BottomShade").Sized(Screen.Width, 900).Scaled(1, -1).At(0, -510))
@@ -47,7 +47,7 @@ internal sealed class HeroStage
             .Child(Panel.Node)
             .Child(Arrow("PreviousHero", Art.Icons.ArrowLeft, -1), out InputGate left)
             .Child(Arrow("NextHero", Art.Icons.ArrowRight, 1), out InputGate right)
-            .Child(Panels.Tooltip("NewHeroTip", "NEW!", 150, 80).At(452, Ground - 20).Playing(PageClips.Bob).Inactive(), out var tooltip);
+            .Child(Panels.Tooltip("NewHeroTip", "NEW!", 150, 80).At(452, Ground - 10).Playing(PageClips.Bob).Inactive(), out var tooltip);
         uplift.Node.SetActive(false);
         Node.Add(new VikingUpgradeFX { parts = uplift }, out UpgradeSparkle);
         carousel.Add(new VikingSlideshow
@@ -78,7 +78,7 @@ internal sealed class HeroStage
 
     private static Node Shade(string name) => Ui.Image(name, Art.Overlays.Fade).Colored(Palette.Ink.WithAlpha(0.6f));
 
-    private Node Arrow(string name, Sprite icon, int step) => Ui.Group(name).Sized(150, 150).At(step * 456, Ground - 136).Add(new InputGate())
+    private Node Arrow(string name, Sprite icon, int step) => Ui.Group(name).Sized(150, 150).At(step * 456, Ground - 122).Add(new InputGate())
         .Child(Ui.Icon("Icon", icon, 124))
         .Clickable()
         .OnClick(() => Carousel.ChangeViking(step));

@@ -15,8 +15,8 @@ internal sealed class SideButtons
     public readonly Animator FreeCoins;
     public readonly Animator FreeEnergy;
 
-    private const float Across = 440;
-    private const float Size = 144;
+    private const float Across = 450;
+    private const float Size = 136;
 
     private static readonly Clip Squeeze = new Clip("Squeeze", 1.4f, loops: true)
         .ScaleX(Clip.Self, (0, 1), (0.14f, 1.12f), (0.3f, 0.94f), (0.46f, 1), (1.4f, 1))
@@ -24,18 +24,18 @@ internal sealed class SideButtons
 
     public SideButtons() => Node = Ui.Group("Sides")
         .Child(Ui.Group("Left").Playing(MenuClips.Slide(-260, 0, Cue.Rest)).As(out Left)
-            .Child(Buttons.Icon("Options", Art.Icons.Gear, ButtonColor.Wood, Size).At(-Across, 286).Inactive(), out Options)
-            .Child(Buttons.Icon("Calendar", Art.Icons.Calendar, ButtonColor.Wood, Size).At(-Across + Size + 16, 286).Inactive()
+            .Child(Buttons.Icon("Options", Art.Icons.Gear, ButtonColor.Wood, Size).At(-Across, 296).Inactive(), out Options)
+            .Child(Buttons.Icon("Calendar", Art.Icons.Calendar, ButtonColor.Wood, Size).At(-Across, 150).Inactive()
                 .Child(Trimmings.Alert("Mark"), out CalendarMark), out Calendar))
-        .Child(EarningsButton().At(Across - 16, 276), out Earnings)
-        .Child(Offer("FreeCoins", Art.Icons.Coin).At(-Across, 130), out FreeCoins)
-        .Child(Offer("FreeEnergy", Art.Icons.Energy).At(Across, 100), out FreeEnergy);
+        .Child(EarningsButton().At(Across - 20, 276), out Earnings)
+        .Child(Offer("FreeCoins", Art.Icons.Coin).At(-Across + 140, 296), out FreeCoins)
+        .Child(Offer("FreeEnergy", Art.Icons.Energy).At(Across, 120), out FreeEnergy);
 
     private static Node Offer(string name, Sprite icon) => Buttons.Icon(name, icon, ButtonColor.Green, 124).Child(Panels.Badge("Mark")).PoppingAt(Cue.Rest).Inactive();
 
     private static Node EarningsButton() => Ui.Group("Purse").Sized(0, 0).Playing(MenuClips.Slide(280, 0, Cue.Rest))
         .Child(Buttons.Blank("Earnings", ButtonColor.Wood, 180, 164).Playing(Squeeze).As(out Animator squeeze)
-            .Child(Ui.Icon("Icon", Art.Treasure.Coins[2], 170).At(0, 30))
+            .Child(Ui.Icon("Icon", Art.Treasure.Coins[1], 176).At(0, 34))
             .Child(Meters.Bar("Bar", 170, Art.Bars.FillGold, height: 48).At(0, -56).WithValue(out var slider)
                 .Child(Ui.Label("Shadow", "", TextStyles.Small with { Color = Palette.Ink }).Stretched(14, 3, 14, -3), out Label shadow)
                 .Child(Ui.Label("Amount", "", TextStyles.Small).Stretched(14, 0, 14, 0), out Label amount)))

@@ -14,7 +14,9 @@ internal static class Popups
         Panels.Dialog("Board", title, width, height, ribbon).Child(Buttons.Close().OnClick(Close));
 
     /// <summary>Hides the screen behind a celebration. It is taller than the screen, since it slides in with its popup.</summary>
-    public static Node Backdrop() => Trimmings.Veil("Backdrop", 0.8f).Sized(Screen.Width, Screen.Height * 3);
+    public static Node Backdrop() => Trimmings.Veil("Backdrop").Colored(Color.Hex("#2b1663f5")).Sized(Screen.Width, Screen.Height * 3)
+        .Child(Ui.Icon("Glow", Art.Basics.Glow, 2300).Colored(Color.Hex("#9a5cf0")).At(0, 120))
+        .Child(Trimmings.Rays(2100, Color.Hex("#ffe9a866")).At(0, 120));
 
     public static Node CollectButton(Action collect, out Label amount)
     {

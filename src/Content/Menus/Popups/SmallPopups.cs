@@ -59,27 +59,28 @@ internal static class SmallPopups
 
     public static Node NewHero(Image dimmer) => Popups.Sheet("NewHeroPopup")
         .Child(Popups.Backdrop())
-        .Child(Trimmings.Rays(1500).At(0, 150))
-        .Child(Panels.Ribbon("Title", "NEW HERO!", 600, Art.Panels.RibbonViolet).Scaled(1.5f).At(0, 660))
+        .Child(Trimmings.Confetti().At(0, 300))
+        .Child(Panels.Ribbon("Title", "NEW HERO!", 600, Art.Panels.RibbonGold).Scaled(1.5f).At(0, 660))
         .Child(Ui.Image("Stone", Art.Pedestals.Lit).OnItsPivot().Scaled(1.2f).At(0, -200))
         .Child(Ui.Stage("Stand", zoom: 1.35f).At(0, -200), out var stand)
         .Child(Trimmings.Sparkles(800, 700).At(0, 150))
-        .Child(Trimmings.Confetti().At(0, 400))
         .Child(Panels.Ribbon("Name", "", 760).At(0, -400), out Label name)
         .Child(Ui.Paragraph("Power", "", TextStyles.Body with { Size = 44, Color = Palette.Cream }).Sized(860, 110).At(0, -530), out Label power)
         .Add(new NewHeroPopup { bgWhitePopups = dimmer, vikingSlot = stand, nameText = name, powerText = power }, out var popup)
-        .Child(Buttons.Large("Accept", "SKOL!", ButtonColor.Green, 500, 200).At(0, -730).Playing(PageClips.Pulse).OnClick(popup.AcceptHero));
+        .Child(Buttons.Large("Accept", "ACCEPT", ButtonColor.Green, 560, 190).At(0, -730).Playing(PageClips.Pulse).OnClick(popup.AcceptHero));
 
     /// <summary>Everything in it runs on unscaled time: during a run the game stands still behind it.</summary>
     public static Node ExitBox(Events events) => Ui.Group("ExitBox").Inactive()
         .Child(Panels.Dimmer().Playing(PageClips.FadeIn))
         .Child(Panels.Dialog("Board", "EXIT", 860, 560).Playing(PageClips.Open)
-            .Child(Ui.Paragraph("Question", "Do you want to leave the game?", TextStyles.Heading).Sized(640, 160).At(0, 60))
+            .Child(Ui.Paragraph("Question", "Do you want to leave the game?", TextStyles.Heading).Sized(480, 160).At(0, 60))
             .Child(Buttons.Text("Exit", "EXIT", ButtonColor.Red, 330).At(-182, -130).OnClick(events.exitPopupChoiceExit.Raise))
             .Child(Buttons.Text("Stay", "STAY", ButtonColor.Green, 330).At(182, -130).OnClick(events.exitPopupChoiceStay.Raise)));
 
     /// <summary>It fades by itself.</summary>
-    public static Node Tip(string name) => Panels.Toast(name, "", 900, 140).As(out Label text).Add(new TipPopup { tipText = text }).Playing(TipLife).Inactive();
+    public static Node Tip(string name) => Panels.Toast(name, "", 900, 190).Playing(TipLife).Inactive().As(out Label text)
+        .With(_ => text.FontSize = 52)
+        .Add(new TipPopup { tipText = text });
 
     private static Node Star(int index) => Ui.Icon($"Star{index + 1}", Art.Icons.Star, 220).Scaled(popup_rateUs.StarScale).At((index - 2) * 144, 0).Add(new Button()).WithPressSound();
 

@@ -26,7 +26,7 @@ internal sealed class ShopPage
             .WithChildren(TradeSection("COINS", UILibrary.CurrencyTypes.Coin, Art.Panels.RibbonGold, Art.Panels.CardViolet, MenuRewards.CoinTrades, hub => hub.popup_tradeGold))
             .WithChildren(TradeSection("ENERGY", UILibrary.CurrencyTypes.Energy, Art.Panels.RibbonBlue, Art.Panels.CardBlue, MenuRewards.EnergyTrades, hub => hub.popup_tradeEnergy));
         Node = Popups.Sheet("ShopPopup")
-            .Child(Popups.Board("SHOP", 1020, 1680).At(0, -84)
+            .Child(Popups.Board("SHOP", 1020, 1710).At(0, -99)
                 .Child(Lists.Scrolling("List", sections).Stretched(66, 104, 46, 54).Add(new ButtonedScrollRect()).Add(new ScrollViewScript())))
             .Child(Counters.Node)
             .Add(new popup_shopScript { bgWhitePopups = dimmer, content = sections });

@@ -7,8 +7,8 @@ internal static class WheelPage
 {
     private const int TileCount = 8;
     private const float DegreesPerTile = 360f / TileCount;
-    private const float PrizeY = -500;
-    private const float ButtonY = -750;
+    private const float PrizeY = -480;
+    private const float ButtonY = -770;
 
     public static Node Build(Image dimmer)
     {
@@ -18,12 +18,11 @@ internal static class WheelPage
         WheelOfFortunePopup popup = null!;
         return Popups.Sheet("WheelPopup")
             .Child(Popups.Backdrop())
-            .Child(Trimmings.Rays(1500).At(0, 100))
             .Child(wheel.Child(lights).WithChildren(tiles))
-            .Child(Panels.Ribbon("Title", "WHEEL OF FORTUNE", 760, Art.Panels.RibbonViolet).Scaled(1.25f).At(0, 680))
+            .Child(Panels.Ribbon("Title", "WHEEL OF FORTUNE", 760, Art.Panels.RibbonGold).Scaled(1.25f).At(0, 680))
             .Child(Prize("WonCoins", Art.Icons.Coin, out var coinText), out var coins)
-            .Child(Prize("WonEnergy", Art.Icons.Energy, out var energyText), out var energy)
-            .Child(Prize("WonGems", Art.Icons.Gem, out var gemText), out var gems)
+            .Child(Prize("WonEnergy", Art.Icons.Energy, out var energyText).Child(AlsoCoins()), out var energy)
+            .Child(Prize("WonGems", Art.Icons.Gem, out var gemText).Child(AlsoCoins()), out var gems)
             .Child(Trimmings.Cued("SpinSlot", Cue.Rest, Buttons.Large("Spin", "SPIN", ButtonColor.Green).Playing(PageClips.Pulse).OnClick(() => popup.OnSpinClicked())).At(0, -600), out var spin)
             .Child(Trimmings.SecondCollectButton(out var secondAmount).Child(Ui.Group("Glow"), out var glow), out var second)
             .Child(Popups.CollectButton(() => popup.OnCollectWheel(), out var amount).At(0, ButtonY), out var collect)
@@ -51,9 +50,10 @@ internal static class WheelPage
     private static Node Tile(int index, Node lights)
     {
         var turn = -DegreesPerTile * index;
-        lights
-            .Child(Ui.Group("On").Rotated(turn).Child(Ui.Image("Light", Art.Wheel.TileOn)).Child(Ui.Image("Pointer", Art.Wheel.Pointer)), out var on)
-            .Child(Ui.Image("Winner", Art.Wheel.TileWinner).Rotated(turn), out var winner);
+        lights.Child(Ui.Group("On").Rotated(turn).As(out var on)
+            .Child(Ui.Image("Light", Art.Wheel.TileOn))
+            .Child(Ui.Image("Winner", Art.Wheel.TileWinner), out var winner)
+            .Child(Ui.Image("Pointer", Art.Wheel.Pointer)));
         return Ui.Group($"Tile{index}").Sized(0, 0).At(Angle.Direction(90 + turn) * 272)
             .Child(Icon(Art.Icons.Coin), out var coin)
             .Child(Icon(Art.Icons.Energy), out var energy)
@@ -63,6 +63,8 @@ internal static class WheelPage
 
         static Node Icon(Sprite sprite) => Ui.Icon("Icon", sprite, 108).At(0, 24);
     }
+
+    private static Node AlsoCoins() => Trimmings.Line("Also", $"and this run's {InlineIcons.Coin} as well", TextStyles.Caption with { Size = 38 }, 700).At(0, -124);
 
     private static Node Prize(string name, Sprite icon, out Label amount) =>
         Ui.Image(name, Art.Panels.Toast).Sized(560, 170).At(0, PrizeY).PoppingAt(Cue.Go)
