@@ -16,4 +16,7 @@ public interface IHabitat
 
     /// <summary>Plays until it is disposed, so that some runs are won. Null when no run is on.</summary>
     IDisposable? TakeOver(TestGame game);
+
+    /// <summary>Ends a run on the spot, if one is on. Without it the screens after a run would hardly ever be tapped at.</summary>
+    void CutRunShort(TestGame game, RandomSource random);
 }

@@ -1,3 +1,5 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
 using BrindleDash.Game.Menus;
 
 namespace BrindleDash.Playtest;
@@ -15,7 +17,7 @@ public sealed class MainHabitat : IHabitat
         var profile = new Profile
         {
             Level = level,
-            HeroLevel = random.Pick([1, level, Math.Min(level + 25, Content.Battle.Upgrades.MaxHeroLevel)]),
+            HeroLevel = random.Pick([1, level, Math.Min(level + 25, Upgrades.MaxHeroLevel)]),
             Coins = random.Pick([0, 500, 80_000, int.MaxValue - 100]),
             Gems = random.Pick([0, 6, 300, 100_000_000]),
             Energy = random.Pick([4, 12, 50, 400]),
@@ -56,6 +58,15 @@ public sealed class MainHabitat : IHabitat
     }
 
     public IDisposable? TakeOver(TestGame game) => IsRunOn(game) ? new Bot(game, Skill.Person) : null;
+
+    public void CutRunShort(TestGame game, RandomSource random)
+    {
+        if (IsRunOn(game) && !game.Battle.player.isDead)
+        {
+            var coins = random.Pick([0, game.RunCoins, int.MaxValue / 2]);
+            _ = App.instance.currentSessionInfinite || random.Value < 0.4f ? game.LoseAtOnce(coins) : game.WinAtOnce(coins);
+        }
+    }
 
     private static bool IsRunOn(TestGame game) => game.World.Find<GameIManager>() is not null && game.Battle is { IsRunUnderWay: true, isGameStopped: false };
 }

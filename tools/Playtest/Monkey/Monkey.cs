@@ -26,7 +26,7 @@ public sealed class Monkey
         (int Weight, Action Move)[] odds =
         [
             (80, TapControl), (10, TapControlTwice), (6, HoldControl), (8, TapAnywhere), (12, Drag), (4, Scroll), (10, Back), (3, Type),
-            (14, Wait), (10, PlayWell), (4, JumpClock), (1, Minimise), (1, Restart), (1, Crash), (1, FindMenu),
+            (14, Wait), (5, PlayWell), (10, CutRunShort), (4, JumpClock), (1, Minimise), (1, Restart), (1, Crash), (1, FindMenu),
         ];
         _moves = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
         game.Stepped += Check;
@@ -121,6 +121,8 @@ public sealed class Monkey
             Note("play well").Run(_random.Range(4f, 25));
         }
     }
+
+    private void CutRunShort() => _habitat.CutRunShort(Note("cut the run short"), _random);
 
     private void JumpClock()
     {

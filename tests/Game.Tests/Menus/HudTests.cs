@@ -1,0 +1,71 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Menus;
+
+namespace BrindleDash.Game.Tests.Menus;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_slow_motion_hint_lets_the_pointer_through_to_the_hero()
+    {
+        using var game = TestGame.AtMenu().Play().Run(2.5);
+        Assert.True(game.ShowsText("DRAG TO PLAY"));
+
+        game.Press(game.Get("SlowMotion/Title").Position).Glide(new Vector2(300, -200)).Run(1);
+
+        Assert.False(game.Shows("SlowMotion/Veil"));
+        Assert.True(game.Battle.player.Node.X > 2);
+    }
+
+    [Fact]
+    public void A_power_up_has_one_timer_which_a_pickup_at_the_last_moment_keeps()
+    {
+        using var game = TestGame.AtMenu().Play().Press(Vector2.Zero);
+        game.Battle.enemyManager.StopSpawn();
+        var (shield, powerUps) = (game.Catalog.PowerUps.Shield, game.Battle.powerUpManager);
+
+        powerUps.ActivatePowerup(shield);
+        game.Run(shield.m_duration + 0.6);
+        powerUps.ActivatePowerup(shield);
+
+        Assert.Single(game.Run(1).FindAll("PowerUpTimer"));
+        Console.WriteLine($"DBG {shield.m_duration} {shield.m_timer} {game.World.Time.Scale} {game.World.Time.Now} {game.Battle.player.isDead} {game.Run(shield.m_duration + 0.5).Get<PowerupsContainer>().powerupScripts.FirstOrDefault()?.SO?.name} {shield.m_timer} {game.World.Time.Scale}");
+        Assert.Empty(game.Run(0*shield.m_duration + 0.5).Get<PowerupsContainer>().powerupScripts);
+    }
+
+    [Fact]
+    public void A_life_bar_appears_at_the_first_hit_and_its_trail_follows()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var enemy = game.Spawn(Enemies.Dvergar, 0, 6);
+        var bar = game.Step(2).Get<EnemyLifeBar>();
+        Assert.Equal(0, bar.fill.Alpha);
+
+        enemy.TakeDamage(enemy.maxHealth / 4);
+        game.Run(0.2);
+
+        Assert.Equal((1, 0.75f, 1), (bar.fill.Alpha, bar.fill.Fill, bar.white.Fill));
+        game.Run(0.6);
+        Assert.Equal(0.75f, bar.white.Fill, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 0.4f, 1)]
+    [InlineData(false, 100, 50)]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 40, 10)]
+    public void A_wave_is_capped_and_ends_in_its_counter(bool isDrop, float asked, int icons)
+    {
+        using var game = TestGame.AtMenu();
+        var waves = game.Get<ResourceWaveContainer>();
+        Action<UILibrary.CurrencyTypes, Vector2, float> spawn = isDrop ? waves.SpawnWaveInstant : waves.SpawnWave;
+
+        spawn(UILibrary.CurrencyTypes.Gem, Vector2.Zero, asked);
+        var flying = game.FindAll("FlyingIcon").ToList();
+        game.Run(2.1);
+
+        Assert.Equal(icons, flying.Count);
+        Assert.All(flying, icon => Assert.False(icon.IsAlive));
+        Assert.All(flying, icon => Assert.True(Vector2.Distance(icon.LocalPosition, game.Get("Gems/Icon").Position) < 1));
+    }
+}
