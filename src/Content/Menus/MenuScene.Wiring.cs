@@ -1,5 +1,4 @@
 using BrindleDash.Content.Battle;
-using BrindleDash.Content.Widgets;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Menus;
 
@@ -51,6 +50,7 @@ internal sealed partial class MenuScene
         _canvas.Add(tips);
         wire.On(_hub.PrepareUIForGameStart, tips.Hide);
         wire.On(_hub.PrepareUIForGameStart, () => _menu.SpendEnergyAnimation.SetActive(false));
+        wire.On(events.onGameStart, WarnOfBoss);
         wire.On(_hub.OnPauseStart, hint.ShowScreen);
         wire.On(_hub.OnPauseEnd, hint.HideScreen);
         wire.On(events.onLevelCompletedPlayerStoppedShooting, hint.HideScreen);
@@ -144,6 +144,13 @@ internal sealed partial class MenuScene
             _hub.RequestPopupEvent.Raise(popup);
         }
     });
+
+    private void WarnOfBoss()
+    {
+        var warning = _canvas.GetChild("BossWarning");
+        warning.SetActive(false);
+        warning.SetActive(_game.AppData.IsBossLevel(_hub.currentLevel.Value));
+    }
 
     private void CueCountersInMenu(int cue)
     {

@@ -41,6 +41,7 @@ internal sealed partial class MenuScene
             .Child(RunOverlays.SlowMotionHint())
             .Child(_run.Node)
             .Child(PowerUpWidgets.Column())
+            .Child(RunOverlays.BossWarning())
             .Child(RunOverlays.VictorySplash())
             .Child(Ui.Group("MainMenu").Add(new InputGate(), out _menuGate).Add(new StartTapDetector()).WithChildren(_heroes.Node, _sides.Node, _bar.Node))
             .Child(Trimmings.Veil("Overlay"))

@@ -22,6 +22,7 @@ public sealed class HudTests
     {
         using var game = TestGame.AtMenu().Play().Press(Vector2.Zero);
         game.Battle.enemyManager.StopSpawn();
+        game.Battle.player.StopShooting();
         var (shield, powerUps) = (game.Catalog.PowerUps.Shield, game.Battle.powerUpManager);
 
         powerUps.ActivatePowerup(shield);
@@ -29,8 +30,7 @@ public sealed class HudTests
         powerUps.ActivatePowerup(shield);
 
         Assert.Single(game.Run(1).FindAll("PowerUpTimer"));
-        Console.WriteLine($"DBG {shield.m_duration} {shield.m_timer} {game.World.Time.Scale} {game.World.Time.Now} {game.Battle.player.isDead} {game.Run(shield.m_duration + 0.5).Get<PowerupsContainer>().powerupScripts.FirstOrDefault()?.SO?.name} {shield.m_timer} {game.World.Time.Scale}");
-        Assert.Empty(game.Run(0*shield.m_duration + 0.5).Get<PowerupsContainer>().powerupScripts);
+        Assert.Empty(game.Run(shield.m_duration + 0.5).Get<PowerupsContainer>().powerupScripts);
     }
 
     [Fact]

@@ -43,9 +43,11 @@ internal sealed class MenuShots : ShotSet
         Snap(game.Play(endless: true).Press(new Vector2(0, -500)).Run(3), "endless");
 
         var bossLevel = game.Catalog.Config.levelConfig.levelDefinitions.Find(level => level.isBossLevel)?.startingLevel ?? 1;
-        using var fight = TestGame.AtMenu(Seasoned with { Level = bossLevel }).Play();
-        using var bot = new Bot(fight, Skill.Machine);
-        Snap(fight.Run(9), "boss");
+        using var fight = TestGame.AtMenu(Seasoned with { Level = bossLevel });
+        Snap(fight, "before-boss");
+        using var bot = new Bot(fight.Play(), Skill.Machine);
+        Snap(fight.Run(0.8), "boss-warning");
+        Snap(fight.Run(8), "boss");
     }
 
     public void Rewards()
@@ -99,5 +101,5 @@ internal sealed class MenuShots : ShotSet
         Snap(game.Choose("Star4"), "rating");
     }
 
-    private static TestGame Late(GameSetup? setup = null) => TestGame.AtMenu(Seasoned with { Level = 52, HeroLevel = 48, Coins = 31_900, Hero = 2 }, setup);
+    private static TestGame Late(GameSetup? setup = null) => TestGame.AtMenu(Seasoned with { Level = 50, HeroLevel = 48, Coins = 31_900, Hero = 2 }, setup);
 }

@@ -23,6 +23,23 @@ internal static class RunOverlays
         .Scale(Clip.Self, (0, 0.5f), (0.3f, 1, Ease.OutBack))
         .Fade(Clip.Self, (0.7f, 1), (1.2f, 0));
 
+    private static readonly StateMachine Alarm = new StateMachine(crossFade: 0)
+        .State(new Clip("Spawn", 1)
+            .ScaleY(Clip.Self, (0, 0), (0.25f, 1, Ease.OutBack))
+            .Scale("Face", (0, 1), (0.25f, 1.2f), (0.5f, 1), (0.75f, 1.2f), (1, 1))
+            .Call<DangerWarningScript>(1, warning => warning.FinishSpawn()))
+        .State(new Clip("Gone", 0.25f).Fade(Clip.Self, (0, 1), (0.25f, 0)))
+        .FromAny("Gone", When.Trigger(DangerWarningScript.FadeOutTrigger));
+
+    /// <summary>Plays whenever it is shown.</summary>
+    public static Node BossWarning() => Trimmings.Veil("BossWarning").Colored(Color.Hex("#7a1228d0")).Sized(Screen.Width, 220).At(0, 160).Inactive()
+        .Child(Panels.KnotBand("Top", Screen.Width, Art.Panels.KnotBandGold).At(0, 110))
+        .Child(Panels.KnotBand("Bottom", Screen.Width, Art.Panels.KnotBandGold).At(0, -110))
+        .Child(Ui.Image("Face", Art.Banners.Boss).At(-210, 0))
+        .Child(Trimmings.Line("Text", "BOSS", TextStyles.Banner, 400).At(90, 0))
+        .Playing(Alarm).As(out Animator animator)
+        .Add(new DangerWarningScript { animator = animator, delayedFadeout = 0.2f });
+
     public static Node SlowMotionHint() => Ui.Group("SlowMotion")
         .Child(Trimmings.Veil("Veil").Inactive(), out Image veil)
         .Child(Ui.Group("Gesture").Sized(0, 0).At(0, -760).Faded(0).Inactive().As(out var gesture)

@@ -1,6 +1,4 @@
 using BrindleDash.Content.Battle;
-using BrindleDash.Content.Widgets;
-using BrindleDash.Game.Battle;
 using BrindleDash.Game.Menus;
 using static BrindleDash.Game.Menus.UILibrary.CurrencyTypes;
 
