@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>A longship head on, under full sail, whose dragon prow is alive.</summary>
-internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.84)
+internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.78)
 {
     private static readonly Material Scales = new("#7fe6b0", "#2aa886", "#1a7074", "#0e3444");
     private static readonly Shape Hatch = Rounded(-36, -92, 72, 92, 12);
@@ -87,7 +87,7 @@ internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.84)
         var throat = Glow(0, 84 + gape / 2, 44, Magic.Fire.Base) + Glow(0, 84 + gape / 2, 22, Gold.Light);
         var mouth = Symmetric($"M0 40H50Q54 {90 + gape} 28 {100 + gape}H0");
         return Layers(
-            CelPair("M-60-50L-126-66L-108-32L-146-16L-110 6L-130 42L-88 38L-88 72L-50 40Z", Red, 7, Taper("M-70-26L-118-56M-76-4L-132-14M-72 16L-118 36", Red.Line, 4)),
+            CelPair("M-60-50L-126-66L-108-32L-146-16L-110 6L-130 42L-88 38L-88 72L-50 40Z", Blue, 7, Taper("M-70-26L-118-56M-76-4L-132-14M-72 16L-118 36", Gold.Base, 6)),
             CelPair("M-26-72C-50-96-66-120-54-168C-100-140-104-80-66-44Z", Gold, 8, Taper("M-44-92Q-62-80-82-76M-56-118Q-74-110-90-110", Gold.Line)),
             Cel(Symmetric($"M0 20H66Q70 {96 + gape} 34 {116 + gape}L0 {132 + gape}"), Scales, 8),
             Fill(mouth, "#5a1230") + throat.ClippedTo(mouth) + Stroke(mouth, Ink, 4),
@@ -98,6 +98,6 @@ internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.84)
             Each([-42.0, -16, 16, 42], x => Creatures.Fang(Math.Abs(x) * 0.55 + 12, 9).At(x, 54)),
             Cel(Symmetric("M0-20Q18-18 24 10Q60 10 60 42Q56 62 30 58Q14 62 0 66"), Scales, 8, Taper("M-14 4Q0-4 14 4M-16 16Q0 8 16 16", Scales.Line)),
             Stroke(Both("M24 42C22 26 46 24 44 38Q42 44 35 40"), Scales.Line, 5),
-            Cel(Symmetric("M0-126Q6-92 16-72L0-40"), Red, 5));
+            Cel(Symmetric("M0-126Q6-92 16-72L0-40"), Blue, 5));
     }
 }

@@ -7,8 +7,8 @@ namespace BrindleDash.Bake.Art;
 internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
 {
     private static readonly Material Mead = new("#ffe27a", "#ffb42e", "#d97a14", "#6e3a0c");
-    private static readonly Point Left = (-140, -316);
-    private static readonly Point Right = (140, -316);
+    private static readonly Point Left = (-152, -310);
+    private static readonly Point Right = (166, -300);
 
     protected override void Declare()
     {
@@ -16,18 +16,18 @@ internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
         Rig(
         [
             .. Legs(flip => Limbs.Leg(Blue, flip), spread: 78, scale: 1.55),
-            .. Arm(Right, UpperArm(Skin), Forearm(Skin, Leather, Pelt), raise: 86, bend: 66),
+            .. Arm(Right, UpperArm(Skin), Forearm(Skin, Leather, Pelt), raise: 80, bend: 64),
             Part("Body", Bold(Tunic()), Waist),
             Part("Belly", Belly().Inked(11), (0, -250), "Body"),
-            .. Arm(Left, UpperArm(Skin, tattoo), Forearm(Skin, Leather, Pelt), raise: 30, bend: 74),
-            Limb("Keg", Bold(Keg()), (176, -436), "Body", turn: -14),
-            Limb("Offhand", Fist().Flipped().Inked(11), Right + Reach, "ForearmRight", turn: 150),
+            .. Arm(Left, UpperArm(Skin, tattoo), Forearm(Skin, Leather, Pelt), raise: 26, bend: 70),
+            Limb("Keg", Bold(Keg()), (204, -440), "Body", turn: -14),
+            Limb("Offhand", Fist().Flipped().Inked(11), Right + Reach, "ForearmRight", turn: 140),
             Part("Mantle", Garments.Mantle(Pelt).Scaled(1.75, 1.4).At(0, -176).Inked(), (0, -320), "Body"),
             Head(Sozzled, (0, -404), 1.35, turn: -5),
             Limb("Crest", Bold(Helmet().Scaled(1.25)), (-6, -470), "Head", turn: -13),
-            Limb("Weapon", Horn().Inked() + Fist().Inked(11), Left + Reach, "ForearmLeft", turn: -110),
-            Limb("Bubbles", Bubbles(), (-140, -520), "Body"),
-            Marker("Belch", (0, -320), "Head").With("cloud", Belch().At(0, -320)),
+            Limb("Weapon", Horn().Inked() + Fist().Inked(11), Left + Reach, "ForearmLeft", turn: -100),
+            Limb("Bubbles", Bubbles(), (-246, -410), "Body"),
+            Marker("Belch", (0, -320), "Head").With("cloud", Belch()),
             Marker("Muzzle", (0, 70)),
         ]);
     }
@@ -60,7 +60,7 @@ internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
             + Taper($"M{x - 23} {y + droop}Q{x} {y + droop + 4} {x + 23} {y + droop}", Ink, 6);
         var eyes = Eye(-30, -8, true, "#5a9a2e", 0.95, look: 5) + Eye(31, -10, false, "#5a9a2e", 1.18, look: -4);
         return Layers(
-            Cel(Tufts("0-76 60-66 88-30 92 10 0 20 -92 10 -88-30 -60-66", 0.36), Ginger, 8),
+            Cel(Tufts("0-60 56-52 84-26 90 10 0 20 -90 10 -84-20 -50-44", 0.36), Ginger, 8),
             Face(),
             Glow(46, 14, 26, Red.Base, 0.7, 17).Paired(),
             mood switch { Mood.Hit => WincingEyes(), Mood.Roar => eyes, _ => eyes + Lid(-30, -8, 0) + Lid(31, -12, -6) },

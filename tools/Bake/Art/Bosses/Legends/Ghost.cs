@@ -23,9 +23,9 @@ internal sealed class Ghost() : LegendArt(nameof(Ghost))
             .. Arm(Left, UpperArm(Shroud).Scaled(0.85, 1), Sleeve(), raise: 36, bend: 40),
             .. Arm(Right, UpperArm(Shroud).Scaled(0.85, 1), Sleeve().Flipped(), raise: 52, bend: 66),
             Part("Mantle", Bold(Collar()), (0, -320), "Body"),
-            Limb("Crest", Magic.Tongue(Mist, White).Scaled(3.1, 2.6).Inked(11, Mist.Line), (0, -350), "Head"),
-            Head(Grinning, (0, -412), 1.3),
-            Limb("Crown", Bold(Crown()), (4, -496), "Head", turn: 7),
+            Limb("Crest", Blaze(), (0, -366), "Head"),
+            Head(Grinning, (0, -424), 1.3),
+            Limb("Crown", Bold(Crown()), (4, -508), "Head", turn: 7),
             Limb("Weapon", Sword().Inked() + BonyFist().Inked(11), Left + Reach, "ForearmLeft", turn: -90),
             Limb("Charm", Lantern(), Right + Reach, "Offhand"),
             Limb("Offhand", BonyFist().Flipped().Inked(11), Right + Reach, "ForearmRight", turn: 118),
@@ -77,18 +77,18 @@ internal sealed class Ghost() : LegendArt(nameof(Ghost))
         Rivet(0, 8, 7, OldGold));
 
     private static Drawing Collar() => Layers(
-        CelPair("M-40-330C-110-340-150-400-166-470L-132-446L-126-500L-96-456L-60-440Z", Shroud, 9, Taper("M-80-356Q-124-390-140-440", Mist.Shade, 8), line: 5),
         Cel("M-22 0L-16-54L12-6Z", Skull, 4).At(-146, -340, turn: -32).Paired(),
         Pauldron(OldGold, Iron).At(-114, -318, 0.9).Paired());
+
+    private static Drawing Blaze() =>
+        (Magic.Tongue(Mist, White).At(-50, 0, 1.9, -22).Paired() + Magic.Tongue(Mist, White).Scaled(2.8, 2.5)).Inked(9, Mist.Line);
 
     private static Drawing Grinning(Mood mood)
     {
         var gape = mood == Mood.Calm ? 0 : 24;
         Shape sockets = Both(mood == Mood.Hit ? "M10-18L54-6C58 22 16 28 10-18Z" : "M8-4L54-26C68 16 26 34 8-4Z");
         var embers = Glow(33, 0, 24, Mist.Base) + Fill(Circle(33, 0, mood == Mood.Calm ? 7 : 10), White);
-        var beard = Taper("M-34 84Q-34 104-24 116M0 92V132M34 84Q34 104 24 116", Mist.Shade, 6);
         return Layers(
-            Cel(Symmetric("M0 40H56Q68 80 46 110L38 96Q34 124 18 132L14 120Q8 140 0 148"), Mist, 8, beard).At(0, gape * 0.8),
             Fill(Rounded(-38, 36, 76, 30 + gape, 8), Ink) + Glow(0, 54 + gape / 2, 26, Mist.Base, gape / 24.0, 14),
             Cel(Symmetric("M0 60H32L38 40H48Q50 86 0 88"), Skull, 5, Stroke("M-22 60V70M-8 60V72M8 60V72M22 60V70", Skull.Line, 3)).At(0, gape),
             Cel(

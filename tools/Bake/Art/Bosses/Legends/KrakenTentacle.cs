@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>An arm that the kraken sends up through the ground, and the ripple that warns of it.</summary>
-internal sealed class KrakenTentacle() : ArtGroup(nameof(Kraken), scale: 0.72, resolution: 0.9)
+internal sealed class KrakenTentacle() : ArtGroup(nameof(Kraken), scale: 0.68, resolution: 0.9)
 {
     protected override void Declare()
     {

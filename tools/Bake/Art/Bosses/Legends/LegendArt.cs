@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>A boss out of the sagas, about 620 tall, whose arms bend at the elbow.</summary>
-internal abstract class LegendArt(string atlas, double scale = 0.86, [CallerFilePath] string source = "") : ArtGroup(atlas, scale, resolution: 0.9, source)
+internal abstract class LegendArt(string atlas, double scale = 0.86, [CallerFilePath] string source = "") : ArtGroup(atlas, scale, resolution: 0.8, source)
 {
     protected static readonly Point Waist = (0, -120);
 

@@ -4,7 +4,7 @@ using static BrindleDash.Bake.Art.Panoply;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The Allfather: one burning eye, a crown of horns before a wheel of runes, and the spear that never misses.</summary>
-internal sealed class Odin() : LegendArt(nameof(Odin))
+internal sealed class Odin() : LegendArt(nameof(Odin), scale: 0.84)
 {
     private static readonly Material Night = new("#6f8cf0", "#3a4cb8", "#28307e", "#141544");
     private static readonly Point Left = (-124, -300);
@@ -14,38 +14,39 @@ internal sealed class Odin() : LegendArt(nameof(Odin))
     {
         Rig(
         [
-            Limb("Halo", RuneWheel(), (0, -420), "Body"),
+            Limb("Halo", RuneWheel(), (0, -416), "Body"),
             Part("Cape", Bold(Cloak()), (0, -330), "Body"),
             .. Legs(flip => Limbs.Leg(Night, flip, Fur, Iron) + Greave(Gold), spread: 60),
             Part("Body", Bold(Armour()), Waist),
             .. Arm(Left, UpperArm(Iron, Garments.Mail(Iron, (-60, 0, 120, 100))), Forearm(Night, Gold, Steel), raise: 28, bend: 40),
-            .. Arm(Right, UpperArm(Iron, Garments.Mail(Iron, (-60, 0, 120, 100))), Forearm(Night, Gold, Steel), raise: 22, bend: 92),
+            .. Arm(Right, UpperArm(Iron, Garments.Mail(Iron, (-60, 0, 120, 100))), Forearm(Night, Gold, Steel), raise: 36, bend: 66),
             Part("Mantle", Bold(Mantle()), (0, -300), "Body"),
             Part("Crest", LongBeard().Inked(), (0, -320), "Head"),
             Head(Crowned, (0, -404), 1.3),
             Limb("Weapon", Spear().Inked() + Fist().Inked(11), Left + Reach, "ForearmLeft", turn: -70),
-            Limb("Offhand", Fist().Flipped().Inked(), Right + Reach, "ForearmRight", turn: 114),
-            Limb("Charm", Storm(), Right + Reach + (0, -84), "Offhand"),
+            Limb("Offhand", Fist().Flipped().Inked(), Right + Reach, "ForearmRight", turn: 102),
+            Limb("Charm", Storm(), Right + Reach + (6, -78), "Offhand"),
             Marker("Muzzle", (0, -170)),
         ]);
         Sprite("Shot", Missile(Cel(Circle(0, 0, 27), Hex with { Base = White, Shade = Hex.Light }, 5, Stroke(Futhark.Ansuz.At(0, 0, 0.85), Hex.Shade, 6), 0), 34));
     }
 
     private static Drawing RuneWheel() => Layers(
-        Glow(0, 0, 240, "#7fd8ff", 0.6, core: 0.6),
-        Cel("M-13-192L0-232L13-192Z", Gold, 3).Around(16).Inked(9),
-        Stroke(Circle(0, 0, 170), Ink, 62),
-        Strap(Circle(0, 0, 170), Gold, 48),
-        Strap(Circle(0, 0, 170), Night, 32),
-        Stroke(Futhark.Ring(170, 24, 0.58), Ice.Base, 4.5));
+        Glow(0, 0, 262, "#7fd8ff", 0.85, core: 0.7),
+        Ornaments.Rays(230, 16, White),
+        Cel("M-15-218L0-254L15-218Z", Gold, 3).Around(16).Inked(9),
+        Stroke(Circle(0, 0, 198), Ink, 60),
+        Strap(Circle(0, 0, 198), Gold, 46),
+        Strap(Circle(0, 0, 198), Blue, 30),
+        Stroke(Futhark.Ring(198, 32, 0.56), White, 4.5));
 
     private static Drawing Cloak() => Cel(
         "M-110-340C-170-270-184-140-222-40Q-186-14-150-30Q-110-2-64-22Q0-2 64-22Q110-2 150-30Q190-12 230-46C186-140 170-270 110-340Z",
-        Night,
+        Red,
         18,
         Layers(
-            Fill("M-100-300L-150 0H150L100-300Z", Night.Line, 0.6),
-            Taper("M-156-200Q-164-110-186-44M156-200Q166-110 190-46", Night.Shade, 12),
+            Fill("M-100-300L-150 0H150L100-300Z", Red.Line, 0.7),
+            Taper("M-156-200Q-164-110-186-44M156-200Q166-110 190-46", Red.Shade, 12),
             Strap("M-226-50Q-186-22-150-38Q-110-10-64-30Q0-10 64-30Q110-10 150-38Q190-20 234-56", Gold, 12)),
         line: 5);
 
@@ -63,12 +64,12 @@ internal sealed class Odin() : LegendArt(nameof(Odin))
         Pauldron(Gold, Steel).At(-126, -312, 1.05).Paired());
 
     private static Drawing LongBeard() => Layers(
-        Braid(Fur, 2).At(-74, -290, 1.25, 6).Paired(),
+        Braid(Fur, 3).At(-84, -300, 1.2, 4).Paired(),
         Cel(
-            Symmetric("M0-340H70C84-290 66-250 50-228L44-248C40-214 20-186 0-168"),
+            Symmetric("M0-340H70C92-290 80-244 58-214L52-238C48-196 24-160 0-140"),
             Fur,
             14,
-            Taper("M-30-262Q-26-226-10-200M30-262Q26-226 10-200M0-250V-196", Fur.Shade, 7),
+            Taper("M-34-262Q-32-216-14-180M34-262Q32-216 14-180M0-246V-176", Fur.Shade, 7),
             line: 5));
 
     private static Drawing Crowned(Mood mood) => Layers(
@@ -109,12 +110,7 @@ internal sealed class Odin() : LegendArt(nameof(Odin))
             line: 5),
         Jewel(Red, 9).At(0, -226));
 
-    private static Drawing Storm()
-    {
-        var dice = new Dice(9);
-        return Layers(
-            Glow(0, 0, 78, "#7fd8ff", 0.85),
-            Repeat(5, index => Magic.Electric(Magic.Jagged(Point.Polar(24, index * 72), Point.Polar(60, index * 72 + 16), 2, 9, dice), 4.5)),
-            Cel(Circle(0, 0, 31), Ice, 7, Glow(-3, -3, 26, White)));
-    }
+    private static Drawing Storm() => Glow(0, 0, 84, "#7fd8ff", 0.9) + Layers(
+        Cel(Star(0, 0, 62, 36, 10), Ice, 0, line: 3),
+        Cel(Circle(0, 0, 38), Blue, 7, Glow(0, 0, 36, Ice.Base) + Cel(Magic.Bolt.At(0, 0, 0.72), Magic.Storm, 2, line: 3))).Inked(8);
 }

@@ -15,18 +15,20 @@ internal sealed class Tentacle(double length, double girth, double lean, double 
     /// <summary>Where the tip is jointed to the root.</summary>
     public Point Joint => Spine(JointStep);
 
-    /// <summary>The part below the joint, and a little more for the tip to cover.</summary>
-    public Drawing Root(Func<Drawing, Drawing> outline) => outline(Draw(0, JointStep + 2));
+    /// <summary>The part from the waterline to the joint, and a little more for the tip to cover.</summary>
+    public Drawing Root(Func<Drawing, Drawing> outline) => outline(Draw(-12, JointStep + 2)).Outside(Rectangle(-girth * 4, 4, girth * 8, girth * 6));
 
     /// <summary>The part above the joint. Its outline stops short of the joint, so that the two read as one limb.</summary>
     public Drawing Tip(Func<Drawing, Drawing> outline) =>
         outline(Draw(JointStep - 10, Steps)).Outside(Rectangle(-girth * 1.3, 0, girth * 2.6, length * 0.2 + girth * 1.4).At(Joint.X, Joint.Y, turn: Heading(JointStep)));
 
-    public Point Spine(int step) => Enumerable.Range(0, step).Aggregate(default(Point), (place, index) => place + Point.Polar(length / Steps, Heading(index) - 90));
+    /// <summary>The middle of the arm; steps below 0 carry on under the water.</summary>
+    public Point Spine(int step) => Enumerable.Range(0, Math.Max(0, step))
+        .Aggregate(Point.Polar(Math.Min(0, step) * length / Steps, lean - 90), (place, index) => place + Point.Polar(length / Steps, Heading(index) - 90));
 
     private double Heading(int step)
     {
-        var share = (double)step / Steps;
+        var share = Math.Max(0.0, step) / Steps;
         return lean + swing * Math.Sin(share * Math.PI * 1.1) - curl * Math.Pow(share, 3.2);
     }
 

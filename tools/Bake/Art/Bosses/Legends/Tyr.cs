@@ -3,15 +3,14 @@ using static BrindleDash.Bake.Art.Panoply;
 
 namespace BrindleDash.Bake.Art;
 
-/// <summary>The god of war: a fan of red horsehair, a shield like a gate, and a blade where the wolf took his hand.</summary>
-internal sealed class Tyr() : LegendArt(nameof(Tyr))
+/// <summary>The god of war: a bull's horns, a shield like a mill wheel, and a blade where the wolf took his hand.</summary>
+internal sealed class Tyr() : LegendArt(nameof(Tyr), scale: 0.84)
 {
-    private static readonly Material Bronze = new("#ffd9a0", "#e0984a", "#a85c30", "#54261a");
     private static readonly Material Sable = new("#6c668c", "#423c5e", "#2c2644", "#161226");
-    private static readonly Shape Board = Symmetric("M0-190Q66-160 134-166C150-30 126 110 0 190");
-    private static readonly Point Left = (-132, -296);
+    private static readonly Shape Board = Circle(0, 0, 156);
+    private static readonly Point Left = (-150, -270);
     private static readonly Point Right = (132, -296);
-    private static readonly Point ShieldMiddle = (168, -190);
+    private static readonly Point ShieldMiddle = (160, -176);
 
     protected override void Declare()
     {
@@ -19,30 +18,31 @@ internal sealed class Tyr() : LegendArt(nameof(Tyr))
         Rig(
         [
             Part("Cape", Bold(Garments.Cape(Red).Scaled(1.55, 1.9).At(-10, -112)), (0, -330), "Body"),
-            .. Legs(flip => Limbs.Leg(Sable, flip, Stone) + Greave(Bronze), spread: 68),
+            .. Legs(flip => Limbs.Leg(Sable, flip, Stone) + Greave(Steel), spread: 68),
             Part("Body", Bold(Cuirass()), Waist),
-            .. Arm(Right, UpperArm(Skin), Forearm(Skin, Bronze, Gold), raise: 20, bend: -40),
+            .. Arm(Right, UpperArm(Skin), Forearm(Skin, Iron, Gold), raise: 20, bend: -40),
             Limb("Tail", Chain(3, Steel).Inked(9), Left + (-34, 124), "ForearmLeft", turn: -140),
-            .. Arm(Left, UpperArm(Skin, scars), BladedStump(), raise: 44, bend: 100),
-            Part("Mantle", Bold(WolfHead().At(-134, -326, 1, 16) + Pauldron(Bronze, Gold).At(130, -312, 1.05, flip: true)), (0, -300), "Body"),
-            Part("Crest", Bold(Horsehair()), (0, -470), "Head"),
-            Head(Helmed, (0, -384), 1.25),
+            .. Arm(Left, UpperArm(Skin, scars), BladedStump(), raise: 42, bend: 98),
+            Part("Mantle", Bold(WolfHead().At(-140, -308, 1.05, 14) + Pauldron(Steel, Gold).At(130, -312, 1.05, flip: true)), (0, -300), "Body"),
+            Limb("Crest", Bold(Plume()), (0, -530), "Head"),
+            Head(Helmed, (0, -392), 1.3),
             Limb("Shield", Bold(Shield()), ShieldMiddle, "Body", turn: 5),
             Marker("Muzzle", ShieldMiddle, "Shield"),
             Limb("ShieldGlow", Stroke(Board, Ice.Base, 26).Blurred(8) + Fill(Board, White, 0.55) + Stroke(Board, White, 10), ShieldMiddle, "Shield"),
         ]);
         var rune = Stroke(Futhark.Tiwaz.At(0, 0, 0.85, 180), Hex.Shade, 6);
-        Sprite("Shot", Missile(Cel(Symmetric("M0-30L26-26Q32 16 0 36"), Blond with { Base = White }, 5, rune, 0), 34));
+        Sprite("Shot", Missile(Cel(Circle(0, 0, 28), Blond with { Base = White }, 5, rune, 0), 34));
     }
 
     private static Drawing Cuirass()
     {
-        var strip = Cel(Symmetric("M0 0H19V74Q12 88 0 88"), Red, 7, Stroke("M-20 70H20", Gold.Base, 8) + Rivet(0, 52, 4.5));
-        var muscles = Taper(Both("M0-250Q50-218 104-256M8-206Q30-198 54-208"), Bronze.Line, 7) + Taper("M0-290V-170", Bronze.Line, 6) + Taper("M-98-280Q-92-256-64-250", White, 8, 0.8);
+        var lamella = Cel("M-15 0H15V34Q0 50-15 34Z", Steel, 4, Rivet(0, 24, 3, Iron), line: 3);
+        var lamellae = Repeat(5, row => Repeat(10, column => lamella.At(column * 30 - 135 + row % 2 * 15, -196 - row * 34)));
+        Shape chest = Symmetric("M0-346C64-346 134-336 142-286C144-230 116-196 106-150H0");
         return Layers(
-            Each([-3.0, 3, -2, 2, -1, 1, 0], place => strip.At(place * 29, -150 - place * place, turn: -place * 6)),
-            Cel(Symmetric("M0-346C64-346 124-336 132-286C134-230 100-196 92-150H0"), Bronze, 22, muscles, line: 5),
-            Garments.Belt(0, 68, Sable).At(0, -154, 1.5));
+            Cel(Symmetric("M0-170H106L126-92Q60-66 0-66"), Red, 14, Strap("M-130-100Q0-56 130-100", Gold, 12), line: 5),
+            Cel(chest, Iron, 0, lamellae + Fill(chest, Iron.Line, 0.3).Outside(chest.At(-24, -14)), line: 5),
+            Garments.Belt(0, 74).At(0, -154, 1.5));
     }
 
     private static Drawing BladedStump() => Layers(
@@ -58,41 +58,45 @@ internal sealed class Tyr() : LegendArt(nameof(Tyr))
         Cel(Symmetric("M0-8Q14-6 18 14Q34 30 26 48Q12 56 0 48"), Fur, 6),
         Cel(Symmetric("M0 20Q16 18 14 28Q8 38 0 40"), Sable, 3));
 
-    private static Drawing Horsehair()
-    {
-        Point[] rim = [.. Enumerable.Range(0, 13).Select(index => Point.Polar(158, -174 + index * 14)), (0, 10)];
-        var strands = Repeat(11, index => Taper("M0-104Q3-130 0-158", index % 2 == 0 ? Red.Shade : Red.Light, 8).Turned(index * 15 - 75));
-        return (Cel(Tufts(rim, 0.26), Red, 12, strands, line: 5) + Cel(Arc(0, 0, 98, -176, -4).Thickened(22), Gold, 5)).At(0, -458);
-    }
+    private static Drawing Plume() => Cel(
+        "M-16 0C-46-60-20-124 44-118C90-112 100-70 138-62Q114-46 92-56Q102-30 122-18Q80-12 56-50Q40-70 26-50Q18-30 16 0Z",
+        Red,
+        10,
+        Taper("M-6-30Q-8-96 44-92M50-76Q72-70 84-40M60-102Q84-92 98-70", Red.Shade, 7),
+        line: 5);
 
-    private static Drawing Helmed(Mood mood) => Layers(
-        Face(ears: false),
-        Beard(Sable, -18),
-        Braid(Sable, 1).At(0, 90),
-        mood == Mood.Calm ? GrittedTeeth().At(0, -2) : Roar().At(0, -4),
-        Moustache(Sable),
-        Nose(1.1, 18),
-        Fill(Rounded(-60, -28, 120, 44, 20), Red.Shade),
-        mood == Mood.Hit ? WincingEyes() : Eyes(30, -5, "#e08a16", 0.95, lid: 6),
-        CelPair("M-80-40L-56-30Q-64 10-46 50Q-74 46-86 14Z", Bronze, 6, Rivet(-70, 8, 4)),
-        Cel("M-78-30C-82-92-40-118 0-122C40-118 82-92 78-30L0-22Z", Bronze, 15, Taper("M-58-66Q-50-94-24-104", White, 9, 0.9)),
-        Cel(Symmetric(mood == Mood.Hit ? "M0-48L84-54L80-28L10-24L8 8L0 16" : "M0-36L86-60L80-32L10-12L8 8L0 16"), Gold, 5),
-        Strap(Futhark.Tiwaz.At(0, -80, 1.2), Red, 6, butt: false));
+    private static Drawing Helmed(Mood mood)
+    {
+        Shape spectacles = Symmetric("M0-40L76-50Q84 18 40 22Q20 22 10 14L0 30").Minus(Both(mood == Mood.Hit ? "M12-24L58-22Q62 14 34 13Q12 12 12-24Z" : "M12-10L58-28Q64 14 34 13Q14 12 12-10Z"));
+        return Layers(
+            CelPair("M-60-100C-110-108-128-92-140-100Q-152-112-134-152C-196-118-194-46-134-42Q-100-42-70-46Z", Bone, 9, Strap("M-104-104V-38", Gold, 9) + Taper("M-138-98Q-150-70-140-44M-146-110Q-166-104-178-92", Bone.Shade)),
+            CelPair("M-60-40H-84Q-98 10-94 50L-56 40Z", Iron, 6, Garments.Mail(Iron, (-108, -30, 54, 80))),
+            Face(ears: false),
+            Braid(Sable, 1).At(-34, 88, turn: 8).Paired(),
+            Beard(Sable, -8),
+            mood == Mood.Calm ? GrittedTeeth().At(0, 2) : Roar(),
+            Moustache(Sable).At(0, 3),
+            Nose(1.15, 24),
+            Fill(Rounded(-64, -30, 128, 46, 20), Red.Shade),
+            mood == Mood.Hit ? WincingEyes() : Eyes(33, -4, "#e08a16", 0.92, lid: 6),
+            Cel("M-78-40C-82-92-40-116 0-124C40-116 82-92 78-40L0-30Z", Steel, 15, Taper("M-58-72Q-50-96-26-104", White, 9, 0.9)),
+            Cel(Symmetric("M0-134Q12-132 14-118L17-40H0"), Red, 4, Stroke(Futhark.Tiwaz.At(0, -88, 0.85), Gold.Base, 4.5)),
+            Cel(spectacles, Gold, 3, line: 3.5),
+            CelPair("M0-24L-84-66L-80-42L0-10Z", Gold, 4, Rivet(-62, -44, 3.5, Steel) + Rivet(-34, -33, 3.5, Steel)));
+    }
 
     private static Drawing Shield()
     {
-        var field = Board.At(0, 0, 0.84);
         var paintwork = Layers(
-            Fill("M0-200H150V200H0Z", Red.Shade, 0.55),
-            Stroke("M-76-200V200M-38-200V200M38-200V200M76-200V200", Red.Line, 3, 0.35),
-            KnotRing(82, 82, 9, 12, Gold.Base, Red.Line, 4.5).At(0, -20),
-            Taper("M-104 20L-70 62M-90 8L-56 50M-74 0L-44 36", Red.Line, 6));
-        Point[] studs = [(66, -155), (123, -152), (127, -80), (119, -4), (96, 70), (56, 130)];
+            Stroke("M-88-150V150M-44-150V150M44-150V150M88-150V150", Red.Line, 3, 0.35),
+            Stroke(Circle(0, 0, 114), Red.Line, 30, 0.6),
+            KnotRing(114, 114, 9, 14, Gold.Base, Red.Line, 4.5),
+            Taper("M-84 14L-52 54M-70 4L-38 44M-54-2L-30 28", Red.Line, 6));
         return Layers(
-            Cel(Board, Steel, 10, Taper("M-126-140Q-132-80-124-20", White, 7), line: 5),
-            Cel(field, Red, 12, paintwork, line: 5),
-            Each(studs, stud => Rivet(stud.X, stud.Y, 6) + Rivet(-stud.X, stud.Y, 6)),
-            Cel(Symmetric("M0-132L70-56L48-34L17-68V104L0 128"), Gold, 8, Taper("M-8-110L-48-62", White, 6), line: 5),
-            Jewel(Blue, 19).At(0, -14));
+            Cel(Board, Steel, 10, Taper("M-142-30Q-126-116-46-138", White, 7), line: 5),
+            Cel(Circle(0, 0, 132), Red, 14, paintwork, line: 5),
+            Repeat(16, index => Rivet(0, 0, 5.5).At(Point.Polar(144, index * 22.5))),
+            Cel(Symmetric("M0-100L66-30L44-8L17-36V76L0 98"), Gold, 8, Taper("M-8-80L-46-36", White, 6), line: 5),
+            Jewel(Blue, 17).At(0, 12));
     }
 }

@@ -4,7 +4,7 @@ using static BrindleDash.Bake.Art.Panoply;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The chooser of the slain, in the air on wings as wide as the road, with a sword and a bannered spear.</summary>
-internal sealed class Valkyrie() : LegendArt(nameof(Valkyrie), scale: 0.84)
+internal sealed class Valkyrie() : LegendArt(nameof(Valkyrie), scale: 0.81)
 {
     private const double Slim = 0.66;
 
@@ -47,11 +47,11 @@ internal sealed class Valkyrie() : LegendArt(nameof(Valkyrie), scale: 0.84)
         Point Sided(Point point) => (point.X * sign, point.Y);
         var pinions = Layers(
             Repeat(6, index => Plume(Wrist + (-index * 6, 10 - index * 7), 1.95 - index * 0.04, -152 + index * 22, Gold)),
-            Repeat(5, index => Plume(Wrist + (-index * 5, 6 - index * 6), 1.15, -144 + index * 24, Fur)));
+            Repeat(5, index => Plume(Wrist + (-index * 5, 6 - index * 6), 1.15, -144 + index * 24, Snow)));
+        var down = Repeat(4, index => Taper("M0 0Q-4 30 22 30M18-24Q16 4 40 6", Fur.Shade, 7).At(-214 + index * 30, -462 + index * 32));
         var arm = Layers(
             Repeat(4, index => Plume(WingRoot.Towards(Wrist, 0.15 + index * 0.26), 1.25 + index * 0.2, -170 + index * 3, Gold)),
-            Cel(Tufts("-226-516 -176-510 -126-450 -40-370 -40-300 -90-312 -134-342 -176-380 -216-416 -240-464", 0.2), Fur, 14, line: 5),
-            Cel("M-36-350C-110-380-126-470-180-480Q-214-484-250-540Q-190-520-160-516C-100-496-96-420-30-392Z", Gold, 7));
+            Cel(Tufts("-226-516 -176-510 -126-450 -40-370 -40-300 -90-312 -134-342 -176-380 -216-416 -240-464", 0.3), Fur, 14, down, line: 5));
         return
         [
             Part("Pinions" + side, Bold(pinions.Scaled(sign, 1)), Sided(Wrist), "Wing" + side),
@@ -107,19 +107,19 @@ internal sealed class Valkyrie() : LegendArt(nameof(Valkyrie), scale: 0.84)
                 ? Cel("M-15 47Q-6 39 0 42Q8 38 18 43Q4 60-15 47Z", Red, 2, Taper("M-15 47Q2 49 18 43", Red.Line, 3), line: 2)
                 : Mouth("M-15 40Q0 34 15 40Q22 62 0 63Q-22 62-15 40Z", "M-30 30H30V44H-30Z", 64),
             CelPair("M2-56C-10-34-40-28-58-24C-58 0-60 18-68 34C-86 10-84-30-72-56Z", Ginger, 6),
-            Each([-66.0, -44, -22], turn => Creatures.Feather(Gold, Red).At(-62, -54, 1.1 + turn * 0.004, turn)).Paired(),
+            Each([-66.0, -44, -22], turn => Creatures.Feather(Steel, Red).At(-62, -54, 1.1 + turn * 0.004, turn)).Paired(),
             Cel("M-74-36C-78-90-40-112 0-124C40-112 78-90 74-36Q0-56-74-36Z", Steel, 14, Taper("M-54-70Q-46-92-22-102", White, 9)),
             Cel(Symmetric("M0-132L15-84Q40-60 80-62L78-30Q40-48 12-34L0-14"), Gold, 5),
             Jewel(Teal, 10).At(0, -62),
             Taper(Both(mood == Mood.Hit ? "M12-24Q30-24 50-14" : "M10-10Q28-24 52-27"), Ginger.Line, 7));
     }
 
-    private static Drawing Sword() => Glow(0, -130, 44, Gold.Light, 0.6, 110) + Armoury.Sword().Scaled(1.45) + Stroke(Futhark.Letter(4).At(0, -100, 0.8), Teal.Base, 4);
+    private static Drawing Sword() => Glow(0, -130, 44, Gold.Light, 0.6, 110) + Armoury.Sword().Scaled(1.35, 1.6) + Jewel(Red, 8).At(0, -44);
 
     private static Drawing Spear() => Layers(
-        Cel("M0-180Q40-196 104-160L66-146L98-112Q44-140 0-122Z", Red, 7, Taper("M10-150Q40-160 66-146", Gold.Base, 7)),
-        Rod("M0 150V-200", Dark, 12),
-        Cel(Symmetric("M0-316Q12-264 32-222L12-228L8-196H0"), Gold, 0, Fill("M0-320H40V-190H0Z", Gold.Shade) + Taper("M-4-280Q-10-252-18-234", White)),
-        Cel(Rounded(-12, -200, 24, 18, 6), Steel, 3),
+        Cel("M0-180Q40-196 104-160L66-146L98-112Q44-140 0-122Z", Teal, 7, Taper("M10-150Q40-160 66-146", Gold.Base, 7)),
+        Rod("M0 150V-200", Wood, 12),
+        Cel(Symmetric("M0-316Q12-264 32-222L12-228L8-196H0"), Ice, 0, Fill("M0-320H40V-190H0Z", Ice.Shade) + Taper("M-4-280Q-10-252-18-234", White)),
+        Cel(Rounded(-12, -200, 24, 18, 6), Gold, 3),
         Cel(Circle(0, 154, 11), Gold, 3));
 }
