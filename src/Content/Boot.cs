@@ -28,8 +28,7 @@ public static class Boot
     private static void StartMainGame(World world)
     {
         Services.RegisterPages(world);
-        world.Scenes.Persistent.Root.WithServices();
-        world.Scenes.Register(LoadingScript.LoadingScene, LoadingScene.Furnish);
+        world.Scenes.Register(LoadingScript.LoadingScene, root => LoadingScene.Furnish(root.WithServices()));
         world.Scenes.Register(LoadingScript.MainScene, MainScene.Furnish);
         world.Scenes.Load(LoadingScript.LoadingScene);
     }

@@ -51,6 +51,7 @@ internal static class Routes
         app.MapGet("/terms", PolicyPages.Terms.SendAsync);
         app.MapGet("/privacy", PolicyPages.Privacy.SendAsync);
         app.MapGet("/contact", PolicyPages.Contact.SendAsync);
+        app.MapGet("/store/apps/details", PolicyPages.Store.SendAsync);
         app.MapGet("/site.css", Serve("text/css", () => Resources.Read("site.css")));
         foreach (var channel in PayChannel.All)
         {

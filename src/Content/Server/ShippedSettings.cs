@@ -18,6 +18,7 @@ public static class ShippedSettings
         contactUsUrl = $"{LocalServer}/contact",
         refundUrl = $"{LocalServer}/terms",
         paySiteUrl = LocalServer,
+        storeUrl = LocalServer,
         wrappingKey = "brindle-dash-tea",
     };
 }

@@ -10,12 +10,11 @@ public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDis
 {
     private const int LargestReply = 8 << 20;
 
-    private readonly Lazy<HttpClient> _client = new(() =>
-        new HttpClient(new SocketsHttpHandler { CookieContainer = new CookieContainer(), Proxy = new LoopbackBypass(HttpClient.DefaultProxy) })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = LargestReply,
-        });
+    private readonly Lazy<(HttpClient Http, CookieContainer Jar)> _client = new(() =>
+    {
+        var handler = new SocketsHttpHandler { CookieContainer = new CookieContainer(), Proxy = new LoopbackBypass(HttpClient.DefaultProxy) };
+        return (new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply }, handler.CookieContainer);
+    });
 
     public void Send(WebRequest request, Action<WebReply> onReply) => Task.Run(async () => onReply(await SendAsync(request)));
 
@@ -26,7 +25,7 @@ public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDis
         {
             using var deadline = new CancellationTokenSource(request.Timeout > TimeSpan.Zero ? request.Timeout : Timeout.InfiniteTimeSpan);
             using var message = Compose(request, await RouteAsync(new Uri(request.Url)).WaitAsync(deadline.Token));
-            using var response = await _client.Value.SendAsync(message, deadline.Token);
+            using var response = await _client.Value.Http.SendAsync(message, deadline.Token);
             var reply = new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline.Token));
             foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
             {
@@ -41,11 +40,19 @@ public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDis
         }
     }
 
+    public void ForgetCookies()
+    {
+        foreach (Cookie cookie in _client.Value.Jar.GetAllCookies())
+        {
+            cookie.Expired = true;
+        }
+    }
+
     public void Dispose()
     {
         if (_client.IsValueCreated)
         {
-            _client.Value.Dispose();
+            _client.Value.Http.Dispose();
         }
     }
 

@@ -22,6 +22,11 @@ internal static class PolicyPages
         <p>Deleting your account in the game removes all of it. Mail with reset codes stays in the outbox folder until you delete it.</p>
         """);
 
+    public static readonly Page Store = new("Rate Brindle Dash", $"""
+        <p>Thank you for wanting to rate the game! This copy did not come from a store, so there is nowhere to post a review.
+        Please tell whoever gave it to you what you think.</p>
+        """);
+
     public static readonly Page Contact = new("Contact", $"""
         <p>Thank you for playing! This server runs on your own computer and has no help desk,
         so please send praise and problems to whoever gave you the game.</p>

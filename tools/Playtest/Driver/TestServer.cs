@@ -51,6 +51,8 @@ public sealed class TestServer : IDisposable
     private sealed class Lockstep(HttpTransport transport) : IHttpTransport
     {
         public void Send(WebRequest request, Action<WebReply> onReply) => onReply(Await(transport, request));
+
+        public void ForgetCookies() => transport.ForgetCookies();
     }
 
     private sealed class GameClock(IClock clock) : TimeProvider

@@ -8,7 +8,7 @@ public sealed class Progress
     public const string LevelKey = "currentLevel";
     public const string HeroKey = "currentViking";
     public const string CoinsKey = "coins";
-    public const string GemsKey = "gemValue";
+    public const string GemsKey = Game.Server.SGameDataManager.GemKey;
     public const string EnergyKey = "energy";
 
     public IntVariable Level { get; } = Variables.Stored(LevelKey, 1);

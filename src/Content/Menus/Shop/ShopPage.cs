@@ -1,3 +1,4 @@
+using BrindleDash.Content.Server;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Menus;
@@ -23,6 +24,7 @@ internal sealed class ShopPage
         _app = app;
         Counters = new Counters(app, hasPlusButtons: false);
         var sections = Ui.Column("Sections", spacing: 20).Padded(new Insets(0, 16, 0, 24))
+            .WithChildren(GemShopPages.Entrance(ListWidth - Gap))
             .WithChildren(TradeSection("COINS", UILibrary.CurrencyTypes.Coin, Art.Panels.RibbonGold, Art.Panels.CardViolet, MenuRewards.CoinTrades, hub => hub.popup_tradeGold))
             .WithChildren(TradeSection("ENERGY", UILibrary.CurrencyTypes.Energy, Art.Panels.RibbonBlue, Art.Panels.CardBlue, MenuRewards.EnergyTrades, hub => hub.popup_tradeEnergy));
         Node = Popups.Sheet("ShopPopup")

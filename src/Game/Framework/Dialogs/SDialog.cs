@@ -68,6 +68,13 @@ public abstract class SDialog
         Log.Info($"{name} Close");
     }
 
+    /// <summary>Closes, and opens another dialog in its place.</summary>
+    public void GiveWayTo<T>(params object?[]? args) where T : SDialog, new()
+    {
+        Close();
+        SDialogManager.instance.OpenDialog<T>(args);
+    }
+
     /// <summary>Cuts a running close short, so that its end cannot act on a page that is opened after it.</summary>
     internal void FinishClosing()
     {
@@ -145,7 +152,7 @@ public abstract class SDialog
         });
     }
 
-    /// <summary>A part that the page must have: by its path, or by its bare name wherever the layout has put it.</summary>
+    /// <summary>A part that the page must have: by its name or path, which may start wherever the layout has put it.</summary>
     protected Node Part(string path) => FindPart(path) ?? throw new InvalidOperationException($"The page of {name} has no \"{path}\".");
 
     protected T Part<T>(string path) where T : class => Part(path).Get<T>();
@@ -168,7 +175,11 @@ public abstract class SDialog
         return button;
     }
 
-    private Node? FindPart(string path) => panel?.FindChild(path) ?? panel?.FindChildByName(path);
+    private Node? FindPart(string path) => panel?.FindChild(path) ?? path.Split('/', 2) switch
+    {
+        [var first, var rest] => panel?.FindChildByName(first)?.FindChild(rest),
+        _ => panel?.FindChildByName(path),
+    };
 
     private bool AcceptClick(Button button, float clickInterval)
     {

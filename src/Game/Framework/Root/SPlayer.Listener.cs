@@ -1,3 +1,5 @@
+using BrindleDash.Game.Server;
+
 namespace BrindleDash.Game.Framework;
 
 public partial class SPlayer
@@ -13,19 +15,12 @@ public partial class SPlayer
     /// <summary>The events of the start-up. Whoever asks for one that has already happened is called at once, and not registered.</summary>
     public sealed class Listener : SEventDispatch<EventType>
     {
-        private bool _isStoreInitialized;
-
         public void OnGameInitFinish(object objKey, Action callback) => CallOrAdd(instance._isGameInitFinish, objKey, EventType.OnGameInitFinish, callback);
 
-        public void OnIAPInitFinish(object objKey, Action callback) => CallOrAdd(_isStoreInitialized, objKey, EventType.OnIAPInitFinish, callback);
+        public void OnIAPInitFinish(object objKey, Action callback) =>
+            CallOrAdd(PurchaseController.Instance?.IsInitialized() == true, objKey, EventType.OnIAPInitFinish, callback);
 
         public void OnGetShopConfigFinish(object objKey, Action callback) => CallOrAdd(Util.ShopConfigInit, objKey, EventType.OnGetShopConfigFinish, callback);
-
-        public override void EmitEvent(EventType eventType, params object?[]? args)
-        {
-            _isStoreInitialized |= eventType == EventType.OnIAPInitFinish;
-            base.EmitEvent(eventType, args);
-        }
 
         private void CallOrAdd(bool hasHappened, object objKey, EventType eventType, Action callback)
         {

@@ -1,4 +1,5 @@
 using BrindleDash.Game.SdkBridge;
+using BrindleDash.Game.Server;
 
 namespace BrindleDash.Game.Framework;
 
@@ -38,6 +39,9 @@ public partial class SPlayer : SManager<SPlayer>, IApplicationListener
         SDataManager.instance.CheckInit();
         SDateManager.instance.CheckInit();
         SDateManager.instance.AddRequestServerTimeImpl(RequestServerTime);
+
+        // Asking for them creates them.
+        _ = (WebPayManager.instance, SGameDataManager.instance);
         SDateManager.instance.SendGetTimeRequest();
     }
 

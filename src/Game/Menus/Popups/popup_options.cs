@@ -1,3 +1,6 @@
+using BrindleDash.Game.Framework;
+using BrindleDash.Game.Server;
+
 namespace BrindleDash.Game.Menus;
 
 public sealed class popup_options : PopupScript
@@ -10,6 +13,8 @@ public sealed class popup_options : PopupScript
         base.Init();
         SetSfx(Hub.gameData.sfxState);
     }
+
+    public void OpenAccount() => SDialogManager.instance.OpenDialog<AccountDialog>();
 
     public void SetSfx(bool what)
     {

@@ -29,6 +29,7 @@ public sealed class GameConfig : DataAsset
     public string contactUsUrl = "https://www.example.com/terms";
     public string refundUrl = "https://www.example.com/refunds";
     public string paySiteUrl = "https://pay.example.com";
+    public string storeUrl = "https://store.example.com";
     public string supportMail = "support@example.com";
 
     /// <summary>The shop sells through the app store and not through the web checkout.</summary>

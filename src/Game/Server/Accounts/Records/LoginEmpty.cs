@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class LoginEmpty;

@@ -1,0 +1,7 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class LoginNetBackVisitorLogin
+{
+    public string id = "";
+    public string token = "";
+}

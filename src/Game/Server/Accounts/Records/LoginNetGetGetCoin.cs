@@ -1,0 +1,7 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class LoginNetGetGetCoin : LoginNetRequestDataBase
+{
+    public long goldCoin;
+    public string userId = "";
+}

@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class LoginNetSendGetSecureCode : LoginNetRequestDataBase
+{
+    public string email = "";
+}

@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class ClientData
+{
+    public Wallet? wallet;
+}

@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class PayNetGetRewardList
+{
+    public PayNetReward?[]? rewards;
+}

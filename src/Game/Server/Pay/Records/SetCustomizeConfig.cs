@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Server;
+
+public sealed class SetCustomizeConfig : GetCustomizeConfig
+{
+    public string configVal = "";
+}
