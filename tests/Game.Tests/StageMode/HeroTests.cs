@@ -13,7 +13,7 @@ public sealed class HeroTests
     [InlineData(1, "+Q +Q +S +S +Q +S +Q", "Green 2, Blue 3", 5)]
     public void The_weapon_keys_move_levels_within_their_bounds(int stage, string presses, string held, int total)
     {
-        using var game = Quiet(stage);
+        using var game = StageGame.OnEmptyField(stage);
         var hero = game.Scene().player;
 
         foreach (var press in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -28,7 +28,7 @@ public sealed class HeroTests
     [Fact]
     public void Every_level_of_either_weapon_hits_harder_and_bullets_are_reused()
     {
-        using var game = Quiet(level: 1);
+        using var game = StageGame.OnEmptyField(level: 1);
         var hero = game.Scene().player;
         foreach (var id in new[] { Green, Blue })
         {
@@ -52,7 +52,7 @@ public sealed class HeroTests
     [Fact]
     public void Power_ups_act_for_their_time_and_a_second_grant_restarts_it()
     {
-        using var game = Quiet(level: 1);
+        using var game = StageGame.OnEmptyField(level: 1);
         var hero = game.Scene().player;
         var plain = DamageInThreeSeconds(game);
         hero.GetPowerUp(PowerUp.Type.PowerDrink, 5);
@@ -71,7 +71,7 @@ public sealed class HeroTests
     [Fact]
     public void Healing_beyond_the_end_of_its_table_heals_as_the_last_row_does()
     {
-        using var game = Quiet(level: 1);
+        using var game = StageGame.OnEmptyField(level: 1);
         var hero = game.Scene().player;
         ApplicationManager.config.game.healPerLevel = [10, 50];
         Enumerable.Repeat(PowerUp.Type.LifePotion, 5).ToList().ForEach(ApplicationManager.datas.IncreasePowerUpLevel);
@@ -83,9 +83,26 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void The_health_widgets_follow_damage_low_health_and_recovery()
+    {
+        using var game = StageGame.OnEmptyField(level: 0);
+        var (hero, bar, tint) = (game.Scene().player, game.Get<UIPlayerHealth>(), game.Get<UIFeedbackScreen>());
+
+        hero.life = hero.maxLife / 2;
+        Assert.Equal(0.425f, tint.color.A, 0.001f);
+        Assert.Equal((0.5f, bar.m_states[1].color), (game.Run(0.3).Get<UIPlayerHealth>().m_fillImage.Fill, bar.m_fillImage.Color));
+
+        hero.life = hero.maxLife / 10;
+        Assert.True(game.Run(3).Shows("Tint"));
+
+        hero.life = hero.maxLife;
+        Assert.Equal((false, bar.m_states[0].color), (game.Run(3).Shows("Tint"), bar.m_fillImage.Color));
+    }
+
+    [Fact]
     public void A_hail_of_hits_leaves_the_camera_where_it_was()
     {
-        using var game = Quiet(level: 8);
+        using var game = StageGame.OnEmptyField(level: 8);
         var camera = game.World.MainCamera!.Node;
         var height = camera.Y;
 
@@ -116,8 +133,6 @@ public sealed class HeroTests
         world.Step();
         Assert.Equal(0, world.Census.Nodes);
     }
-
-    private static TestGame Quiet(int level) => StageGame.AtHome(StageGame.Veteran(level)).StartStageRun().WithoutWaves().Run(0.3);
 
     private static float DamageInThreeSeconds(TestGame game)
     {

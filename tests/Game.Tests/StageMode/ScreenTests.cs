@@ -96,6 +96,11 @@ public sealed class ScreenTests
         Assert.Equal(2 / 3f, gauge.m_stageProgression.rect.AnchorMax.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_monkey_finds_no_fault(int seed) => Monkey.Play(new StageHabitat(), seed);
+
     [Fact]
     public void A_count_that_is_given_a_new_target_goes_on_from_what_is_shown()
     {

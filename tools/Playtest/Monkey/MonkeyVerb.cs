@@ -5,6 +5,7 @@ namespace BrindleDash.Playtest;
 
 internal sealed class MonkeyVerb() : Verb("monkey", "Taps, drags, goes back, moves the clock and restarts at random, for five game minutes a seed.")
 {
+    private readonly Option<GameMode> _mode = new("--mode") { Description = "The main game, or the stage mode." };
     private readonly Option<int> _seeds = new("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 10 };
     private readonly Option<int> _first = new("--first") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -19,7 +20,7 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Taps, drags, goes back, mov
         {
             try
             {
-                Monkey.Play(new MainHabitat(), seed).ToList().ForEach(tapped.Add);
+                Monkey.Play(arguments.GetValue(_mode) == GameMode.Stages ? new StageHabitat() : new MainHabitat(), seed).ToList().ForEach(tapped.Add);
             }
             catch (PlaytestException fault)
             {

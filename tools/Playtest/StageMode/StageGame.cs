@@ -35,6 +35,9 @@ public static class StageGame
         unlockedCharacters = { [0] = new CharacterData { powerLevel = Math.Min(2 + level * 3 / 2, 15), lifeLevel = Math.Min(1 + level * 3 / 2, 15) } },
     };
 
+    /// <summary>A run with a finger on the field and nothing else.</summary>
+    public static TestGame OnEmptyField(int level) => AtHome(Veteran(level)).StartStageRun().WithoutWaves().Run(0.3);
+
     public static MainSceneManager Scene(this TestGame game) => game.Get<MainSceneManager>();
 
     /// <summary>Presses "Play" and puts a finger on the field.</summary>
@@ -60,10 +63,17 @@ public static class StageGame
     }
 
     /// <summary>Brings the present stage's boss on in place of its waves.</summary>
-    public static ABoss CallStageBoss(this TestGame game)
+    public static ABoss SummonStageBoss(this TestGame game)
     {
         var boss = game.WithoutWaves().Get<EnemyManager>().bossStage.Spawn(EntitiesParents.singleton.enemiesParent);
         boss.SetTarget(game.Scene().player);
+        return boss;
+    }
+
+    /// <summary>Summons the boss, and waits until it has arrived.</summary>
+    public static ABoss CallStageBoss(this TestGame game)
+    {
+        var boss = game.SummonStageBoss();
         game.Step().RunUntil(() => !boss.isInvincible);
         return boss;
     }

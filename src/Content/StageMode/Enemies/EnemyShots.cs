@@ -32,7 +32,8 @@ internal static class EnemyShots
         Shot(node, new EnemyBullet(), Art.EnemyShots.HexFlame, 0.8f, 0.18f).Add(new BulletHoming { m_multiplier = 0.22f }));
 
     public static Template<EnemyBullet> Ricochet => new("Ricochet", node =>
-        Shot(node, new EnemyBullet(), Art.StageHazards.Shard, 0.7f, 0.16f).Add(new BorderBounce { m_totalBounces = 3, m_randomAmplitude = 1, m_bottomBorder = 0 }));
+        Shot(node, new EnemyBullet(), Art.StageHazards.Shard, 0.7f, 0.16f)
+            .Add(new BorderBounce { m_totalBounces = 3, m_randomAmplitude = 1, m_bottomBorder = 0 }));
 
     /// <summary>Leaves a line of fire.</summary>
     public static Template<EnemyBullet> Comet => new("Comet", node => Shot(
