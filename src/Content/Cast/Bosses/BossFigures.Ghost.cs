@@ -9,7 +9,7 @@ public static partial class BossFigures
 
     public static Figure Ghost => Boss(
         Art.Ghost.Rig,
-        GhostWails(Flourish, "Entrance").Fade(Clip.Self, (0, 0), (0.2f, 0.6f), (0.32f, 0.25f), (0.6f, 1)),
+        GhostWails(Flourish, "Entrance").Fade(Clip.Self, (0, 1), (0.16f, 0.35f), (0.28f, 0.8f), (0.42f, 0.25f), (0.6f, 1)),
         Hover(2, 0.3f)
             .Sway(Trunk, 2.5f)
             .Sway(Tail, 12, lag: 0.25f)
@@ -50,6 +50,7 @@ public static partial class BossFigures
         .MoveY(GhostCrown, Throes(0.6f, 1))
         .Rotate(GhostCrown, Throes(30, 200))
         .Rotate(ArmLeft, Throes(-50, -90))
+        .Rotate(Weapon, Throes(75, 100))
         .Rotate(ArmRight, Throes(40, 80))
         .Rotate(Tail, GiantClips.Shudder(0.1f, 1.3f, 14));
 }

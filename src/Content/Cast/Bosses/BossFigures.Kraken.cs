@@ -7,7 +7,7 @@ public static partial class BossFigures
 {
     public static Figure Kraken => Boss(
         Art.Kraken.Rig,
-        KrakenFlails(Flourish, "Entrance").Scale(Trunk, (0, 0.45f), (0.5f, 1, Ease.OutBack)),
+        KrakenFlails(Flourish, "Entrance").Scale(Pool, Flourish.Scales(0.94f, 1.12f)),
         KrakenArms(new Clip("Idle", 2.4f, loops: true), (clip, arm, side, lag) => clip
             .Sway(arm, 4 * side, lag)
             .Sway(arm + "Tip", 9 * side, lag + 0.18f)
@@ -66,8 +66,7 @@ public static partial class BossFigures
 
     /// <summary>Raises its arms and drives them under the ground, where they will come up among the hero's feet.</summary>
     private static Clip KrakenPlunges(Beat beat) => KrakenArms(beat.Begin("Plunge"), (clip, arm, side, _) => clip
-        .ScaleY(arm, beat.Scales(1.22f, 0.3f))
-        .ScaleX(arm, beat.Scales(0.95f, 0.75f))
+        .Scale(arm, beat.Scales(1.2f, 0.35f))
         .Rotate(arm + "Tip", beat.Keys(-12 * side, 12 * side))
         .Scale(arm + Surf, beat.Scales(0.9f, 1.5f)))
         .ScaleY(Trunk, beat.Scales(1.08f, 0.88f))

@@ -11,7 +11,12 @@ public static partial class BossFigures
         OdinInvokes(Flourish, "Entrance"),
         GiantClips.Idle(2, swagger: 0.35f).Sway(Cape, 2, lag: 0.25f).Throb(Charm, 0.12f, times: 4).Bob(Charm, 0.1f, times: 2),
         GiantClips.Hit(),
-        GiantClips.Death(-70).Scale(Halo, Throes(1.3f, 0, 1)).Scale(Charm, Throes(1.8f, 0, 1)),
+        GiantClips.Death(-70)
+            .Rotate(Weapon, Throes(75, 0))
+            .Rotate(GiantClips.ForearmRight, Throes(-75, 0))
+            .Rotate(Offhand, Throes(-45, 0))
+            .Scale(Halo, Throes(1.3f, 0, 1))
+            .Scale(Charm, Throes(1.5f, 0, 1)),
         BossMove.On("attack", 1, OdinThrusts(new Beat(0.5f, 0.1f, 0.55f))),
         BossMove.On("attack", 2, OdinInvokes(new Beat(0.55f, 0.1f, 0.55f), "Ring").Event(0.65f, 0))) with
     {
@@ -44,7 +49,7 @@ public static partial class BossFigures
 
     private static Clip OdinInvokes(Beat beat, string name) => Rear(beat, name)
         .WieldLeft(beat, shoulder: (-16, 62), elbow: (-40, 10), tilt: (-8, 16))
-        .WieldRight(beat, shoulder: (-24, 62), elbow: (-110, -14))
+        .WieldRight(beat, shoulder: (-24, 62), elbow: (-110, -36))
         .Scale(Charm, beat.Scales(1.9f, 1.3f))
         .Scale(Halo, beat.Scales(0.75f, 1.25f));
 

@@ -31,7 +31,7 @@ public static partial class BossFigures
             }
 
             body.Transition("Guard", "Idle", emerge).Transition("Bash", "Idle", emerge).Transition("Hold", "Idle", emerge);
-            return new Figure(Art.Tyr.Rig, body, flinch);
+            return new Figure(Art.Tyr.Rig, body, flinch) { Trim = puppet => puppet.GetDescendant("ShieldGlow").SetActive(false) };
         }
     }
 

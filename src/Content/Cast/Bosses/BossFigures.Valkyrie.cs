@@ -26,8 +26,8 @@ public static partial class BossFigures
                 ValkyrieFalls(),
                 BossMove.On("attack_left", ValkyrieSweeps(slash, "SweepLeft", 0, 10).WieldLeft(slash, (95, -20), (20, -50), tilt: (-30, 170))),
                 BossMove.On("attack_right", ValkyrieSweeps(slash, "SweepRight", 1, -10).WieldRight(slash, (95, -20), (20, -50), tilt: (-20, 150))),
-                BossMove.On("attack_spe", ValkyrieWings(GiantClips.Heave(cast, "Cast", 2, twist: -6, weight: 2), cast.Keys(-26, 30), cast.Keys(-18, 20))
-                    .WieldRight(cast, shoulder: (110, 10), elbow: (10, -50), tilt: (185, 190))
+                BossMove.On("attack_spe", ValkyrieWings(GiantClips.Heave(cast, "Cast", 2, twist: -6, weight: 2), cast.Keys(-14, 30), cast.Keys(-12, 20))
+                    .WieldRight(cast, shoulder: (85, 10), elbow: (-10, -50), tilt: (165, 185))
                     .WieldLeft(cast, shoulder: (-15, 30), elbow: (-30, 10), tilt: (0, 30)))) with
             {
                 ShadowWidth = 2.6f,
@@ -46,12 +46,12 @@ public static partial class BossFigures
         .Rotate(twist > 0 ? WingLeft : WingRight, beat.Keys(-twist * 2, twist * 3.5f))
         .Rotate(Cape, beat.Keys(twist, -twist));
 
-    private static Clip ValkyrieFalls() => ValkyrieWings(Stricken(), Throes(-24, 62), Throes(-20, 40))
+    private static Clip ValkyrieFalls() => ValkyrieWings(Stricken(), Throes(-12, 62), Throes(-10, 40))
         .MoveY(Trunk, Throes(0.6f, -0.9f))
         .Rotate(Trunk, Throes(-8, 48))
         .Rotate(Head, Throes(-12, 20))
         .Rotate(ArmLeft, Throes(-60, 20))
         .Rotate(ArmRight, Throes(60, -10))
-        .Rotate(Weapon, Throes(30, 130))
-        .Rotate(Offhand, Throes(-40, -90));
+        .Rotate(Weapon, Throes(70, 130))
+        .Rotate(Offhand, Throes(-80, -90));
 }

@@ -13,7 +13,7 @@ internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.78)
         [
             Limb("Pool", Waters.Pool(330, 118), (0, -66)),
             Part("Cape", Bold(Sail()), (0, -590), "Body"),
-            Limb("Tail", Pennant().Inked(11), (0, -664), "Body"),
+            Limb("Tail", Pennant().Inked(11), (0, -664), "Cape"),
             Part("Crew", Crew(), (0, -200), "Body"),
             .. Oars("Left", -1),
             .. Oars("Right", 1),

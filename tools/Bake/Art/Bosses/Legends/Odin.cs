@@ -28,7 +28,7 @@ internal sealed class Odin() : LegendArt(nameof(Odin), scale: 0.84)
             Limb("Charm", Storm(), Right + Reach + (6, -78), "Offhand"),
             Marker("Muzzle", (0, -170)),
         ]);
-        Sprite("Shot", Missile(Cel(Circle(0, 0, 27), Hex with { Base = White, Shade = Hex.Light }, 5, Stroke(Futhark.Ansuz.At(0, 0, 0.85), Hex.Shade, 6), 0), 34));
+        Sprite("Shot", Missile(Cel(Star(0, 0, 35, 24, 8), Glowing, 5, Fill(Magic.Bolt.At(0, 0, 0.56), Hex.Base), 0), 35));
     }
 
     private static Drawing RuneWheel() => Layers(
@@ -84,7 +84,7 @@ internal sealed class Odin() : LegendArt(nameof(Odin), scale: 0.84)
         Nose(1.1, 16),
         Crown(),
         Brows(Fur, mood == Mood.Hit ? -14 : 22, -22).Scaled(1.15, 1.1),
-        mood == Mood.Roar ? Sparkle(32, -4, 30) : null);
+        mood == Mood.Roar ? Sparkle(52, -14, 17) : null);
 
     private static Drawing Crown() => Layers(
         CelPair(

@@ -6,6 +6,9 @@ internal static class Panoply
     public const double UpperArmLength = 78;
     public const double ForearmLength = 92;
 
+    /// <summary>White heat with a magenta shade, for the core of a shot.</summary>
+    public static readonly Material Glowing = Hex with { Light = White, Base = White, Shade = Hex.Light };
+
     public static Drawing UpperArm(Material skin, Drawing? marks = null) =>
         Cel("M-38-18C-30-52 34-52 42-14C52 20 46 56 34 84Q0 110-32 84C-48 56-50 20-38-18Z", skin, 14, marks, line: 5);
 
@@ -47,5 +50,5 @@ internal static class Panoply
 
     /// <summary>A shot with its magenta rim, glow and wake.</summary>
     public static Drawing Missile(Drawing thing, double radius) =>
-        Magic.HexTrail(radius * 0.8, radius * 3.2) + Glow(0, 0, radius * 1.9, Magic.HexGlow, 0.5) + thing.Deadly(6);
+        Magic.HexTrail(radius, radius * 3.6) + Glow(0, 0, radius * 2, Magic.HexGlow, 0.6, core: 0.45) + thing.Deadly(8);
 }

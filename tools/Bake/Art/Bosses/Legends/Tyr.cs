@@ -21,7 +21,7 @@ internal sealed class Tyr() : LegendArt(nameof(Tyr), scale: 0.84)
             .. Legs(flip => Limbs.Leg(Sable, flip, Stone) + Greave(Steel), spread: 68),
             Part("Body", Bold(Cuirass()), Waist),
             .. Arm(Right, UpperArm(Skin), Forearm(Skin, Iron, Gold), raise: 20, bend: -40),
-            Limb("Tail", Chain(3, Steel).Inked(9), Left + (-34, 124), "ForearmLeft", turn: -140),
+            Limb("Tail", Chain(4, Steel).Inked(9), Left + (34, 140), "ForearmLeft", turn: -140),
             .. Arm(Left, UpperArm(Skin, scars), BladedStump(), raise: 42, bend: 98),
             Part("Mantle", Bold(WolfHead().At(-140, -308, 1.05, 14) + Pauldron(Steel, Gold).At(130, -312, 1.05, flip: true)), (0, -300), "Body"),
             Limb("Crest", Bold(Plume()), (0, -530), "Head"),
@@ -30,8 +30,7 @@ internal sealed class Tyr() : LegendArt(nameof(Tyr), scale: 0.84)
             Marker("Muzzle", ShieldMiddle, "Shield"),
             Limb("ShieldGlow", Stroke(Board, Ice.Base, 26).Blurred(8) + Fill(Board, White, 0.55) + Stroke(Board, White, 10), ShieldMiddle, "Shield"),
         ]);
-        var rune = Stroke(Futhark.Tiwaz.At(0, 0, 0.85, 180), Hex.Shade, 6);
-        Sprite("Shot", Missile(Cel(Circle(0, 0, 28), Blond with { Base = White }, 5, rune, 0), 34));
+        Sprite("Shot", Missile(Cel(Symmetric("M0-38L12-14L34-24Q32 18 0 36"), Glowing, 5, Taper("M0-18V26", Hex.Base, 8), 0), 34));
     }
 
     private static Drawing Cuirass()
