@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>One of the two who fly at Odin's side, seen from the side with its beak to the right and its origin in its breast.</summary>
-internal sealed class OdinRaven() : ArtGroup(nameof(Odin), scale: 0.5, resolution: 0.9)
+internal sealed class OdinRaven() : ArtGroup(nameof(Odin), scale: 0.62, resolution: 0.9)
 {
     private static readonly Material Plumage = new("#6a74c4", "#363a7c", "#242252", "#100e28");
 
