@@ -209,8 +209,8 @@ public static class Bosses
     /// <summary>Odin's ravens take wing as he comes, cry out at each attack and leave when he falls.</summary>
     private static Node WithRavens(this Node node)
     {
-        node.Child(BossFigures.OdinRaven.Build().At(-2.7f, 0.4f), out Animator left)
-            .Child(BossFigures.OdinRaven.Build().At(2.7f, 0.4f).Scaled(-1, 1), out Animator right)
+        node.Child(BossFigures.OdinRaven.Build().At(-2.9f, 1.3f), out Animator left)
+            .Child(BossFigures.OdinRaven.Build().At(2.9f, 1.3f).Scaled(-1, 1), out Animator right)
             .Add(new BossMinions { m_minions_animator = [left, right] }, out var ravens)
             .As(out OdinScript odin);
         ravens.Configure(node);

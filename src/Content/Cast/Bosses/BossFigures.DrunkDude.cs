@@ -32,7 +32,7 @@ public static partial class BossFigures
 
     /// <summary>Takes a swig, and answers it with a stamp and a belch that shakes the sky.</summary>
     private static Clip DrunkBelches(Beat beat) => GiantClips.Heave(beat, "Belch", 0, twist: 8)
-        .WieldLeft(beat, shoulder: (74, 20), elbow: (8, -20), tilt: (-120, 15))
+        .WieldLeft(beat, shoulder: (26, 20), elbow: (76, -20), tilt: (-112, 15))
         .MoveY(LegLeft, beat.Keys(0.4f, 0))
         .ScaleY(DrunkBelly, beat.Scales(1.14f, 0.94f))
         .MoveY(Crest, beat.Keys(0, 0.4f))

@@ -15,13 +15,17 @@ public static class LegendClips
 
     /// <summary>Swings the arm on the left, while what it holds leans by <paramref name="tilt"/> counter-clockwise, whatever the arm does.</summary>
     public static Clip WieldLeft(
-        this Clip clip, Beat beat, (float Wound, float Struck) shoulder, (float Wound, float Struck) elbow, (float Wound, float Struck) tilt = default) => clip
+        this Clip clip, Beat beat, (
+            float Wound,
+            float Struck) shoulder, (float Wound, float Struck) elbow, (float Wound, float Struck) tilt = default) => clip
         .SwingLeft(beat, shoulder, elbow)
         .Rotate(Weapon, beat.Keys(tilt.Wound + shoulder.Wound + elbow.Wound, tilt.Struck + shoulder.Struck + elbow.Struck));
 
     /// <summary>The mirror image of <see cref="WieldLeft"/>.</summary>
     public static Clip WieldRight(
-        this Clip clip, Beat beat, (float Wound, float Struck) shoulder, (float Wound, float Struck) elbow, (float Wound, float Struck) tilt = default) => clip
+        this Clip clip, Beat beat, (
+            float Wound,
+            float Struck) shoulder, (float Wound, float Struck) elbow, (float Wound, float Struck) tilt = default) => clip
         .SwingRight(beat, shoulder, elbow)
         .Rotate(Offhand, beat.Keys(-tilt.Wound - shoulder.Wound - elbow.Wound, -tilt.Struck - shoulder.Struck - elbow.Struck));
 
@@ -52,7 +56,8 @@ public static class LegendClips
         .Fade(Clip.Self, (1.2f, 1), (1.5f, 0));
 
     /// <summary>Keys for a death: flung one way at the blow, and slack by the end.</summary>
-    public static Keyframe[] Throes(float flung, float slack, float rest = 0) => [(0, rest), (0.2f, flung, Ease.OutBack), (0.65f, flung), (1.3f, slack, Ease.InQuad)];
+    public static Keyframe[] Throes(float flung, float slack, float rest = 0) =>
+        [(0, rest), (0.2f, flung, Ease.OutBack), (0.65f, flung), (1.3f, slack, Ease.InQuad)];
 
     /// <summary>Keeps a boss's own water moving.</summary>
     public static Clip Lapping(this Clip clip) => clip.Throb(Pool, 0.02f).Breathe(Surf, 0.1f, lag: 0.2f, times: 2);

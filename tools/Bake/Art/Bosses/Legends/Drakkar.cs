@@ -33,7 +33,12 @@ internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.78)
     }
 
     private static IEnumerable<PartArt> Oars(string side, int sign) => Enumerable.Range(0, 3).Select(index =>
-        Limb($"Oar{side}{index}", DrakkarCrew.Oar().At(0, 60, 0.8, 180).Inked(11), (sign * (196 - index * 10), -232 + index * 42), "Body", -sign * (42 - index * 2)));
+        Limb(
+            $"Oar{side}{index}",
+            DrakkarCrew.Oar().At(0, 60, 0.8, 180).Inked(11),
+            (sign * (196 - index * 10), -232 + index * 42),
+            "Body",
+            -sign * (42 - index * 2)));
 
     private static Drawing Sail()
     {
@@ -58,16 +63,26 @@ internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.78)
 
     private static Drawing Hull()
     {
-        var strakes = Repeat(5, index => Stroke(Both($"M0 {-108 + index * 30}Q{130 - index * 6} {-122 + index * 30} 240 {-230 + index * 38}"), Wood.Line, 4.5));
+        var strakes = Repeat(
+            5,
+            index => Stroke(Both($"M0 {-108 + index * 30}Q{130 - index * 6} {-122 + index * 30} 240 {-230 + index * 38}"), Wood.Line, 4.5));
         var hatches = Fill(Hatch.At(Hinge.X, Hinge.Y, turn: -8), Vertical(Ink, Ginger.Shade)).Paired();
         return Layers(
-            Cel(Symmetric("M0-150Q120-168 222-268C240-170 214-70 170-30Q80 6 0 22"), Wood, 22, strakes + Fill("M0-300H260V40H0Z", Wood.Line, 0.2) + hatches, line: 5),
+            Cel(
+                Symmetric("M0-150Q120-168 222-268C240-170 214-70 170-30Q80 6 0 22"),
+                Wood,
+                22,
+                strakes + Fill("M0-300H260V40H0Z", Wood.Line, 0.2) + hatches,
+                line: 5),
             Rod(Both("M0-150Q120-168 222-268"), Gold, 13));
     }
 
-    private static Drawing Shields() => Each(
-        [(208.0, -228.0, 30.0, Red), (160, -194, 34, Blue), (98, -176, 36, Red)],
-        shield => Each([-1, 1], side => Armoury.Shield(shield.Item4, radius: shield.Item3).Inked(8).At(side * shield.Item1, shield.Item2)));
+    private static Drawing Shields()
+    {
+        Drawing Hung(double x, double y, double radius, Material paint) =>
+            Each([-x, x], place => Armoury.Shield(paint, radius: radius).Inked(8).At(place, y));
+        return Hung(208, -228, 30, Red) + Hung(160, -194, 34, Blue) + Hung(98, -176, 36, Red);
+    }
 
     private static Drawing Gangway() => Cel(
         Hatch,
@@ -87,7 +102,11 @@ internal sealed class Drakkar() : LegendArt(nameof(Drakkar), scale: 0.78)
         var throat = Glow(0, 84 + gape / 2, 44, Magic.Fire.Base) + Glow(0, 84 + gape / 2, 22, Gold.Light);
         var mouth = Symmetric($"M0 40H50Q54 {90 + gape} 28 {100 + gape}H0");
         return Layers(
-            CelPair("M-60-50L-126-66L-108-32L-146-16L-110 6L-130 42L-88 38L-88 72L-50 40Z", Blue, 7, Taper("M-70-26L-118-56M-76-4L-132-14M-72 16L-118 36", Gold.Base, 6)),
+            CelPair(
+                "M-60-50L-126-66L-108-32L-146-16L-110 6L-130 42L-88 38L-88 72L-50 40Z",
+                Blue,
+                7,
+                Taper("M-70-26L-118-56M-76-4L-132-14M-72 16L-118 36", Gold.Base, 6)),
             CelPair("M-26-72C-50-96-66-120-54-168C-100-140-104-80-66-44Z", Gold, 8, Taper("M-44-92Q-62-80-82-76M-56-118Q-74-110-90-110", Gold.Line)),
             Cel(Symmetric($"M0 20H66Q70 {96 + gape} 34 {116 + gape}L0 {132 + gape}"), Scales, 8),
             Fill(mouth, "#5a1230") + throat.ClippedTo(mouth) + Stroke(mouth, Ink, 4),

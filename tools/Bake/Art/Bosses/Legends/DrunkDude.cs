@@ -48,15 +48,25 @@ internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
             Taper("M-14-158Q0-140 14-158", Skin.Line, 7),
             Taper("M-6-176Q-12-186-4-194M8-178Q16-188 8-198M-64-164Q-72-172-66-180M70-170Q78-178 72-186", Ginger.Shade, 3.5));
         return Layers(
-            Cel("M-176-176Q0-76 176-176L170-136Q0-30-170-136Z", Leather, 7, Each([-140.0, -100, -60, 60, 100, 140], x => Rivet(x, -102 - x * x / 560, 5)), line: 5),
+            Cel(
+                "M-176-176Q0-76 176-176L170-136Q0-30-170-136Z",
+                Leather,
+                7,
+                Each([-140.0, -100, -60, 60, 100, 140], x => Rivet(x, -102 - x * x / 560, 5)),
+                line: 5),
             Cel("M-152-204Q0-290 152-204C150-140 80-112 0-112C-80-112-150-140-152-204Z", Skin, 18, details, line: 5),
-            Cel("M-166-214Q0-310 166-214L158-190Q0-270-158-190Z", Gold, 5, Plait(8, (along, across) => (-162 + 324 * along, -202 - 176 * along * (1 - along) + across * 5), Gold.Light, Gold.Line, 2.6)),
+            Cel(
+                "M-166-214Q0-310 166-214L158-190Q0-270-158-190Z",
+                Gold,
+                5,
+                Plait(8, (along, across) => (-162 + 324 * along, -202 - 176 * along * (1 - along) + across * 5), Gold.Light, Gold.Line, 2.6)),
             Cel(Rounded(-34, -118, 68, 50, 14), Gold, 5, Fill(Rounded(-18, -104, 36, 22, 6), Leather.Shade) + Rod("M-4-93H26", Steel, 5)));
     }
 
     private static Drawing Sozzled(Mood mood)
     {
-        Drawing Lid(double x, double y, double droop) => Fill($"M{x - 21} {y + droop}Q{x - 20} {y - 22} {x} {y - 20}Q{x + 22} {y - 20} {x + 21} {y + droop}Z", Skin.Shade)
+        Drawing Lid(double x, double y, double droop) =>
+            Fill($"M{x - 21} {y + droop}Q{x - 20} {y - 22} {x} {y - 20}Q{x + 22} {y - 20} {x + 21} {y + droop}Z", Skin.Shade)
             + Taper($"M{x - 23} {y + droop}Q{x} {y + droop + 4} {x + 23} {y + droop}", Ink, 6);
         var eyes = Eye(-30, -8, true, "#5a9a2e", 0.95, look: 5) + Eye(31, -10, false, "#5a9a2e", 1.18, look: -4);
         return Layers(
@@ -109,9 +119,11 @@ internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
         8 * size,
         line: 3.5);
 
-    private static Drawing Bubbles() => Each(
-        [(0.0, 0.0, 15.0), (-26, -36, 10), (8, -58, 7)],
-        bubble => (Fill(Circle(0, 0, 10), Mead.Light, 0.6) + Stroke(Circle(0, 0, 10), Mead.Line, 2) + Fill(Circle(-3, -4, 3), White)).At(bubble.Item1, bubble.Item2, bubble.Item3 / 10));
+    private static Drawing Bubbles()
+    {
+        var bubble = Fill(Circle(0, 0, 10), Mead.Light, 0.6) + Stroke(Circle(0, 0, 10), Mead.Line, 2) + Fill(Circle(-3, -4, 3), White);
+        return bubble.Scaled(1.5) + bubble.At(-26, -36) + bubble.At(8, -58, 0.7);
+    }
 
     private static Drawing Belch() => Cel(
         Circle(-56, 76, 38).Union(Circle(0, 100, 48)).Union(Circle(58, 78, 40)).Union("M0 0L60 60H-60Z"),

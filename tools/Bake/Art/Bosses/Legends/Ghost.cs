@@ -52,11 +52,13 @@ internal sealed class Ghost() : LegendArt(nameof(Ghost))
 
     private static Drawing Robe()
     {
-        var ribs = Glow(0, -262, 64, Mist.Base) + Repeat(3, rib => Rod(Both($"M4 {-290 + rib * 26}Q30 {-278 + rib * 26} 58 {-296 + rib * 26}"), Skull, 9)) + Rod("M0-310V-220", Skull, 12);
+        var ribs = Glow(0, -262, 64, Mist.Base)
+            + Repeat(3, rib => Rod(Both($"M4 {-290 + rib * 26}Q30 {-278 + rib * 26} 58 {-296 + rib * 26}"), Skull, 9)) + Rod("M0-310V-220", Skull, 12);
         Shape opening = Symmetric("M0-340H58Q64-250 0-200");
         return Layers(
             Cel(
-                "M0-356C60-356 108-344 114-300C116-260 96-230 94-200L112-132L76-150L58-110L32-148L0-118L-30-150L-60-112L-76-152L-112-136L-94-200C-96-230-116-260-114-300C-108-344-60-356 0-356Z",
+                "M0-356C60-356 108-344 114-300C116-260 96-230 94-200L112-132L76-150L58-110L32-148L0-118"
+                    + "L-30-150L-60-112L-76-152L-112-136L-94-200C-96-230-116-260-114-300C-108-344-60-356 0-356Z",
                 Shroud,
                 18,
                 Taper(Both("M50-190Q58-166 58-136"), Shroud.Line, 6),
@@ -69,7 +71,12 @@ internal sealed class Ghost() : LegendArt(nameof(Ghost))
 
     private static Drawing Sleeve() => Layers(
         Rod("M-8 40V80M9 40V80", Skull, 9),
-        Cel("M-30-8Q0-38 30-8C44 14 64 40 84 72L50 60L40 76L20 52L0 60L-16 46L-38 54Q-42 20-30-8Z", Shroud, 10, Strap("M-44 30Q10 26 70 46", OldGold, 8), line: 5));
+        Cel(
+            "M-30-8Q0-38 30-8C44 14 64 40 84 72L50 60L40 76L20 52L0 60L-16 46L-38 54Q-42 20-30-8Z",
+            Shroud,
+            10,
+            Strap("M-44 30Q10 26 70 46", OldGold, 8),
+            line: 5));
 
     private static Drawing BonyFist() => Layers(
         Cel(Rounded(-34, -28, 44, 58, 18), Skull, 6),
@@ -119,7 +126,11 @@ internal sealed class Ghost() : LegendArt(nameof(Ghost))
 
     private static Drawing Lantern() => Glow(0, 150, 100, Mist.Base, 0.8) + Layers(
         Chain(3, Iron).At(0, 10),
-        Cel("M-40 112H40L30 190H-30Z", Teal, 0, Glow(0, 160, 50, Mist.Base) + Magic.Tongue(Mist, White).At(0, 186, 0.66) + Strap("M-40 112L-30 190M40 112L30 190", Iron, 9)),
+        Cel(
+            "M-40 112H40L30 190H-30Z",
+            Teal,
+            0,
+            Glow(0, 160, 50, Mist.Base) + Magic.Tongue(Mist, White).At(0, 186, 0.66) + Strap("M-40 112L-30 190M40 112L30 190", Iron, 9)),
         Cel(Symmetric("M0 80Q16 100 52 106L48 120H0"), OldGold, 5),
         Cel(Symmetric("M0 186H38L34 200L12 204L0 222"), OldGold, 4)).Inked(11);
 }

@@ -52,10 +52,21 @@ internal sealed class Odin() : LegendArt(nameof(Odin), scale: 0.84)
 
     private static Drawing Armour()
     {
-        var hem = Strap("M-130-96Q0-50 130-96", Gold, 22) + Plait(6, (along, across) => (-130 + 260 * along, -96 + 92 * along * (1 - along) + across * 6), Gold.Light, Gold.Line, 3);
+        var hem = Strap("M-130-96Q0-50 130-96", Gold, 22)
+            + Plait(6, (along, across) => (-130 + 260 * along, -96 + 92 * along * (1 - along) + across * 6), Gold.Light, Gold.Line, 3);
         return Layers(
-            Cel(Symmetric("M0-190H96Q116-140 124-84Q60-58 0-58"), Night, 16, hem + Taper("M-70-150Q-80-126-80-104M70-150Q80-126 80-104", Night.Line, 6), line: 5),
-            Cel(Symmetric("M0-350C60-350 116-340 124-290C128-240 106-200 100-160H0"), Steel, 20, Garments.Mail(Iron with { Light = Steel.Shade }, (-130, -300, 260, 140)), line: 5),
+            Cel(
+                Symmetric("M0-190H96Q116-140 124-84Q60-58 0-58"),
+                Night,
+                16,
+                hem + Taper("M-70-150Q-80-126-80-104M70-150Q80-126 80-104", Night.Line, 6),
+                line: 5),
+            Cel(
+                Symmetric("M0-350C60-350 116-340 124-290C128-240 106-200 100-160H0"),
+                Steel,
+                20,
+                Garments.Mail(Iron with { Light = Steel.Shade }, (-130, -300, 260, 140)),
+                line: 5),
             Garments.Belt(0, 72).At(0, -160, 1.5));
     }
 

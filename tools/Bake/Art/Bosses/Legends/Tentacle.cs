@@ -20,7 +20,8 @@ internal sealed class Tentacle(double length, double girth, double lean, double 
 
     /// <summary>The part above the joint. Its outline stops short of the joint, so that the two read as one limb.</summary>
     public Drawing Tip(Func<Drawing, Drawing> outline) =>
-        outline(Draw(JointStep - 10, Steps)).Outside(Rectangle(-girth * 1.3, 0, girth * 2.6, length * 0.2 + girth * 1.4).At(Joint.X, Joint.Y, turn: Heading(JointStep)));
+        outline(Draw(JointStep - 10, Steps))
+            .Outside(Rectangle(-girth * 1.3, 0, girth * 2.6, length * 0.2 + girth * 1.4).At(Joint.X, Joint.Y, turn: Heading(JointStep)));
 
     /// <summary>The middle of the arm; steps below 0 carry on under the water.</summary>
     public Point Spine(int step) => Enumerable.Range(0, Math.Max(0, step))
@@ -50,7 +51,9 @@ internal sealed class Tentacle(double length, double girth, double lean, double 
         var marks = Layers(
             Fill(Band(from, to, -1.2, -0.1), Underside.Base),
             Each(suckers, step => Fill(Disc(step + 2, 0.45, 0.16), Hide.Shade)),
-            Each(suckers, step => Cel(Disc(step, -0.52, 0.36), Underside with { Base = Underside.Light }, 1, Fill(Disc(step, -0.52, 0.16), Hide.Shade), line: 2.5)));
+            Each(
+                suckers,
+                step => Cel(Disc(step, -0.52, 0.36), Underside with { Base = Underside.Light }, 1, Fill(Disc(step, -0.52, 0.16), Hide.Shade), line: 2.5)));
         return Cel(Band(from, to, -1, 1).Union(Disc(to, 0, 0.99)), Hide, girth * 0.22, marks, line: 5);
     }
 }

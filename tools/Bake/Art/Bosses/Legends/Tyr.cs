@@ -45,7 +45,12 @@ internal sealed class Tyr() : LegendArt(nameof(Tyr), scale: 0.84)
     }
 
     private static Drawing BladedStump() => Layers(
-        Cel(Symmetric("M0 70H22L28 200L0 256"), Steel, 0, Fill("M0 60H-40V260H0Z", Steel.Shade) + Stroke(Futhark.Tiwaz.At(0, 170, 1.1, 180), Red.Base, 6), line: 5),
+        Cel(
+            Symmetric("M0 70H22L28 200L0 256"),
+            Steel,
+            0,
+            Fill("M0 60H-40V260H0Z", Steel.Shade) + Stroke(Futhark.Tiwaz.At(0, 170, 1.1, 180), Red.Base, 6),
+            line: 5),
         Forearm(Skin, Iron, Gold),
         Cel(Symmetric("M0 64H36Q50 76 60 104Q30 92 22 104L0 116"), Gold, 6, Rivet(0, 88, 7, Red)));
 
@@ -66,9 +71,14 @@ internal sealed class Tyr() : LegendArt(nameof(Tyr), scale: 0.84)
 
     private static Drawing Helmed(Mood mood)
     {
-        Shape spectacles = Symmetric("M0-40L76-50Q84 18 40 22Q20 22 10 14L0 30").Minus(Both(mood == Mood.Hit ? "M12-24L58-22Q62 14 34 13Q12 12 12-24Z" : "M12-10L58-28Q64 14 34 13Q14 12 12-10Z"));
+        Shape spectacles = Symmetric("M0-40L76-50Q84 18 40 22Q20 22 10 14L0 30")
+            .Minus(Both(mood == Mood.Hit ? "M12-24L58-22Q62 14 34 13Q12 12 12-24Z" : "M12-10L58-28Q64 14 34 13Q14 12 12-10Z"));
         return Layers(
-            CelPair("M-60-100C-110-108-128-92-140-100Q-152-112-134-152C-196-118-194-46-134-42Q-100-42-70-46Z", Bone, 9, Strap("M-104-104V-38", Gold, 9) + Taper("M-138-98Q-150-70-140-44M-146-110Q-166-104-178-92", Bone.Shade)),
+            CelPair(
+                "M-60-100C-110-108-128-92-140-100Q-152-112-134-152C-196-118-194-46-134-42Q-100-42-70-46Z",
+                Bone,
+                9,
+                Strap("M-104-104V-38", Gold, 9) + Taper("M-138-98Q-150-70-140-44M-146-110Q-166-104-178-92", Bone.Shade)),
             CelPair("M-60-40H-84Q-98 10-94 50L-56 40Z", Iron, 6, Garments.Mail(Iron, (-108, -30, 54, 80))),
             Face(ears: false),
             Braid(Sable, 1).At(-34, 88, turn: 8).Paired(),

@@ -36,7 +36,9 @@ internal sealed class Valkyrie() : LegendArt(nameof(Valkyrie), scale: 0.81)
             Marker("MuzzleLeft", Left + Reach, "Weapon"),
             Marker("MuzzleRight", Right + Reach, "Offhand"),
         ]);
-        Sprite("Shot", Missile(Cel("M0 40C-28 22-24-14-14-36L-7-24L0-44L7-24L14-36C24-14 28 22 0 40Z", Fur, 4, Taper("M0-26V32M-14 0L0 14M14 0L0 14", Hex.Base), 0), 31));
+        Sprite(
+            "Shot",
+            Missile(Cel("M0 40C-28 22-24-14-14-36L-7-24L0-44L7-24L14-36C24-14 28 22 0 40Z", Fur, 4, Taper("M0-26V32M-14 0L0 14M14 0L0 14", Hex.Base), 0), 31));
         Sprite("SecondShot", Missile(Cel(Symmetric("M0-34H8V-22L28-30Q32 14 0 46"), Blond with { Base = White }, 6, Taper("M0-26V36", Gold.Base, 8), 0), 36));
     }
 

@@ -9,7 +9,8 @@ internal static class Waters
     public static Drawing Pool(double radiusX, double radiusY)
     {
         var foam = Enumerable.Range(0, 26).Select(index => Point.Polar(1, index * 360.0 / 26))
-            .Select((place, index) => Ellipse(place.X * radiusX * 0.92, place.Y * radiusY * 0.9, radiusX * (0.09 + index % 3 * 0.02), radiusY * (0.14 + index % 3 * 0.03)))
+            .Select((place, index) =>
+                Ellipse(place.X * radiusX * 0.92, place.Y * radiusY * 0.9, radiusX * (0.09 + index % 3 * 0.02), radiusY * (0.14 + index % 3 * 0.03)))
             .Aggregate(Ellipse(0, 0, radiusX * 0.93, radiusY * 0.93), (all, bubble) => all.Union(bubble));
         return Layers(
             Cel(foam, Snow, 5, line: 5),
@@ -34,5 +35,5 @@ internal static class Waters
             Sea,
             9,
             Stroke("M14-40C-10-90-50-128-100-122C-140-116-146-72-116-60", White, 26) + Taper("M-60-76Q-36-44-46-6M-26-50Q-10-24-12 4", Sea.Light, 6)),
-        Each([(-150.0, -132.0, 9.0), (-114, -148, 6), (-162, -96, 6)], drop => Cel(Circle(drop.Item1, drop.Item2, drop.Item3), Snow with { Line = Sea.Shade }, 2, line: 3)));
+        Each([Circle(-150, -132, 9), Circle(-114, -148, 6), Circle(-162, -96, 6)], drop => Cel(drop, Snow with { Line = Sea.Shade }, 2, line: 3)));
 }
