@@ -8,7 +8,7 @@ public sealed class MainGameTests
     private static readonly Vector2 PlayButton = new(0, -808);
     /// <summary>Beside the play button: wood in the menu, and meadow once the menu has left.</summary>
     private static readonly Vector2 Deck = new(-290, -900);
-    private static readonly Vector2 Cape = new(0, -610);
+    private static readonly Vector2 Cape = new(-20, -600);
     private static readonly Vector2 Sidestep = new(260, 0);
 
     [Fact]
@@ -17,11 +17,11 @@ public sealed class MainGameTests
         Scratch.NeedLinux();
         using var window = new RealWindow();
         window.Program.WaitForLog(Milestones.SceneUnloaded("_Load"));
-        window.Program.WaitUntil(() => IsRedderThanGrass(Deck), "the menu");
+        window.Program.WaitUntil(() => IsRed(Deck), "the menu");
 
-        window.Click(PlayButton).Program.WaitUntil(() => !IsRedderThanGrass(Deck) && IsRedderThanGrass(Cape), "the run to start");
-        window.Drag(Vector2.Zero, Sidestep).Program.WaitUntil(() => IsRedderThanGrass(Cape + Sidestep) && !IsRedderThanGrass(Cape), "the hero to move");
-        window.Close();
+        window.Click(PlayButton).Program.WaitUntil(() => !IsRed(Deck) && ShowsCape(Cape), "the run to start");
+        window.Press(Vector2.Zero).MoveTo(Sidestep).Program.WaitUntil(() => ShowsCape(Cape + Sidestep) && !ShowsCape(Cape), "the hero to move");
+        window.Release().Close();
 
         Assert.Equal(0, window.Program.WaitForExit());
         Assert.DoesNotMatch("Error:|Exception:", window.Program.Log);
@@ -29,6 +29,9 @@ public sealed class MainGameTests
         using var store = SqlitePreferenceStore.Open(folder, new MemoryLog());
         Assert.Equal(45, store.Load()[Progress.EnergyKey]);
 
-        bool IsRedderThanGrass(Vector2 point) => window.ColourAt(point) is var colour && colour >> 16 > (colour >> 8 & 0xff);
+        bool IsRed(Vector2 point) => window.ColourAt(point) is var colour && colour >> 16 > 1.4 * (colour >> 8 & 0xff);
+
+        // The cape flutters, so one pixel is not enough.
+        bool ShowsCape(Vector2 middle) => Enumerable.Range(-1, 3).Any(step => IsRed(middle + step * new Vector2(10, 14)));
     }
 }

@@ -44,7 +44,8 @@ internal static class Trimmings
     public static Node Rays(float size, Color? color = null) =>
         Ui.Icon("Rays", Art.Overlays.Rays, size).Colored(color ?? Palette.Gold.WithAlpha(0.55f)).Playing(PageClips.SlowSpin);
 
-    public static Node Sparkles(float width, float height) => Particles("Sparkles", Twinkle with { Area = new Vector2(width, height) / Sprite.PixelsPerUnit }, loops: true);
+    public static Node Sparkles(float width, float height) =>
+        Particles("Sparkles", Twinkle with { Area = new Vector2(width, height) / Sprite.PixelsPerUnit }, loops: true);
 
     /// <summary>Goes off whenever it is shown.</summary>
     public static Node Confetti() => Ui.Group("Confetti").Sized(0, 0)
@@ -60,9 +61,10 @@ internal static class Trimmings
     public static Node Line(string name, string text, TextStyle style, float width) => Ui.Label(name, text, style).Sized(width, style.Size * 1.3f);
 
     /// <summary>Fixed words and a number that code fills in, centred together.</summary>
-    public static Node Phrase(string words, TextStyle style, out Label number) => Ui.Row("Phrase", spacing: style.Size * 0.3f).Sized(0, style.Size).FittingContent()
-        .Child(Ui.Label("Words", words, style).Sized(0, 0).FittingContent())
-        .Child(Ui.Label("Number", "", style).Sized(0, 0).FittingContent(), out number);
+    public static Node Phrase(string words, TextStyle style, out Label number) =>
+        Ui.Row("Phrase", spacing: style.Size * 0.3f).Sized(0, style.Size).FittingContent()
+            .Child(Ui.Label("Words", words, style).Sized(0, 0).FittingContent())
+            .Child(Ui.Label("Number", "", style).Sized(0, 0).FittingContent(), out number);
 
     /// <summary>Stands an image on the pivot that its sprite was drawn with.</summary>
     public static Node OnItsPivot(this Node image) => image.Get<Image>().Sprite is { Bounds: var bounds } ? image.Pivoted(-bounds.Min / bounds.Size) : image;

@@ -50,6 +50,8 @@ public sealed class RealWindow : IDisposable
 
     public RealWindow Press(Vector2 point) => Do($"{Move(point)} mousedown 1");
 
+    public RealWindow MoveTo(Vector2 point) => Do(Move(point));
+
     public RealWindow Release() => Do("mouseup 1");
 
     public RealWindow Drag(Vector2 from, Vector2 to) => Press(from)

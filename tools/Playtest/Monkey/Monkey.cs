@@ -84,7 +84,8 @@ public sealed class Monkey
 
     private void TapControlTwice() => OnControl("tap twice", point => _game.TapAt(point).Step(_random.Range(0, 12)).TapAt(point));
 
-    private void HoldControl() => OnControl("hold", point => (_random.Value < 0.3f ? _game.Press(point).Run(0.7).Back() : _game.Press(point)).Run(1.2).Release());
+    private void HoldControl() =>
+        OnControl("hold", point => (_random.Value < 0.3f ? _game.Press(point).Run(0.7).Back() : _game.Press(point)).Run(1.2).Release());
 
     private void OnControl(string verb, Action<Vector2> gesture)
     {

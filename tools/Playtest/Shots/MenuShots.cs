@@ -18,6 +18,10 @@ internal sealed class MenuShots : ShotSet
         Snap(game.Run(0.3), "upgrade");
         using var veteran = Late();
         Snap(veteran, "late");
+
+        var lastLevel = veteran.Catalog.Config.levelConfig.levelDefinitions.Count;
+        using var champion = TestGame.AtMenu(Seasoned with { Level = lastLevel });
+        Snap(champion, "last-level");
     }
 
     public void Run()

@@ -29,7 +29,8 @@ internal static class CalendarPage
             .Child(Popups.Board("DAILY REWARDS", 1000, 1380).At(0, -40)
                 .WithChildren(days)
                 .Child(Trimmings.SecondCollectButton(out calendar.text_collectAD), out calendar.btn_collectAD)
-                .Child(Popups.CollectButton(() => calendar.DoCollectReward(doubleGift: false), out calendar.text_collect).At(0, -510), out calendar.btn_collect))
+                .Child(Popups.CollectButton(() => calendar.DoCollectReward(doubleGift: false), out calendar.text_collect)
+                    .At(0, -510), out calendar.btn_collect))
             .Add(calendar);
     }
 
@@ -38,7 +39,8 @@ internal static class CalendarPage
     {
         foreach (var side in new[] { -1, 1 })
         {
-            card.Child(Panels.KnotBand("Knots", 216, Art.Panels.KnotBandGold).At(side * 344, -14)).Child(Ui.Image("Dragon", Art.Panels.Dragon).Scaled(-side * 1.2f, 1.2f).At(side * 204, 4));
+            card.Child(Panels.KnotBand("Knots", 216, Art.Panels.KnotBandGold).At(side * 344, -14))
+                .Child(Ui.Image("Dragon", Art.Panels.Dragon).Scaled(-side * 1.2f, 1.2f).At(side * 204, 4));
         }
 
         card.Child(Trimmings.Sparkles(300, 160));

@@ -19,7 +19,8 @@ internal sealed class LoseScreen
                 .Child(Trimmings.Rays(1150, Palette.DeepRed.WithAlpha(0.7f)))
                 .Child(Ui.Image("Picture", Art.Splashes.Skull).Playing(PageClips.Bob))
                 .Child(Panels.Ribbon("Ribbon", "DEFEATED", 560).Scaled(1.4f).At(0, -370))))
-            .Child(Ui.Group("Offer").Inactive().Child(Trimmings.Cued("Countdown", Cue.Show, Meters.Timer("Timer", 200).As(out var timer)).At(0, -260), out Countdown))
+            .Child(Ui.Group("Offer").Inactive()
+                .Child(Trimmings.Cued("Countdown", Cue.Show, Meters.Timer("Timer", 200).As(out var timer)).At(0, -260), out Countdown))
             .Child(Trimmings.Cued("ReviveSlot", Cue.Show, ReviveButton()).At(0, -540).Inactive(), out Revive);
         (Seconds, Ring) = (timer.GetChild("Text").Get<Label>(), timer.GetChild("Fill").Get<Image>());
     }

@@ -19,10 +19,12 @@ internal static class PowerUpWidgets
         .Child(Ui.Paragraph("Name", "", NameStyle).Sized(Width - 14, 60).At(0, -63).Aligned(Anchor.Top), out Label name)
         .Add(new PowerupScript { fill = ring.GetChild("Fill").Get<Image>(), icon = icon, nameText = name, secondTextBackground = tallPlate }));
 
-    public static Node Column() => Ui.Column("PowerUps").Sized(Width, 1400).Anchored(Anchor.TopRight, -14, -256).Aligned(Anchor.Top).Add(new PowerupsContainer());
+    public static Node Column() =>
+        Ui.Column("PowerUps").Sized(Width, 1400).Anchored(Anchor.TopRight, -14, -256).Aligned(Anchor.Top).Add(new PowerupsContainer());
 
     public static Template<MagnetOffer> Offer(PowerUpData magnet) => new("MagnetOffer", node => node.Sized(Width, Height).Playing(PageClips.Open).Clickable()
-        .Child(Ui.Image("Face", Art.Buttons.GoldRound).Sized(136, 136).At(0, 30).Playing(PageClips.Pulse).Child(Ui.Icon("Icon", magnet.iconSprite, 92).At(0, 4)))
+        .Child(Ui.Image("Face", Art.Buttons.GoldRound).Sized(136, 136).At(0, 30).Playing(PageClips.Pulse)
+            .Child(Ui.Icon("Icon", magnet.iconSprite, 92).At(0, 4)))
         .Child(Tag("Free", "FREE", ButtonColor.Green), out var free)
         .Child(Tag("Take", "TAKE", ButtonColor.Blue), out var take)
         .Add(new MagnetOffer { magnetPowerup = magnet, freeGfx = free, RVGfx = take }, out var offer)

@@ -19,7 +19,7 @@ internal static class RunOverlays
         .Fade(Clip.Self, (0, 0), (0.1f, 1, Ease.Linear));
 
     private static readonly Clip Spending = new Clip("Spending", 1.2f)
-        .MoveY(Clip.Self, (0, 0), (1.2f, 260, Ease.OutCubic))
+        .MoveY(Clip.Self, (0, 0), (1.2f, 110, Ease.OutCubic))
         .Scale(Clip.Self, (0, 0.5f), (0.3f, 1, Ease.OutBack))
         .Fade(Clip.Self, (0.7f, 1), (1.2f, 0));
 
@@ -63,7 +63,7 @@ internal static class RunOverlays
         .Add(new VictorySplashControl { splash = splash });
 
     /// <summary>The price of a run, rising from the play button.</summary>
-    public static Node SpentEnergy() => Ui.Group("SpentEnergy").Sized(0, 0).At(0, -760).Inactive().Playing(Spending)
+    public static Node SpentEnergy() => Ui.Group("SpentEnergy").Sized(0, 0).At(0, -860).Inactive().Playing(Spending)
         .Child(Trimmings.Line("Under", "", TextStyles.Banner with { Color = Palette.DeepBlue }, 200).At(-60, -8))
         .Child(Trimmings.Line("Over", "", TextStyles.Banner with { Color = Palette.Sky }, 200).At(-60, 0))
         .Child(Ui.Icon("Icon", Art.Icons.Energy, 140).At(70, 0));

@@ -51,5 +51,6 @@ internal sealed class BottomBar
             blueTooltip = tooltip,
         });
 
-    private static Node Face(string name, Sprite icon, ButtonColor color) => Ui.Image(name, color.Medium).Stretched().Child(Ui.Icon("Icon", icon, 120).At(0, 28));
+    private static Node Face(string name, Sprite icon, ButtonColor color) =>
+        Ui.Image(name, color.Medium).Stretched().Child(Ui.Icon("Icon", icon, 120).At(0, 28));
 }

@@ -18,7 +18,9 @@ internal sealed class HeroStage
     /// <summary>A neighbour's size. The chosen hero is twice as large.</summary>
     private const float FigureScale = 0.52f;
 
-    private static readonly Clip StepUp = new Clip("StepUp", 0.3f).ScaleY(Clip.Self, (0, 0.8f), (0.3f, 1, Ease.OutBack)).ScaleX(Clip.Self, (0, 1.1f), (0.3f, 1, Ease.OutBack));
+    private static readonly Clip StepUp = new Clip("StepUp", 0.3f)
+        .ScaleY(Clip.Self, (0, 0.8f), (0.3f, 1, Ease.OutBack))
+        .ScaleX(Clip.Self, (0, 1.1f), (0.3f, 1, Ease.OutBack));
 
     private static readonly ParticleStyle Uplift = new(Art.Icons.Upgrade, Art.Overlays.Sparkle, Art.Overlays.Sparkle)
     {

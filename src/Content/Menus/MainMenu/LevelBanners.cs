@@ -38,7 +38,8 @@ internal sealed class LevelBanners
 
     private static Node Mark(string name, Sprite icon) => Ui.Icon(name, icon, 78).Pinned(Anchor.Bottom, 0, 26);
 
-    private static Clip Sway(int slot) => new Clip("Sway", 3.1f + slot * 0.37f, loops: true).Rotate(Clip.Self, (0, -0.8f), (1.6f, 0.8f), (3.1f + slot * 0.37f, -0.8f));
+    private static Clip Sway(int slot) =>
+        new Clip("Sway", 3.1f + slot * 0.37f, loops: true).Rotate(Clip.Self, (0, -0.8f), (1.6f, 0.8f), (3.1f + slot * 0.37f, -0.8f));
 
     private Node Banner(int slot, Sprite cloth, Node mark) => Hung($"Banner{slot}", cloth, slot).Playing(Sway(slot))
         .Child(Trimmings.Line("Number", "", TextStyles.Title, 120).Pinned(Anchor.Top, 0, -132), out Numbers[slot])

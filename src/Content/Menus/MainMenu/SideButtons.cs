@@ -31,7 +31,8 @@ internal sealed class SideButtons
         .Child(Offer("FreeCoins", Art.Icons.Coin).At(-Across + 140, 296), out FreeCoins)
         .Child(Offer("FreeEnergy", Art.Icons.Energy).At(Across, 120), out FreeEnergy);
 
-    private static Node Offer(string name, Sprite icon) => Buttons.Icon(name, icon, ButtonColor.Green, 124).Child(Panels.Badge("Mark")).PoppingAt(Cue.Rest).Inactive();
+    private static Node Offer(string name, Sprite icon) =>
+        Buttons.Icon(name, icon, ButtonColor.Green, 124).Child(Panels.Badge("Mark")).PoppingAt(Cue.Rest).Inactive();
 
     private static Node EarningsButton() => Ui.Group("Purse").Sized(0, 0).Playing(MenuClips.Slide(280, 0, Cue.Rest))
         .Child(Buttons.Blank("Earnings", ButtonColor.Wood, 180, 164).Playing(Squeeze).As(out Animator squeeze)
@@ -39,5 +40,11 @@ internal sealed class SideButtons
             .Child(Meters.Bar("Bar", 170, Art.Bars.FillGold, height: 48).At(0, -56).WithValue(out var slider)
                 .Child(Ui.Label("Shadow", "", TextStyles.Small with { Color = Palette.Ink }).Stretched(14, 3, 14, -3), out Label shadow)
                 .Child(Ui.Label("Amount", "", TextStyles.Small).Stretched(14, 0, 14, 0), out Label amount)))
-        .Add(new GatherEarningsButton { gatherCoinSlider = slider, gatherCoinText = amount, gatherCoinTextMasked = shadow, animator_squeezeDailyEarningsButton = squeeze });
+        .Add(new GatherEarningsButton
+        {
+            gatherCoinSlider = slider,
+            gatherCoinText = amount,
+            gatherCoinTextMasked = shadow,
+            animator_squeezeDailyEarningsButton = squeeze,
+        });
 }

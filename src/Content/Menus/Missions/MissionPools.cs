@@ -30,13 +30,13 @@ internal static class MissionPools
         Mission("Provisions", "Trade gems for energy", events.shopEnergyOfferUsed, 1, Coin, 300),
     ];
 
-    private static DailyMission Mission(string name, string title, GameEvent counted, int times, UILibrary.CurrencyTypes currency, int amount) => new DailyMission
+    private static DailyMission Mission(string name, string title, GameEvent counted, int times, UILibrary.CurrencyTypes pays, int amount) => new DailyMission
     {
         Name = $"mission{name}",
         title = title,
         countedEvent = counted,
         counterRequired = times,
         counterVariable = Variables.Stored($"mission{name}Counter", 0),
-        reward = new Reward { currencyType = currency, amount = amount },
+        reward = new Reward { currencyType = pays, amount = amount },
     }.Loaded();
 }

@@ -13,7 +13,8 @@ internal static class MissionsPage
         return Popups.Sheet("MissionsPopup")
             .Child(Popups.Board("DAILY MISSIONS", 1000, 1080, Art.Panels.RibbonBlue)
                 .Child(Ui.Column("Rows", spacing: 22).Stretched(0, 110, 0, 130).WithChildren(rows))
-                .Child(Trimmings.Line("Note", $"{InlineIcons.Clock} New missions every day", TextStyles.Caption with { Size = 36 }, 700).Pinned(Anchor.Bottom, 0, 100)))
+                .Child(Trimmings.Line("Note", $"{InlineIcons.Clock} New missions every day", TextStyles.Caption with { Size = 36 }, 700)
+                    .Pinned(Anchor.Bottom, 0, 100)))
             .Add(new popup_dailyMissions { bgWhitePopups = dimmer, panels = [.. rows.Select(row => row.Get<PanelDailyMission>())] });
     }
 

@@ -26,7 +26,13 @@ internal sealed class MenuPopups
     {
         var shade = Trimmings.Veil("Dimmer").Blocking().Inactive().As(out Image dimmer);
         Shop = new ShopPage(game.AppData, dimmer);
-        Earnings = new PopupScript { bgWhitePopups = dimmer, dataToTakeFrom = variables.Earnings, autoCollectOnClick = true, onCollectEvent = variables.EarningsCollected };
+        Earnings = new PopupScript
+        {
+            bgWhitePopups = dimmer,
+            dataToTakeFrom = variables.Earnings,
+            autoCollectOnClick = true,
+            onCollectEvent = variables.EarningsCollected,
+        };
         FreeCoins = new PopupScript { bgWhitePopups = dimmer, dataToTakeFrom = variables.FreeCoins };
         FreeEnergy = new PopupScript { bgWhitePopups = dimmer, dataToTakeFrom = variables.FreeEnergy, giftType = Energy };
         Node = Ui.Group("Popups")

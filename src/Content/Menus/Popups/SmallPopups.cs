@@ -32,8 +32,14 @@ internal static class SmallPopups
             .Child(Popups.Board("RATE US", 900, 800, Art.Panels.RibbonViolet)
                 .Child(Ui.Paragraph("Question", "How do you like your voyage so far?", TextStyles.Heading).Sized(640, 150).At(0, 190))
                 .Child(Panels.Inset("Stars", 770, 190).At(0, -10).WithChildren(stars))
-                .Child(Trimmings.Cued("SubmitSlot", Cue.Go, Buttons.Text("Submit", "SUBMIT", ButtonColor.Green).OnClick(Submit)).At(0, -240), out Animator button))
-            .Add(new popup_rateUs { bgWhitePopups = dimmer, stars = [.. stars.Select(star => star.Get<Image>())], btn_submit_animator = button }, out var rating);
+                .Child(Trimmings.Cued("SubmitSlot", Cue.Go, Buttons.Text("Submit", "SUBMIT", ButtonColor.Green).OnClick(Submit))
+                    .At(0, -240), out Animator button))
+            .Add(new popup_rateUs
+            {
+                bgWhitePopups = dimmer,
+                stars = [.. stars.Select(star => star.Get<Image>())],
+                btn_submit_animator = button,
+            }, out var rating);
         foreach (var (index, star) in stars.Index())
         {
             star.OnClick(() => rating.SetStars(index));
@@ -56,7 +62,8 @@ internal static class SmallPopups
             .Child(Ui.Icon("Picture", picture, 390).At(0, 80).Playing(PageClips.Bob))
             .Child(Panels.Inset("Total", 480, 116).At(0, -140).Child(Trimmings.Amount("Gift", Trimmings.IconOf(gift.giftType), 72, out gift.giftText)))
             .Child(Trimmings.SecondCollectButton(out gift.text_collectAD), out gift.btn_collectAD)
-            .Child(Popups.CollectButton(() => gift.CollectFromUI_coingGatherOffer(doubleGift: false), out gift.text_collect).At(0, -330), out gift.btn_collect))
+            .Child(Popups.CollectButton(() => gift.CollectFromUI_coingGatherOffer(doubleGift: false), out gift.text_collect)
+                .At(0, -330), out gift.btn_collect))
         .Add(gift);
 
     public static Node NewHero(Image dimmer) => Popups.Sheet("NewHeroPopup")
@@ -84,7 +91,8 @@ internal static class SmallPopups
         .With(_ => text.FontSize = 52)
         .Add(new TipPopup { tipText = text });
 
-    private static Node Star(int index) => Ui.Icon($"Star{index + 1}", Art.Icons.Star, 220).Scaled(popup_rateUs.StarScale).At((index - 2) * 144, 0).Add(new Button()).WithPressSound();
+    private static Node Star(int index) =>
+        Ui.Icon($"Star{index + 1}", Art.Icons.Star, 220).Scaled(popup_rateUs.StarScale).At((index - 2) * 144, 0).Add(new Button()).WithPressSound();
 
     private static Node SoundSwitch(string name, Sprite icon, Sprite lever) => Ui.Group(name).Clickable()
         .Child(Ui.Icon("Icon", icon, 96).Pinned(Anchor.Left, 84))

@@ -21,7 +21,8 @@ internal static class ExchangePage
                 .Child(Stepper("More", Art.Icons.Plus, ButtonColor.Green, plus).At(-Across + 90, -130))
                 .Child(Ui.Paragraph("Hint", "Hold a button to count faster", TextStyles.Caption).Sized(330, 100).At(Across, -130))
                 .Child(Buttons.Text("Exchange", "EXCHANGE", ButtonColor.Gold, 500, 150).At(0, -330), out var exchange)
-                .Child(Buttons.Text("CannotExchange", "EXCHANGE", ButtonColor.Gold, 500, 150, new Button { IsInteractable = false }).At(0, -330), out var disabled)
+                .Child(Buttons.Text("CannotExchange", "EXCHANGE", ButtonColor.Gold, 500, 150, new Button { IsInteractable = false })
+                    .At(0, -330), out var disabled)
                 .Child(Panels.Tooltip("NoGems", "You have no gems\nto trade", 400, 130).At(Across - 20, -150), out var noGems))
             .Add(new PopupCurrentTrade
             {

@@ -50,24 +50,25 @@ internal sealed class ShopPage
         ExchangeButton(currency, exchange),
     ];
 
-    private Node Tile(UILibrary.CurrencyTypes currency, int gems, Sprite picture, Sprite card) => Panels.Card($"{currency}For{gems}", TileWidth, TileHeight, card).As(out var tile)
-        .Child(Trimmings.Rays(250, Color.White.WithAlpha(0.35f)).At(0, 24))
-        .Child(Trimmings.Line("Gain", "", TextStyles.Body with { Size = 44 }, 236).At(0, 142), out Label gain)
-        .Child(Ui.Icon("Picture", null, 236).At(0, 20), out Image icon)
-        .Child(Trimmings.Sparkles(180, 140).At(0, 24), out var sparkles)
-        .Child(Ui.Image("Price", ButtonColor.Green.Small).Sized(232, 88).At(0, -120)
-            .Child(Ui.Label("Cost", "", ButtonColor.Green.Lettering(44)).Stretched(18, 0, 18, 12), out Label cost))
-        .Add(new TradeButton
-        {
-            howManyGemsTrade = gems,
-            giftType = currency,
-            setSprite = picture,
-            iconInside = icon,
-            costText = cost,
-            gainText = gain,
-            _canvasGroup = tile,
-            particles = sparkles,
-            config = _app.config,
-            coinValue = _app.config.balance.coinValueUprade,
-        });
+    private Node Tile(UILibrary.CurrencyTypes currency, int gems, Sprite picture, Sprite card) =>
+        Panels.Card($"{currency}For{gems}", TileWidth, TileHeight, card).As(out var tile)
+            .Child(Trimmings.Rays(250, Color.White.WithAlpha(0.35f)).At(0, 24))
+            .Child(Trimmings.Line("Gain", "", TextStyles.Body with { Size = 44 }, 236).At(0, 142), out Label gain)
+            .Child(Ui.Icon("Picture", null, 236).At(0, 20), out Image icon)
+            .Child(Trimmings.Sparkles(180, 140).At(0, 24), out var sparkles)
+            .Child(Ui.Image("Price", ButtonColor.Green.Small).Sized(232, 88).At(0, -120)
+                .Child(Ui.Label("Cost", "", ButtonColor.Green.Lettering(44)).Stretched(18, 0, 18, 12), out Label cost))
+            .Add(new TradeButton
+            {
+                howManyGemsTrade = gems,
+                giftType = currency,
+                setSprite = picture,
+                iconInside = icon,
+                costText = cost,
+                gainText = gain,
+                _canvasGroup = tile,
+                particles = sparkles,
+                config = _app.config,
+                coinValue = _app.config.balance.coinValueUprade,
+            });
 }

@@ -16,6 +16,7 @@ internal static class WheelPage
         var lights = Ui.Group("Lights");
         var tiles = Enumerable.Range(0, TileCount).Select(index => Tile(index, lights)).ToArray();
         WheelOfFortunePopup popup = null!;
+        var spinButton = Buttons.Large("Spin", "SPIN", ButtonColor.Green).Playing(PageClips.Pulse).OnClick(() => popup.OnSpinClicked());
         return Popups.Sheet("WheelPopup")
             .Child(Popups.Backdrop())
             .Child(wheel.Child(lights).WithChildren(tiles))
@@ -23,7 +24,7 @@ internal static class WheelPage
             .Child(Prize("WonCoins", Art.Icons.Coin, out var coinText), out var coins)
             .Child(Prize("WonEnergy", Art.Icons.Energy, out var energyText).Child(AlsoCoins()), out var energy)
             .Child(Prize("WonGems", Art.Icons.Gem, out var gemText).Child(AlsoCoins()), out var gems)
-            .Child(Trimmings.Cued("SpinSlot", Cue.Rest, Buttons.Large("Spin", "SPIN", ButtonColor.Green).Playing(PageClips.Pulse).OnClick(() => popup.OnSpinClicked())).At(0, -600), out var spin)
+            .Child(Trimmings.Cued("SpinSlot", Cue.Rest, spinButton).At(0, -600), out var spin)
             .Child(Trimmings.SecondCollectButton(out var secondAmount).Child(Ui.Group("Glow"), out var glow), out var second)
             .Child(Popups.CollectButton(() => popup.OnCollectWheel(), out var amount).At(0, ButtonY), out var collect)
             .Add(popup = new WheelOfFortunePopup
@@ -59,12 +60,21 @@ internal static class WheelPage
             .Child(Icon(Art.Icons.Energy), out var energy)
             .Child(Icon(Art.Icons.Gem), out var gem)
             .Child(Trimmings.Line("Amount", "", TextStyles.Number, 140).At(0, -44), out Label amount)
-            .Add(new wheelTileReward { giftType_gold = coin, giftType_energy = energy, giftType_gem = gem, tileOn = on, tileWinner = winner, text_reward = amount });
+            .Add(new wheelTileReward
+            {
+                giftType_gold = coin,
+                giftType_energy = energy,
+                giftType_gem = gem,
+                tileOn = on,
+                tileWinner = winner,
+                text_reward = amount,
+            });
 
         static Node Icon(Sprite sprite) => Ui.Icon("Icon", sprite, 108).At(0, 24);
     }
 
-    private static Node AlsoCoins() => Trimmings.Line("Also", $"and this run's {InlineIcons.Coin} as well", TextStyles.Caption with { Size = 38 }, 700).At(0, -124);
+    private static Node AlsoCoins() =>
+        Trimmings.Line("Also", $"and this run's {InlineIcons.Coin} as well", TextStyles.Caption with { Size = 38 }, 700).At(0, -124);
 
     private static Node Prize(string name, Sprite icon, out Label amount) =>
         Ui.Image(name, Art.Panels.Toast).Sized(560, 170).At(0, PrizeY).PoppingAt(Cue.Go)

@@ -72,10 +72,9 @@ public sealed partial class GameIManager
     {
         _topIndicators.SetBool(Cue.BossParameter, Hub.appData.IsBossLevel(Hub.currentLevel.Value));
         gatherCoinButton.Node.SetLevelStatus(levelstatus);
-        foreach (var animator in new[] { bannerLevelObjectAnimator, _topIndicators, _leftIndicators, _bottomIndicators, freeEnergyOfferButton, freeCoinOfferButton })
-        {
-            animator.SetLevelStatus(levelstatus);
-        }
+        Array.ForEach(
+            [bannerLevelObjectAnimator, _topIndicators, _leftIndicators, _bottomIndicators, freeEnergyOfferButton, freeCoinOfferButton],
+            animator => animator.SetLevelStatus(levelstatus));
     }
 
     public void UpdateVikingTiles() => panel_vikingSlideshow.Get<VikingSlideshow>().Init();

@@ -210,9 +210,8 @@ public sealed partial class GameIManager
     private void HideRewardParts()
     {
         WheelOfFortuneAnimationIdle.KillTweens();
-        foreach (var part in new[] { rewardStageAnimation.Node, WheelSliderSection, WheelOfFortuneAnimationIdle, wheelofFortuneBtn, collectRewardBtn, collectRewardBtnAD })
-        {
-            part.SetActive(false);
-        }
+        Array.ForEach(
+            [rewardStageAnimation.Node, WheelSliderSection, WheelOfFortuneAnimationIdle, wheelofFortuneBtn, collectRewardBtn, collectRewardBtnAD],
+            part => part.SetActive(false));
     }
 }

@@ -47,7 +47,9 @@ public sealed class TradeButton : ShopScrollViewElement
         costText.Text = howManyGemsTrade.FormatToLetterNotation().AddIconPrefix(UILibrary.CurrencyTypes.Gem);
         if (giftType != UILibrary.CurrencyTypes.Gem)
         {
-            var perGem = giftType == UILibrary.CurrencyTypes.Coin ? (double)coinValue.valueAccumulative * (int)config.ratioGemToCoin : (int)config.ratioGemToEnergy;
+            var perGem = giftType == UILibrary.CurrencyTypes.Coin
+                ? (double)coinValue.valueAccumulative * (int)config.ratioGemToCoin
+                : (int)config.ratioGemToEnergy;
             gainText.Text = Amounts.Times(howManyGemsTrade, perGem).FormatToLetterNotation().AddIconPrefix(giftType);
         }
     }
