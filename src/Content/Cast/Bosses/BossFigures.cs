@@ -14,6 +14,12 @@ public static partial class BossFigures
         return new Figure(rig, body, flinch);
     }
 
+    private static Figure Giant(Rig rig, Clip idle, params BossMove[] moves)
+    {
+        var weapons = new[] { Joints.Weapon, Joints.Offhand }.Count(rig.Has);
+        return Boss(rig, GiantClips.Entrance(weapons), idle, GiantClips.Hit(), GiantClips.Death(weapons: weapons), moves);
+    }
+
     /// <summary>A boss is hit many times a second, so its flinch lies over whatever it is doing and never restarts.</summary>
     private static (StateMachine Body, StateMachine Flinch) Layers(Clip entrance, Clip idle, Clip hit, Clip death) =>
     (

@@ -13,8 +13,12 @@ public static class GiantClips
     /// <summary>What hangs from the belt.</summary>
     public const string Apron = "Apron";
 
+    /// <summary>What it is about to throw.</summary>
+    public const string Load = "Load";
+
     /// <summary>Takes two heavy steps, draws breath and roars with its arms flung wide.</summary>
-    public static Clip Entrance()
+    /// <param name="weapons">How many hands hold one, from the left. Those arms are raised already, and move less.</param>
+    public static Clip Entrance(int weapons = 1)
     {
         Keyframe[] Roar(float drawn, float flung, float rest = 0) =>
             [(0.3f, rest), (0.56f, drawn), (0.7f, flung, Ease.OutBack), (1, flung), (1.2f, rest)];
@@ -26,9 +30,7 @@ public static class GiantClips
             .ScaleY(Trunk, Roar(0.92f, 1.06f, 1))
             .Scale(Head, Roar(0.96f, 1.12f, 1))
             .Rotate(Head, Shudder(0.7f, 1.1f, 3))
-            .Rotate(ArmLeft, Roar(12, -26))
-            .Rotate(ArmRight, Roar(-12, 40))
-            .Rotate(ForearmRight, Roar(-20, 60))
+            .Flung(weapons, degrees => Roar(-degrees * 0.25f, degrees))
             .Rotate(EarLeft, Roar(10, -18))
             .Rotate(EarRight, Roar(-10, 18));
     }
@@ -60,7 +62,8 @@ public static class GiantClips
 
     /// <summary>Rears up, shakes, sags at the knees and keels over.</summary>
     /// <param name="fall">Degrees that it keels over; the sign picks the side.</param>
-    public static Clip Death(float fall = 70)
+    /// <param name="weapons">As for <see cref="Entrance"/>.</param>
+    public static Clip Death(float fall = 70, int weapons = 1)
     {
         Keyframe[] Throes(float reared, float sagged, float rest = 0) =>
             [(0, rest), (0.18f, reared, Ease.OutBack), (0.65f, reared), (0.95f, sagged)];
@@ -70,10 +73,9 @@ public static class GiantClips
             .MoveY(Trunk, Throes(0.18f, -0.22f))
             .ScaleY(Trunk, Throes(1.06f, 0.92f, 1))
             .Rotate(Head, Throes(-10, 16))
-            .Rotate(ArmLeft, Throes(-35, 22))
-            .Rotate(ArmRight, Throes(65, 8))
-            .Rotate(ForearmRight, Throes(40, -15))
-            .Rotate(Weapon, Throes(-15, 50))
+            .Flung(weapons, degrees => Throes(degrees, -degrees * 0.2f))
+            .Rotate(Weapon, Throes(15, 60))
+            .Rotate(Offhand, Throes(-15, -60))
             .Rotate(EarLeft, Throes(-20, 35))
             .Rotate(EarRight, Throes(20, -35))
             .Rotate(LegRight, (0.85f, 0), (1.25f, MathF.Sign(fall) * 30))
@@ -107,10 +109,22 @@ public static class GiantClips
         .Rotate(ArmRight, beat.Keys(shoulder.Wound, shoulder.Struck))
         .Rotate(ForearmRight, beat.Keys(elbow.Wound, elbow.Struck));
 
+    /// <summary>Lights a part's "lit" look, which swells through the wind-up to show where the shots will come from.</summary>
+    public static Clip Flare(this Clip clip, string part, Beat beat) => clip
+        .Swap(part, "lit")
+        .Scale(part, (0, 0), (beat.WindUp, 0.8f), (beat.Impact, 1.3f), (beat.Length - 0.1f, 0, Ease.InQuad))
+        .Rotate(part, (0, 0), (beat.Length, 180, Ease.Linear));
+
     /// <summary>Keys that shake to and fro about rest.</summary>
     public static Keyframe[] Shudder(float from, float until, float by)
     {
         var shakes = (int)((until - from) / 0.05f);
         return [(from, 0), .. Enumerable.Range(1, shakes - 1).Select(shake => new Keyframe(from + shake * 0.05f, shake % 2 == 0 ? by : -by)), (until, 0)];
     }
+
+    private static Clip Flung(this Clip clip, int weapons, Func<float, Keyframe[]> keys) => clip
+        .Rotate(ArmLeft, keys(weapons > 0 ? -34 : -52))
+        .Rotate(ForearmLeft, keys(weapons > 0 ? 20 : -95))
+        .Rotate(ArmRight, keys(weapons > 1 ? 34 : 52))
+        .Rotate(ForearmRight, keys(weapons > 1 ? -20 : 95));
 }
