@@ -75,7 +75,6 @@ public sealed class RunFlowTests
     public void The_banners_show_the_boss_again_after_an_endless_run()
     {
         using var game = TestGame.AtMenu(new Profile { Level = 50 });
-        game.Catalog.Config.PlayedAt(50).isBossLevel = true;
 
         game.Play(endless: true).LoseAtOnce().Collect();
 
@@ -156,12 +155,6 @@ public sealed class RunFlowTests
 
         Assert.False(WinAndCollect().Run(3).Shows("RatingPopup"));
 
-        TestGame WinAndCollect()
-        {
-            // The prompt never follows the last level.
-            var levels = game.Catalog.Config.levelConfig.levelDefinitions;
-            levels.Add(levels[^1]);
-            return game.Play().WinAtOnce().Choose("Reward/Collect");
-        }
+        TestGame WinAndCollect() => game.Play().WinAtOnce().Choose("Reward/Collect");
     }
 }

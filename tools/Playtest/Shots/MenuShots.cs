@@ -46,7 +46,7 @@ internal sealed class MenuShots : ShotSet
         using var game = Late();
         Snap(game.Play(endless: true).Press(new Vector2(0, -500)).Run(3), "endless");
 
-        var bossLevel = game.Catalog.Config.levelConfig.levelDefinitions.Find(level => level.isBossLevel)?.startingLevel ?? 1;
+        var bossLevel = game.Catalog.Config.levelConfig.levelDefinitions.First(level => level.isBossLevel).startingLevel;
         using var fight = TestGame.AtMenu(Seasoned with { Level = bossLevel });
         Snap(fight, "before-boss");
         using var bot = new Bot(fight.Play(), Skill.Machine);

@@ -42,7 +42,7 @@ internal sealed class LevelBanners
         new Clip("Sway", 3.1f + slot * 0.37f, loops: true).Rotate(Clip.Self, (0, -0.8f), (1.6f, 0.8f), (3.1f + slot * 0.37f, -0.8f));
 
     private Node Banner(int slot, Sprite cloth, Node mark) => Hung($"Banner{slot}", cloth, slot).Playing(Sway(slot))
-        .Child(Trimmings.Line("Number", "", TextStyles.Title, 120).Pinned(Anchor.Top, 0, -132), out Numbers[slot])
+        .Child(Trimmings.Line("Number", "", TextStyles.Title, 98).Pinned(Anchor.Top, 0, -132), out Numbers[slot])
         .Child(Ui.Icon("Boss", Art.Banners.Boss, 112).Pinned(Anchor.Top, 0, -240), out BossIcons[slot])
         .Child(mark);
 }

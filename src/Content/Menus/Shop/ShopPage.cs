@@ -2,6 +2,7 @@ using BrindleDash.Content.Server;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Menus;
+using static BrindleDash.Game.Menus.UILibrary.CurrencyTypes;
 
 namespace BrindleDash.Content.Menus;
 
@@ -25,8 +26,8 @@ internal sealed class ShopPage
         Counters = new Counters(app, hasPlusButtons: false);
         var sections = Ui.Column("Sections", spacing: 20).Padded(new Insets(0, 16, 0, 24))
             .WithChildren(GemShopPages.Entrance(ListWidth - Gap))
-            .WithChildren(TradeSection("COINS", UILibrary.CurrencyTypes.Coin, Art.Panels.RibbonGold, Art.Panels.CardViolet, MenuRewards.CoinTrades, hub => hub.popup_tradeGold))
-            .WithChildren(TradeSection("ENERGY", UILibrary.CurrencyTypes.Energy, Art.Panels.RibbonBlue, Art.Panels.CardBlue, MenuRewards.EnergyTrades, hub => hub.popup_tradeEnergy));
+            .WithChildren(TradeSection("COINS", Coin, Art.Panels.RibbonGold, Art.Panels.CardViolet, MenuRewards.CoinTrades, hub => hub.popup_tradeGold))
+            .WithChildren(TradeSection("ENERGY", Energy, Art.Panels.RibbonBlue, Art.Panels.CardBlue, MenuRewards.EnergyTrades, hub => hub.popup_tradeEnergy));
         Node = Popups.Sheet("ShopPopup")
             .Child(Popups.Board("SHOP", 1020, 1710).At(0, -99)
                 .Child(Lists.Scrolling("List", sections).Stretched(66, 104, 46, 54).Add(new ButtonedScrollRect()).Add(new ScrollViewScript())))
