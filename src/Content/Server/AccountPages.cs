@@ -11,7 +11,7 @@ public static class AccountPages
         .Child(Board("ACCOUNT", 1160).Closable()
             .Child(Ui.Group("noUser")
                 .Child(Portrait(Art.Panels.CardGrey, Ui.Icon("Picture", Art.Icons.Account, 170)))
-                .Child(Words("Text", "Sign in to keep your gems safe.", 60).Down(585))
+                .Child(Words("Text", "An account keeps your gems safe.", 60).Down(585))
                 .Choice(Buttons.Text("login", "SIGN IN", ButtonColor.Blue), Buttons.Text("signUp", "SIGN UP", ButtonColor.Green), up: 445))
             .Child(Ui.Group("haveLogin")
                 .Child(Portrait(Art.Panels.CardBlue, Ui.Icon("Picture", Art.EirikFront.Head, 230).At(0, 4)))

@@ -9,8 +9,8 @@ namespace BrindleDash.Content.Server;
 /// <summary>From the list of gem packs, through the checkout, to the gems' arrival.</summary>
 public static class GemShopPages
 {
-    private const float PackWidth = 412;
-    private const float PackHeight = 590;
+    private const float PackWidth = 420;
+    private const float PackHeight = 724;
 
     /// <summary>The pictures that a catalogue may name.</summary>
     public static readonly IReadOnlyDictionary<string, Sprite> Pictures = new Dictionary<string, Sprite>
@@ -27,13 +27,13 @@ public static class GemShopPages
     private static readonly Template<GeneralProductLisItem> Pack = new("Pack", node => node
         .Sized(PackWidth, PackHeight)
         .Add(new Image(Art.Panels.CardViolet))
-        .Child(Trimmings.Rays(380, Color.White.WithAlpha(0.35f)).Down(235))
-        .Child(Ui.Label("Title", "Gem Pack", TextStyles.Body with { Size = 44 }).AlongTop(60, down: 30, sides: 30).Verbatim(), out Label title)
-        .Child(Ui.Icon("Picture", Art.Treasure.Gems[0], 280).Down(225), out Image picture)
-        .Child(Trimmings.Sparkles(260, 200).Down(225))
-        .Child(GemCount("Count", size: 60).Down(378), out Label count)
-        .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 26, Color = Palette.Grey }).Sized(PackWidth - 60, 34).Down(432).Verbatim(), out Label description)
-        .Child(Buttons.Text("Buy", "", ButtonColor.Green, PackWidth - 70, 108).Up(82).As(out Label price), out Button buy)
+        .Child(Trimmings.Rays(400, Color.White.WithAlpha(0.4f)).Down(290))
+        .Child(Ui.Label("Title", "Gem Pack", TextStyles.Body with { Size = 50 }).AlongTop(64, down: 40, sides: 30).Verbatim(), out Label title)
+        .Child(Ui.Icon("Picture", Art.Treasure.Gems[0], 330).Down(280), out Image picture)
+        .Child(Trimmings.Sparkles(280, 240).Down(280))
+        .Child(GemCount("Count", size: 68).Down(474), out Label count)
+        .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 26, Color = Palette.Grey }).Sized(PackWidth - 60, 34).Down(534).Verbatim(), out Label description)
+        .Child(Buttons.Text("Buy", "", ButtonColor.Green, PackWidth - 64, 132).Up(98).As(out Label price), out Button buy)
         .Add(new GeneralProductLisItem { ProductTitle = title, ProductDescribe = description, Price = price, PropCount = count, propIma = picture, Buy = buy }));
 
     private static readonly Template Channel = new("payChannel", node => node
@@ -45,8 +45,9 @@ public static class GemShopPages
         .Child(Ui.Icon("Arrow", Art.Icons.ArrowRight, 70).Pinned(Anchor.Right, -70, 4)));
 
     public static readonly Template Shop = DialogPages.Popup(ShopDialog.PageName, page => page
-        .Child(Panels.Dialog("bg", "GEM SHOP", 1000, 1400, Art.Panels.RibbonGreen).Closable()
-            .Child(Lists.Scrolling("List", Ui.Grid("Packs", 2, PackWidth, PackHeight, spacing: 18).As(out var packs)).Stretched(76, 124, 44, 60))
+        // It lies exactly on the menu's shop, which it is opened from.
+        .Child(Panels.Dialog("bg", "GEM SHOP", 1020, 1680, Art.Panels.RibbonGreen).At(0, -84).Closable()
+            .Child(Lists.Scrolling("List", Ui.Grid("Packs", 2, PackWidth, PackHeight, spacing: 18).As(out var packs)).Stretched(78, 132, 46, 60))
             .Child(Waiting("loadingIcon", "Waiting for the merchant...")))
         .Add(new GeneralProductList { Item = Pack, Content = packs }));
 
@@ -66,14 +67,14 @@ public static class GemShopPages
             .Child(Ui.Label("Note", "The payment opens in your browser.", TextStyles.Caption).Sized(Width, 50).Down(1015))));
 
     public static readonly Template Reward = DialogPages.Popup(RewardView.PageName, page => page
-        .Child(Panels.Dimmer("Backdrop", 0.7f).Stretched(-600))
+        .Child(Panels.Dimmer("Backdrop", 0.9f).Stretched(-600))
         .Child(Trimmings.Rays(1300).At(0, 130))
         .Child(Panels.Ribbon("Title", "THANK YOU!", 600, Art.Panels.RibbonGreen).Scaled(1.4f).At(0, 600))
         .Child(Ui.Icon("Image", null, 480).At(0, 170).Playing(PageClips.Bob))
         .Child(Trimmings.Sparkles(700, 560).At(0, 150))
         .Child(Trimmings.Confetti().At(0, 400))
         .Child(GemCount("num", size: 124).At(0, -190))
-        .Child(Buttons.Large("BackBtn", "SKOL!", ButtonColor.Green, 500, 200).At(0, -480).Playing(PageClips.Pulse))
+        .Child(Buttons.Large("BackBtn", "SKOL!", ButtonColor.Green, 500, 200).Add(new BackKeyButton()).At(0, -480).Playing(PageClips.Pulse))
         .Child(new Node("Fanfare").Add(new AudioSource(Sounds.RewardGained) { PlaysOnEnable = true, RingsOut = true })));
 
     /// <summary>The part of the menu's shop that leads here, and to the history of purchases.</summary>

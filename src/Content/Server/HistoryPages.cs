@@ -14,7 +14,7 @@ public static class HistoryPages
         .Clickable()
         .Child(Ui.Icon("open", Art.Icons.Document, 96).Pinned(Anchor.Left, 88, 4))
         .Child(Ui.Icon("noOpen", Art.Icons.Mail, 104).Pinned(Anchor.Left, 88, 4).Child(Panels.Badge("Badge").Scaled(0.8f).At(-6, -14)))
-        .Child(Ui.Label("Title", "Gems delivered", TextStyles.Inked with { Size = 44 }).Aligned(Anchor.Left).Stretched(170, 24, 100, 80))
+        .Child(Ui.Label("Title", "Purchase delivered", TextStyles.Inked with { Size = 44 }).Aligned(Anchor.Left).Stretched(170, 24, 100, 80))
         .Child(Ui.Label("time", "", TextStyles.InkedSmall).Aligned(Anchor.Left).Stretched(170, 80, 100, 34))
         .Child(Ui.Icon("Arrow", Art.Icons.ArrowRight, 64).Pinned(Anchor.Right, -62, 4)));
 

@@ -34,5 +34,5 @@ public static class NetworkPages
                 .Child(Ui.Paragraph("Text", "The server cannot be reached.\nPlease check your connection.", TextStyles.Body)
                     .AlongBottom(160, up: 34, sides: 30)))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150))
-            .Child(Buttons.Close("closeBtn"))));
+            .Closable()));
 }

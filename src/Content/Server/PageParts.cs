@@ -1,3 +1,4 @@
+using BrindleDash.Content.Framework;
 using BrindleDash.Content.Menus;
 using BrindleDash.Content.Widgets;
 
@@ -21,7 +22,7 @@ internal static class PageParts
 
     public static Node Board(string title, float height, Sprite? ribbon = null) => Panels.Dialog("bg", title, BoardWidth, height, ribbon ?? Art.Panels.RibbonBlue);
 
-    public static Node Closable(this Node board) => board.Child(Buttons.Close("closeBtn"));
+    public static Node Closable(this Node board, string name = "closeBtn") => board.Child(Buttons.Close(name).Add(new BackKeyButton()));
 
     public static Node Words(string name, string text, float height = 120) => Ui.Paragraph(name, text, Prose).Sized(Width - 40, height);
 

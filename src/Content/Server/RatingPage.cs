@@ -9,8 +9,7 @@ namespace BrindleDash.Content.Server;
 public static class RatingPage
 {
     public static readonly Template Page = DialogPages.Popup(GuideView.PageName, page => page
-        .Child(Board("YOUR VERDICT", 1000, Art.Panels.RibbonViolet)
-            .Child(Buttons.Close("close"))
+        .Child(Board("YOUR VERDICT", 1000, Art.Panels.RibbonViolet).Closable("close")
             .Child(Emblem(Art.AstridFront.Head, 270).Down(260))
             .Child(Words("text1", "How do you like Brindle Dash?\nPick a star to rate it.").Down(470))
             .Child(Words("text2", "Skol! We would love to hear\nwhat you like best.").Down(470))

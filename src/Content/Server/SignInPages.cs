@@ -17,7 +17,7 @@ public static class SignInPages
             .Child(FormRows.Well(
                 "InputContent",
                 Ui.Group("Identifier").Sized(0, 0).Child(FormRows.Email().Anchored(Anchor.Top)).Child(FormRows.Phone().Anchored(Anchor.Top)),
-                FormRows.Password("Password", tip: "Wrong password. It has 6 characters or more.")).Anchored(Anchor.Top, 0, -UnderTabs))
+                FormRows.Password("Password", tip: "That is not the right password.")).Anchored(Anchor.Top, 0, -UnderTabs))
             .Child(Buttons.Link("ForgetPassword", "Forgot your password?", 460).Down(650))
             .Child(MainButton("LoginBtn", "SIGN IN").Down(785))
             .Child(Footer("New here?", "CreateAccount", "SIGN UP"))));
@@ -37,7 +37,7 @@ public static class SignInPages
             .Child(Words("Text", "You will need it to sign in, so please check it once more.").Down(190))
             .Child(Panels.Inset("Well", Width, 130).Down(335)
                 .Child(Ui.Label("email", "", TextStyles.Heading with { Color = Palette.Gold }).Stretched(30, 0, 30, 0).Verbatim()))
-            .Choice(Buttons.Text("Modify", "CHANGE", ButtonColor.Orange), Buttons.Text("Confirm", "CONFIRM", ButtonColor.Green))));
+            .Choice(Buttons.Text("Modify", "CHANGE", ButtonColor.Orange).Add(new BackKeyButton()), Buttons.Text("Confirm", "CONFIRM", ButtonColor.Green))));
 
     public static readonly Template Guide = DialogPages.Popup(RegisterGuideDialog.PageName, page => page
         .Child(Board("JOIN THE CREW", 1080, Art.Panels.RibbonGreen).Closable()

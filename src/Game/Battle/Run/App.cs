@@ -1,3 +1,5 @@
+using BrindleDash.Game.Framework;
+
 namespace BrindleDash.Game.Battle;
 
 /// <summary>Turns the requests of the menus, the finger and the back key into control of the run.</summary>
@@ -109,7 +111,8 @@ public sealed class App : Component
 
     protected override void OnFrame()
     {
-        if (!World.Input.WasPressed(Key.Escape) || game.isGameStopped)
+        // A dialog lies over everything that the key could reach from here, and answers it by itself.
+        if (!World.Input.WasPressed(Key.Escape) || game.isGameStopped || SDialogManager.instance.hasAnyDialog)
         {
             return;
         }

@@ -1,0 +1,200 @@
+using BrindleDash.Game.Server;
+using Fate = BrindleDash.Playtest.UnreliableNetwork.Fate;
+
+namespace BrindleDash.Game.Tests.Server;
+
+/// <summary>Gems are never lost and never doubled.</summary>
+public sealed class GemTests : IDisposable
+{
+    private const int GuestGems = 45;
+    private const int Pack = 3000;
+    private const string Other = "ulf@example.com";
+    private const string Load = "/data/load";
+    private const string Upload = "/data/upload";
+    private const string Claim = "/claim";
+
+    private readonly UnreliableNetwork _network = new();
+    private readonly TestGame _game;
+
+    public GemTests() => _game = _network.Start(new Profile { Gems = GuestGems });
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_guests_gems_outlast_a_restart_and_start_the_first_wallet()
+    {
+        Assert.Equal(GuestGems, Earn(0).Restart().WaitForMenu().Gems);
+        Assert.Equal(0, _network.Count(Load) + _network.Count(Upload));
+        _game.SignUp();
+        Assert.Equal((GuestGems, GuestGems), (_game.Gems, Wallet()));
+    }
+
+    [Fact]
+    public void One_accounts_unsent_gems_wait_for_it_and_never_reach_another()
+    {
+        _game.SignUp();
+        _network.Weather = _ => Fate.RequestLost;
+        _game.Restart().WaitForMenu();
+        Earn(10);
+        _network.Mend();
+
+        _game.SignUp(Other);
+        Assert.Equal((0, 0), (_game.Gems, Wallet()));
+        _game.SignOut().SignIn();
+        Assert.Equal((GuestGems + 10, GuestGems + 10), (_game.Gems, Wallet()));
+    }
+
+    [Fact]
+    public void Nothing_is_claimed_or_uploaded_until_the_wallet_has_been_read()
+    {
+        _game.SignUp();
+        _network.Weather = request => request.Url.EndsWith("/list") ? Fate.RequestLost : Fate.Fine;
+        _game.OpenGemShop().BuyPack().BackToMenu().SignOut();
+        _network.Upset(Load, Fate.ReplyLost);
+        _network.Sent.Clear();
+
+        _game.SignIn();
+        Earn(3).Run(11).Crash().WaitForMenu();
+        Assert.Equal(0, _network.Count(Upload) + _network.Count(Claim));
+
+        _network.Mend();
+        Assert.Equal((GuestGems + 3 + Pack, GuestGems + 3 + Pack), (_game.Run(6).Gems, Wallet()));
+    }
+
+    [Fact]
+    public void A_wallet_that_changed_elsewhere_is_taken_and_announced_before_the_menu_is_there()
+    {
+        _game.SignUp();
+        PayManager.SaveData(700, (_, _) => { });
+        _game.Run(0.1).Restart().WaitForMenu().Run(1);
+        Assert.Equal(700, _game.Gems);
+        Assert.True(_game.ShowsText("700"));
+    }
+
+    [Fact]
+    public void A_claim_holds_off_the_logout_and_its_lost_reply_is_made_good_after_a_crash()
+    {
+        _network.Upset(Claim, Fate.ReplyLost with { Seconds = 14 });
+        _game.SignUp().OpenGemShop().BuyPack().RunUntil(() => _network.Count(Claim) == 1).BackToMenu().OpenAccount().Choose("Logout").Run(6);
+        Assert.Equal((true, GuestGems, 1), (_game.Account.isLogin, _game.Gems, _network.Count(Claim)));
+
+        _game.Crash().WaitFor("RewardPage").Run(11);
+        Assert.Equal((GuestGems + Pack, GuestGems + Pack, 1), (_game.Gems, Wallet(), _network.Count(Claim)));
+    }
+
+    [Fact]
+    public void A_reward_that_another_device_claimed_first_is_not_credited_here()
+    {
+        _network.Upset(Claim, Fate.Answered("""{"code":200,"data":{"claim_rewards":[]}}""") with { Arrives = true });
+        Assert.Equal(GuestGems, _game.SignUp().OpenGemShop().BuyPack().Run(16).Gems);
+    }
+
+    [Fact]
+    public void Every_gem_reward_is_credited_and_one_that_the_shop_does_not_know_is_shown_without_a_picture()
+    {
+        const string Rewards = """[{"orderId":"a","itemType":2,"itemCount":5},{"orderId":"b","itemType":1,"itemCount":7},{"orderId":"c","itemType":1,"itemCount":3000}]""";
+        _game.SignUp();
+        _network.Weather = request => request.Url.Contains("/reward/") && _network.Count(Claim) <= (request.Url.EndsWith(Claim) ? 1 : 0)
+            ? Fate.Answered($$$"""{"code":200,"data":{"rewards":{{{Rewards}}},"claim_rewards":{{{Rewards}}}}}""")
+            : Fate.Fine;
+        _game.WaitFor("RewardPage").Run(6);
+        Assert.Equal((GuestGems + 7 + Pack, "+7"), (_game.Gems, _game.TextOf("num")));
+        Assert.Null(_game.Get("RewardPage/Image").Get<Image>().Sprite);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Through_lost_late_and_crossed_replies_and_restarts_the_gems_add_up(int seed)
+    {
+        const int Moves = 120;
+        const int TradePrice = 5;
+        var random = new RandomSource(seed);
+        var owed = new Dictionary<string, int> { [Accounts.Email] = GuestGems, [Other] = 0 };
+        var links = new Queue<(string Account, string Url)>();
+        _game.SignUp().SignOut().SignUp(Other);
+        _network.Weather = _ => random.Pick([Fate.Fine, Fate.Fine, Fate.Fine, Fate.ReplyLost, Fate.RequestLost]) with { Seconds = random.Pick([0, 0, 0.1, 1, 7]) };
+
+        // Whoever signed in last owns the count on the device, until a logout.
+        string? holder = Other;
+        _game.Stepped += () => holder = _game.Account.isLogin ? _game.Account.account : holder;
+        Action[] moves = [Order, Order, Pay, Pay, Trade, Trade, Pickup, Pickup, () => _game.Crash(), () => _game.Restart(), LogOut, () => LogIn(random.Pick([.. owed.Keys]))];
+        for (var move = 0; move < Moves; move++)
+        {
+            random.Pick(moves)();
+            _game.Run(random.Pick([0.02, 0.05, 0.3, 2, 6]));
+        }
+
+        _network.Mend();
+        _game.Run(8);
+        foreach (var (account, gems) in owed)
+        {
+            LogIn(account);
+            Assert.Equal((gems, gems), (_game.Run(6).Gems, Wallet()));
+        }
+
+        void LogIn(string account)
+        {
+            if (_game.Account.SendLogin(new LoginNetSendLogin { email = account, password = Accounts.Password }, _ => { }, requestTips: false))
+            {
+                LoginUIManager.SetLastUser(account, "", Accounts.Password);
+            }
+        }
+
+        void LogOut() => _game.Account.SendLogout(_ => holder = null);
+
+        void Order()
+        {
+            if (_game.Account is { isLogin: true, account: var account })
+            {
+                PayManager.GetPayLink(new PaymentComponentData { itemType = 1, goods = Pack }, "5", PayConfig.type, "test_card", new PayConfigResp(), (isSuccess, reply) =>
+                {
+                    if (isSuccess)
+                    {
+                        links.Enqueue((account, reply.link));
+                    }
+                });
+            }
+        }
+
+        void Pay()
+        {
+            if (links.TryDequeue(out var link))
+            {
+                _game.Browser.Open(link.Url);
+                _game.Pay();
+                owed[link.Account] += Pack;
+            }
+        }
+
+        void Trade() => Change(_game.Gems >= TradePrice ? -TradePrice : 0);
+
+        void Pickup() => Change(3);
+
+        void Change(int gems)
+        {
+            if (holder is not null)
+            {
+                owed[holder] += gems;
+                Earn(gems);
+            }
+        }
+    }
+
+    private TestGame Earn(int gems)
+    {
+        _game.Catalog.Progress.Gems.ApplyChange(gems);
+        return _game.Step();
+    }
+
+    /// <summary>What the server holds for the account that is signed in.</summary>
+    private int? Wallet()
+    {
+        LoadGameData? wallet = null;
+        _game.Settle();
+        PayManager.GetGem((_, reply) => wallet = reply);
+        _game.RunUntil(() => wallet is not null);
+        return wallet!.clientData?.wallet?.gem;
+    }
+}
