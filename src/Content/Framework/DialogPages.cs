@@ -7,7 +7,7 @@ namespace BrindleDash.Content.Framework;
 public static class DialogPages
 {
     /// <summary>Each page shades what lies under it, so that a dialog stands out from the one that it was opened over.</summary>
-    private const float ShadeAlpha = 0.8f;
+    private const float ShadeAlpha = 0.74f;
 
     /// <summary>The shade shrinks with its page, and still has to cover the screen.</summary>
     private const float ShadeOverhang = 600;

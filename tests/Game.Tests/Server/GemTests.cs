@@ -64,6 +64,20 @@ public sealed class GemTests : IDisposable
     }
 
     [Fact]
+    public void Changes_wait_for_the_upload_under_way_and_only_the_last_follows_it()
+    {
+        _game.SignUp();
+        _network.Upset(Upload, new Fate(Seconds: 2));
+        _network.Sent.Clear();
+        Earn(1);
+        Earn(1);
+        Earn(1).Run(1);
+        Assert.Equal(1, _network.Count(Upload));
+        _game.Run(10);
+        Assert.Equal((2, GuestGems + 3), (_network.Count(Upload), Wallet()));
+    }
+
+    [Fact]
     public void A_wallet_that_changed_elsewhere_is_taken_and_announced_before_the_menu_is_there()
     {
         _game.SignUp();

@@ -36,7 +36,10 @@ public static partial class Accounts
         public TestGame SignUp(string name = Email) => game.OpenAccount().Choose("signUp").FillSignUp(name).Choose("SignBtn").Choose("Confirm").BackToMenu();
 
         public TestGame FillSignUp(string name = Email) =>
-            game.FillIdentifier(name).Fill("inputPassword", Password).Fill("inputPasswordConfirm", Password).TapAt(game.Get("AgreeToggle/Box").UiRect.WorldBounds.Center);
+            game.FillIdentifier(name).Fill("inputPassword", Password).Fill("inputPasswordConfirm", Password).Agree();
+
+        /// <summary>Taps the box itself, since the words beside it hold two links.</summary>
+        public TestGame Agree() => game.TapAt(game.Get("AgreeToggle/Box").UiRect.WorldBounds.Center);
 
         public TestGame SignIn(string name = Email, string password = Password) => game.OpenAccount().Choose("login").FillSignIn(name, password).BackToMenu();
 

@@ -19,4 +19,9 @@ public interface IHabitat
 
     /// <summary>Ends a run on the spot, if one is on. Without it the screens after a run would hardly ever be tapped at.</summary>
     void CutRunShort(TestGame game, RandomSource random);
+
+    /// <summary>Does something that takes more sense than luck, such as filling in a form.</summary>
+    void RunErrand(TestGame game, RandomSource random)
+    {
+    }
 }

@@ -6,7 +6,7 @@ namespace BrindleDash.Playtest;
 
 public sealed class MainHabitat : IHabitat
 {
-    private static readonly string[] WaysOut = ["Stay", "Accept", "Spin", "WheelPopup/Collect", "Reward/Collect", "Close"];
+    private static readonly string[] WaysOut = ["Stay", "Accept", "Spin", "WheelPopup/Collect", "Reward/Collect", "BackBtn", "Modify", "closeBtn", "Close"];
 
     /// <summary>Levels just before something happens: a new hero, the missions, the rating prompt, the endless mode.</summary>
     private static readonly int[] Levels = [1, 3, 4, 5, 9, 10, 15, 20, 49, 50, 60];
@@ -23,7 +23,10 @@ public sealed class MainHabitat : IHabitat
             Energy = random.Pick([4, 12, 50, 400]),
             WheelProgress = random.Pick([0, 0.5f, 0.75f]),
         };
-        return TestGame.AtMenu(profile, new GameSetup { Seed = seed });
+
+        // Every other seed has a server, and half of those an account on it.
+        var game = TestGame.AtMenu(profile, new GameSetup { Seed = seed, HasServer = seed % 2 == 0 });
+        return seed % 4 == 0 ? game.SignUp() : game;
     }
 
     public IEnumerable<(string Name, long Amount)> Balances(TestGame game) =>
@@ -67,6 +70,8 @@ public sealed class MainHabitat : IHabitat
             _ = App.instance.currentSessionInfinite || random.Value < 0.4f ? game.LoseAtOnce(coins) : game.WinAtOnce(coins);
         }
     }
+
+    public void RunErrand(TestGame game, RandomSource random) => AccountErrands.Run(game, random);
 
     private static bool IsRunOn(TestGame game) => game.World.Find<GameIManager>() is not null && game.Battle is { IsRunUnderWay: true, isGameStopped: false };
 }

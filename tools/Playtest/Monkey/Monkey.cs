@@ -27,6 +27,7 @@ public sealed class Monkey
         [
             (80, TapControl), (10, TapControlTwice), (6, HoldControl), (8, TapAnywhere), (12, Drag), (4, Scroll), (10, Back), (3, Type),
             (14, Wait), (5, PlayWell), (10, CutRunShort), (4, JumpClock), (1, Minimise), (1, Restart), (1, Crash), (1, FindMenu),
+            (16, RunErrand),
         ];
         _moves = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
         game.Stepped += Check;
@@ -124,6 +125,8 @@ public sealed class Monkey
     }
 
     private void CutRunShort() => _habitat.CutRunShort(Note("cut the run short"), _random);
+
+    private void RunErrand() => _habitat.RunErrand(Note("run an errand"), _random);
 
     private void JumpClock()
     {
