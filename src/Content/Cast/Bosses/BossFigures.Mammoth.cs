@@ -11,7 +11,13 @@ public static partial class BossFigures
     public static Figure Mammoth => Boss(
         Art.Mammoth.Rig,
         Entrance().Rotate(Snout, Trumpeting(45)).Rotate(SnoutTip, Trumpeting(75)),
-        Idle(1.7f, swagger: 0.4f).Sway(Snout, 5, lag: 0.2f).Sway(SnoutTip, 14, lag: 0.34f).Bob(HindLeft, 0.1f, lag: 0.5f).Bob(HindRight, 0.1f),
+        Idle(1.7f, swagger: 0.4f)
+            .Sway(Snout, 5, lag: 0.2f)
+            .Sway(SnoutTip, 14, lag: 0.34f)
+            .Bob(HindLeft, 0.1f, lag: 0.5f)
+            .Bob(HindRight, 0.1f)
+            .Sway("PennantLeft", 8, times: 3)
+            .Sway("PennantRight", 8, lag: 0.3f, times: 3),
         Hit(),
         Death(fall: -60).Rotate(Snout, Trumpeting(45)).Rotate(Crest, (0.8f, 0), (1.3f, -30, Ease.OutBounce)),
         BossMove.On("attack_left", MammothGore("Left", 1, side: -1)),

@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The lean red raider among the trolls: a crest like a saw, tusks like sickles, white war paint and an axe in each hand.</summary>
-internal sealed class AxeTroll() : GiantArt("AxeTroll", scale: 0.88)
+internal sealed class AxeTroll() : GiantArt("AxeTroll", scale: 0.87)
 {
     private static readonly Material Hide = new("#ff9f6e", "#dd6242", "#a13842", "#4c1524");
     private static readonly Colour Chalk = "#fff3de";
@@ -60,13 +60,18 @@ internal sealed class AxeTroll() : GiantArt("AxeTroll", scale: 0.88)
     }
 
     private static Drawing Kilt() => Layers(
-        Cel(Tufts("-76-184 76-184 92-134 56-116 -56-116 -92-134", 0.25), Pelt, 9, line: 5),
+        Cel(Tufts("-76-184 76-184 92-134 56-116 -56-116 -92-134", 0.25).Minus(Rectangle(-120, -260, 240, 76)), Pelt, 9, line: 5),
         Cel("M-42-176H42L46-84L0-50L-46-84Z", Teal, 9, Knot(26, Chalk, Teal.Line, 5).At(0, -108) + Stroke("M-50-96L0-60L50-96", Gold.Base, 7), 5),
         Garments.Belt(0, 66).At(0, -186, 1.22));
 
     private static Drawing Pauldron() => Layers(
         Tusk().At(-24, -30, 0.6, -40),
-        Cel("M-54 22C-66-30-30-62 6-60C40-56 52-26 46 6Q0 4-54 22Z", Iron, 10, Strap("M-60 16Q0-4 52 0", Gold, 10) + Taper("M-40-14Q-32-42-4-46", White, 6, 0.8), 5));
+        Cel(
+            "M-54 22C-66-30-30-62 6-60C40-56 52-26 46 6Q0 4-54 22Z",
+            Iron,
+            10,
+            Strap("M-60 16Q0-4 52 0", Gold, 10) + Taper("M-40-14Q-32-42-4-46", White, 6, 0.8),
+            5));
 
     private static Drawing Crest()
     {

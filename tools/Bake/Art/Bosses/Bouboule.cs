@@ -53,7 +53,12 @@ internal sealed class Bouboule() : GiantArt("Bouboule", scale: 0.92)
         Cuff(Iron).At(0, 76, 0.82),
         Spike().At(-34, -30, 1, -56),
         Spike().At(2, -44, 0.9, -14),
-        Cel("M-56 26C-66-26-30-54 4-52C38-48 54-22 48 12Q0 6-56 26Z", Steel, 11, Strap("M-62 20Q0 0 54 6", Gold, 11) + Taper("M-42-6Q-34-34-6-38", White, 7), 5));
+        Cel(
+            "M-56 26C-66-26-30-54 4-52C38-48 54-22 48 12Q0 6-56 26Z",
+            Steel,
+            11,
+            Strap("M-62 20Q0 0 54 6", Gold, 11) + Taper("M-42-6Q-34-34-6-38", White, 7),
+            5));
 
     private static Drawing Helmet() => Garments.Helmet(horn: Garments.LongHorn).At(0, 46, 0.86);
 

@@ -11,7 +11,7 @@ internal sealed class ClubTroll() : GiantArt("ClubTroll", scale: 0.88)
     protected override void Declare()
     {
         var pad = Magic.Boulder(Stone, Fill(Blob(-14, -44, 46, 26, new Dice(3)), Turf.Base)).At(-10, -10, 1.08, -16);
-        var upper = Cel(UpperArm.Scaled(1.16, 1), Hide, 20, Taper("M-40 70Q-30 84-10 84M-36 96Q-28 104-16 104", Hide.Line), 5) + pad;
+        var upper = Cel(UpperArm.Scaled(1.16, 1).Union(Circle(0, 124, 52)), Hide, 20, Taper("M-40 70Q-30 84-10 84M-36 96Q-28 104-16 104", Hide.Line), 5) + pad;
         var lower = Cel(Forearm.Scaled(1.16, 1), Hide, 18, Fill(Circle(-26, 36, 9) + Circle(-4, 50, 6), Lichen.Shade), 5);
         var shackle = Cuff(Iron, Steel).At(0, 88, 1.12);
         Rig(
@@ -64,7 +64,12 @@ internal sealed class ClubTroll() : GiantArt("ClubTroll", scale: 0.88)
     }
 
     private static Drawing Hides() => Layers(
-        Cel(Tufts("-156-140 0-120 156-140 150-84 96-70 50-48 0-42 -50-48 -96-70 -150-84", 0.2), Leather, 12, Taper(Both("M-96-116Q-100-96-94-78"), Leather.Line, 5), 5),
+        Cel(
+            Tufts("-156-140 0-120 156-140 150-84 96-70 50-48 0-42 -50-48 -96-70 -150-84", 0.2),
+            Leather,
+            12,
+            Taper(Both("M-96-116Q-100-96-94-78"), Leather.Line, 5),
+            5),
         Repeat(9, link => Rod(Ellipse((link - 4) * 36, -116 - (link - 4) * (link - 4) * 1.6, 20, link % 2 == 0 ? 12 : 3), Steel, 6)));
 
     private static Drawing Tree()
@@ -92,7 +97,7 @@ internal sealed class ClubTroll() : GiantArt("ClubTroll", scale: 0.88)
         return Layers(
             Cel(Symmetric("M0-96C60-96 92-66 96-16C104 20 96 60 0 70"), Hide, 14, Fill("M-100-50H100V-6Q0 10-100-6Z", Hide.Shade), 5),
             Taper("M-40-78Q0-88 40-78", Hide.Line, 4),
-            Cel(beard.Minus("M-96-10H96Q84 34 40 26H-40Q-84 34-96-10Z"), Lichen, 14, strands, 5),
+            Cel(beard.Minus("M-160-80H160V-6H98Q84 34 40 26H-40Q-84 34-98-6H-160Z"), Lichen, 14, strands, 5),
             Creatures.Glare(mood, 48, -18, 1.3, "#ffe98a", "#ff8a1f"),
             Creatures.Maw($"M-70 44Q0 34 70 44C80 {lip} 50 {lip + 10} 0 {lip + 6}C-50 {lip + 10} -80 {lip} -70 44Z", 0),
             Each([-24.0, 0, 24], x => Cel(Rounded(x - 10, lip - 12, 20, 20, 6), Bone, 3, line: 3.5)),

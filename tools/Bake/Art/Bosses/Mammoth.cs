@@ -15,6 +15,7 @@ internal sealed class Mammoth() : GiantArt("Mammoth", scale: 0.9)
         Rig(
         [
             .. Pair("Hind", Leg(Underwool).Scaled(0.84), (-156, -156)),
+            .. Pair("Pennant", Pennant(), (-122, -576), "Crest"),
             Part("Crest", Tower().Inked(Heavy), (0, -440), "Body"),
             Part("Body", Bulk().Inked(Heavy), (0, -130)),
             .. Pair("Leg", Leg(Wool), (-92, -160)),
@@ -49,17 +50,16 @@ internal sealed class Mammoth() : GiantArt("Mammoth", scale: 0.9)
             CelPair("M0-480C-110-480-214-410-234-230Q-180-200-120-222L0-300Z", Teal, 14, hem, 5));
     }
 
-    private static Drawing Tower()
-    {
-        var pennant = Cel("M0 0C-30-12-50 10-92-2L-70 20L-96 40C-56 52-30 30 0 42Z", Red, 7, Stroke("M0 21C-30 9-46 30-72 20", Bone.Base, 9));
-        return Layers(
-            (pennant.At(-124, -596) + Rod("M-112-450L-122-606", Wood, 11) + Cel(Symmetric("M0-40Q14-14 9 0H0"), Gold, 4).At(-122, -602)).Paired(),
-            Cel("M-128-538Q0-566 128-538L116-440H-116Z", Wood, 12, Stroke("M-78-560V-440M-26-560V-440M26-560V-440M78-560V-440", Wood.Line, 3), 5),
-            Rod("M-136-540Q0-570 136-540", Gold, 12),
-            Armoury.Shield(Red, radius: 42).At(-86, -496),
-            Armoury.Shield(Red, radius: 42).At(86, -496),
-            Armoury.Shield(Blue, radius: 46).At(0, -512));
-    }
+    private static Drawing Pennant() =>
+        Cel("M0 0C-30-12-50 10-92-2L-70 20L-96 40C-56 52-30 30 0 42Z", Red, 7, Knot(15, Gold.Light, Red.Line, 3).At(-32, 20)).At(0, -20);
+
+    private static Drawing Tower() => Layers(
+        (Rod("M-112-450L-122-606", Wood, 11) + Cel(Symmetric("M0-40Q14-14 9 0H0"), Gold, 4).At(-122, -602)).Paired(),
+        Cel("M-128-538Q0-566 128-538L116-440H-116Z", Wood, 12, Stroke("M-78-560V-440M-26-560V-440M26-560V-440M78-560V-440", Wood.Line, 3), 5),
+        Rod("M-136-540Q0-570 136-540", Gold, 12),
+        Armoury.Shield(Red, radius: 42).At(-86, -496),
+        Armoury.Shield(Red, radius: 42).At(86, -496),
+        Armoury.Shield(Blue, radius: 46).At(0, -512));
 
     private static Drawing Ear() => Cel(
         Tufts("10-40 10 60 -30 96 -76 88 -110 48 -120-4 -96-48 -44-62", 0.17),
@@ -80,7 +80,7 @@ internal sealed class Mammoth() : GiantArt("Mammoth", scale: 0.9)
     private static Drawing SnoutTip() => Layers(
         Cel(
             "M-34-190H34C34-150 20-112 40-104C52-102 56-114 54-130L96-136C108-84 72-46 26-56C-30-70-36-130-34-190Z",
-            Hide,
+            Tawny,
             11,
             Taper("M-30-140Q-6-128 20-138M-22-106Q0-100 18-112M6-70Q22-76 30-92M60-66Q60-82 52-94", Hide.Line, 4),
             5),
@@ -103,9 +103,18 @@ internal sealed class Mammoth() : GiantArt("Mammoth", scale: 0.9)
         Shape chamfron = Symmetric("M0-126C50-126 94-96 102-48L64-36L30-14L0 18");
         return Layers(
             mood == Mood.Calm ? null : Cel(Ellipse(0, 122, 68, 52), Wool, 8) + Creatures.Maw(Ellipse(0, 122, 54, 40), 0),
-            Cel(skull, Tawny, 18, Fill(Both(Ellipse(64, -6, 42, 32)), Tawny.Shade) + Taper(Both("M-98 30Q-98 56-86 74M-76 34Q-76 52-68 64"), Tawny.Shade, 7), 5),
+            Cel(
+                skull,
+                Tawny,
+                18,
+                Fill(Both(Ellipse(64, -6, 42, 32)), Tawny.Shade) + Taper(Both("M-98 30Q-98 56-86 74M-76 34Q-76 52-68 64"), Tawny.Shade, 7),
+                5),
             Creatures.Glare(mood, 64, -2, 1.35),
             Cel(chamfron, Steel, 12, plate + Stroke(chamfron, Gold.Line, 29) + Stroke(chamfron, Gold.Base, 23), 5),
-            (Rivet(88, -54, 4, Steel) + Rivet(56, -42, 4, Steel) + Rivet(26, -22, 4, Steel)).Paired());
+            (Rivet(88, -54, 4, Steel) + Rivet(56, -42, 4, Steel) + Rivet(26, -22, 4, Steel)).Paired(),
+            Cel(
+                "M-50-112Q-66-136-58-152Q-42-138-30-140Q-28-164 0-174Q-2-152 12-144Q30-158 54-154Q44-136 50-112L26-116L14-100L0-114L-18-100L-28-116Z",
+                Wool,
+                8));
     }
 }

@@ -57,7 +57,7 @@ internal sealed class StoneGiant() : GiantArt("StoneGiant", scale: 0.9)
         return Cel(Polygon(rim), stone, 0, Repeat(rim.Length, index => Bevel(rim[index], rim[(index + 1) % rim.Length])) + marks, 5, light: 0);
     }
 
-    private static Drawing Crack(double x, double y, double turn = 0) => Taper("M0 0L10 20L2 32L14 54M10 20L28 26", Granite.Line, 3.5).At(x, y, turn: turn);
+    private static Drawing Crack(double x, double y, double turn = 0) => Stroke("M0 0L10 16L2 26L12 42M10 16L24 20", Granite.Line, 3).At(x, y, turn: turn);
 
     private static Drawing Leg() => Layers(
         Block("-40-30 40-30 46 40 -46 44", Basalt),
@@ -88,8 +88,8 @@ internal sealed class StoneGiant() : GiantArt("StoneGiant", scale: 0.9)
     private static Drawing Pauldron() => Layers(
         Block("-60-30 -74-104 -46-118 -14-50", Basalt),
         Block("-16-50 -12-134 18-140 36-50", Basalt),
-        Block("-60-56 10-74 66-44 70 20 20 56 -66 60 -92 10", Granite, Carved("M-54 14L-34-18L-14 14L6-18L26 14") + Crack(30, 6)),
-        Cel(Tufts("-62-58 -26-70 12-78 44-60 24-46 -12-46 -48-36 -76-22", 0.22), Moss, 6));
+        Block("-60-56 10-74 66-44 70 20 20 56 -66 60 -92 10", Granite, Carved("M-54 26L-34-6L-14 26L6-6L26 26")),
+        Cel("M-64-60Q-30-80 12-80Q46-72 62-48C56-30 42-34 36-42C32-20 12-20 8-40C-2-30-16-32-22-42C-24-14-48-14-50-32C-58-4-90-8-80-26Z", Moss, 7));
 
     private static Drawing Face(Mood mood)
     {
@@ -102,9 +102,13 @@ internal sealed class StoneGiant() : GiantArt("StoneGiant", scale: 0.9)
             Block("-30-60 -28-138 0-156 28-138 30-60", Granite, Carved(Rune(0).At(0, -112), 5)),
             Block("-56-78 56-78 80-40 74 56 -74 56 -80-40", Granite, Fill("M-70-40H70L64 10L14 14L0 0L-14 14L-64 10Z", Basalt.Line)),
             eyes.Paired(),
-            Cel(Rectangle(-60, 30, 120, 30 + drop), Magic.Fire, 0, Glow(0, 44 + drop / 2, 60, "#fff2a0", 1, 20) + Fill(Both("M4 28L14 44L26 28Z"), Granite.Line)),
+            Cel(
+                Rectangle(-60, 30, 120, 30 + drop),
+                Magic.Fire,
+                0,
+                Glow(0, 44 + drop / 2, 60, "#fff2a0", 1, 20) + Fill(Both("M4 28L14 44L26 28Z"), Granite.Line)),
             Block("-88-62 0-40 88-62 84-32 0-10 -84-32", Granite),
             Block("-12-16 12-16 22 24 -22 24", Granite),
-            Block("-82 40 -62 18 -46 50 46 50 62 18 82 40 66 88 -66 88", Granite, Crack(14, 52)).At(0, drop));
+            Block("-82 40 -62 18 -46 50 46 50 62 18 82 40 66 88 -66 88", Granite, Crack(24, 50)).At(0, drop));
     }
 }

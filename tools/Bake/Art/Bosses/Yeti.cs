@@ -1,14 +1,14 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The horned white brute of the snows, with an ice-spiked club in one fist and a snow boulder in the other.</summary>
-internal sealed class Yeti() : GiantArt("Yeti", scale: 0.92)
+internal sealed class Yeti() : GiantArt("Yeti", scale: 0.9)
 {
     private static readonly Point Shoulder = (146, -352);
 
     protected override void Declare()
     {
         var shoulder = Cel(
-            Tufts("0-58 46-40 62 10 58 66 46 112 -50 112 -66 66 -68 10 -48-40", 0.22).Union(Ellipse(0, 124, 50, 46)),
+            Tufts("0-58 46-40 62 10 58 66 46 112 -50 112 -66 66 -68 10 -48-40", 0.22).Union(Circle(0, 124, 53)),
             Fur,
             22,
             Taper("M-34 0Q-44 30-36 58M4 40Q-4 70 4 98M-36 90Q-40 116-28 136", Fur.Shade, 9),
@@ -19,9 +19,9 @@ internal sealed class Yeti() : GiantArt("Yeti", scale: 0.92)
             .. Pair("Leg", Leg(), (-84, -130)),
             Part("Body", Trunk().Inked(Heavy), (0, -120)),
             Part("Apron", Loincloth().Inked(12), (0, -116), "Body"),
-            .. Arm(shoulder, forearm, (-Shoulder.X, Shoulder.Y), turn: 58, bend: 110),
-            Limb("Weapon", Gripping(Club(), Frost, 2.2), (-Shoulder.X, Shoulder.Y + 268), "ForearmLeft", turn: -196),
-            .. Arm(shoulder, Knuckles(Frost).At(0, 138) + forearm, Shoulder, turn: 42, bend: -42),
+            .. Arm(shoulder, forearm, (-Shoulder.X, Shoulder.Y), turn: 54, bend: 116),
+            Limb("Weapon", Gripping(Club(), Frost, 2.2), (-Shoulder.X, Shoulder.Y + 260), "ForearmLeft", turn: -194),
+            .. Arm(shoulder, Knuckles(Frost).At(0, 138) + forearm, Shoulder, turn: 36, bend: -36),
             Head(Face, (2, -352), 1.04),
 
             // Where the hand ends its throw. A boulder takes the muzzle's turn and scale, so it does not hang on the arm.
@@ -74,8 +74,8 @@ internal sealed class Yeti() : GiantArt("Yeti", scale: 0.92)
             spike.At(44, -168, 0.9, 84),
             spike.At(-32, -220, 1, -42),
             spike.At(32, -222, 0.9, 40),
-            Cel("M-15 80Q0 92 15 80L20-60C44-110 62-170 50-222C34-256-34-256-50-222C-62-170-42-110-20-60Z", Wood, 16, grain + band),
-            spike.At(0, -196, 0.75, -4)).Scaled(0.9);
+            Cel("M-15 30Q0 42 15 30L20-60C44-110 62-170 50-222C34-256-34-256-50-222C-62-170-42-110-20-60Z", Wood, 16, grain + band),
+            spike.At(0, -196, 0.75, -4)).At(0, 10, 0.84);
     }
 
     private static Drawing Face(Mood mood)
