@@ -34,5 +34,6 @@ public static class AccountPages
 
     private static Node Portrait(Sprite card, Node picture) => Panels.Card("Portrait", 270, 260, card).Down(262).Child(picture);
 
-    private static Node PolicyButton(string name, Sprite icon, string text, float x) => Buttons.Tile(name, icon, text, ButtonColor.Wood, 204).Sized(240, 204).Up(178, x);
+    private static Node PolicyButton(string name, Sprite icon, string text, float x) =>
+        Buttons.Tile(name, icon, text, ButtonColor.Wood, 204).Sized(240, 204).Up(178, x);
 }

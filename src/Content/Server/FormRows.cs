@@ -29,11 +29,14 @@ internal static class FormRows
         "errorPhone",
         "Please enter your phone number.");
 
-    public static Node Code() => Row("code", Digits(Fields.Input("inputCode", "Code from the e-mail", Art.Icons.Scroll), LongestCode), "errorCode", "That is not the right code.");
+    public static Node Code() =>
+        Row("code", Digits(Fields.Input("inputCode", "Code from the e-mail", Art.Icons.Scroll), LongestCode), "errorCode", "That is not the right code.");
 
-    public static Node Password(string placeholder, string tip = "Use at least 6 characters.") => Secret("password", "inputPassword", placeholder, "errorPassword", tip);
+    public static Node Password(string placeholder, string tip = "Use at least 6 characters.") =>
+        Secret("password", "inputPassword", placeholder, "errorPassword", tip);
 
-    public static Node PasswordAgain() => Secret("passwordConfirm", "inputPasswordConfirm", "Repeat password", "errorPasswordConfirm", "The passwords do not match.");
+    public static Node PasswordAgain() =>
+        Secret("passwordConfirm", "inputPasswordConfirm", "Repeat password", "errorPasswordConfirm", "The passwords do not match.");
 
     public static Node Tip(string name, string text) => Ui.Label(name, text, TextStyles.Error).Aligned(Anchor.Left).AlongBottom(TipHeight, sides: 22);
 

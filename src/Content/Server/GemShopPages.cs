@@ -32,7 +32,8 @@ public static class GemShopPages
         .Child(Ui.Icon("Picture", Art.Treasure.Gems[0], 330).Down(280), out Image picture)
         .Child(Trimmings.Sparkles(280, 240).Down(280))
         .Child(GemCount("Count", size: 68).Down(474), out Label count)
-        .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 26, Color = Palette.Grey }).Sized(PackWidth - 60, 34).Down(534).Verbatim(), out Label description)
+        .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 26, Color = Palette.Grey })
+            .Sized(PackWidth - 60, 34).Down(534).Verbatim(), out Label description)
         .Child(Buttons.Text("Buy", "", ButtonColor.Green, PackWidth - 64, 132).Up(98).As(out Label price), out Button buy)
         .Add(new GeneralProductLisItem { ProductTitle = title, ProductDescribe = description, Price = price, PropCount = count, propIma = picture, Buy = buy }));
 

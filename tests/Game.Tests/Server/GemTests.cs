@@ -108,7 +108,8 @@ public sealed class GemTests : IDisposable
     [Fact]
     public void Every_gem_reward_is_credited_and_one_that_the_shop_does_not_know_is_shown_without_a_picture()
     {
-        const string Rewards = """[{"orderId":"a","itemType":2,"itemCount":5},{"orderId":"b","itemType":1,"itemCount":7},{"orderId":"c","itemType":1,"itemCount":3000}]""";
+        const string Rewards =
+            """[{"orderId":"a","itemType":2,"itemCount":5},{"orderId":"b","itemType":1,"itemCount":7},{"orderId":"c","itemType":1,"itemCount":3000}]""";
         _game.SignUp();
         _network.Weather = request => request.Url.Contains("/reward/") && _network.Count(Claim) <= (request.Url.EndsWith(Claim) ? 1 : 0)
             ? Fate.Answered($$$"""{"code":200,"data":{"rewards":{{{Rewards}}},"claim_rewards":{{{Rewards}}}}}""")
@@ -133,7 +134,8 @@ public sealed class GemTests : IDisposable
         // Whoever signed in last owns the count on the device, until a logout.
         string? holder = Other;
         _game.Stepped += () => holder = _game.Account.isLogin ? _game.Account.account : holder;
-        Action[] moves = [Order, Order, Pay, Pay, Trade, Trade, Pickup, Pickup, () => _game.Crash(), () => _game.Restart(), LogOut, () => LogIn(random.Pick([.. owed.Keys]))];
+        Action[] moves =
+            [Order, Order, Pay, Pay, Trade, Trade, Pickup, Pickup, () => _game.Crash(), () => _game.Restart(), LogOut, () => LogIn(random.Pick([.. owed.Keys]))];
         for (var move = 0; move < Moves; move++)
         {
             random.Pick(moves)();
@@ -162,7 +164,8 @@ public sealed class GemTests : IDisposable
         {
             if (_game.Account is { isLogin: true, account: var account })
             {
-                PayManager.GetPayLink(new PaymentComponentData { itemType = 1, goods = Pack }, "5", PayConfig.type, "test_card", new PayConfigResp(), (isSuccess, reply) =>
+                var goods = new PaymentComponentData { itemType = 1, goods = Pack };
+                PayManager.GetPayLink(goods, "5", PayConfig.type, "test_card", new PayConfigResp(), (isSuccess, reply) =>
                 {
                     if (isSuccess)
                     {

@@ -110,7 +110,8 @@ public sealed class PurchaseController : Component, IAppStoreListener
         Util.GetShopItemData().FindAll(goods => goods.IapProductId == product.Id).ForEach(goods => SGameDataManager.instance.AddGems(goods.propCount));
     }
 
-    public void OnPurchaseFailed(StoreProduct product, string reason) => Util.Trace($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+    public void OnPurchaseFailed(StoreProduct product, string reason) =>
+        Util.Trace($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
 
     protected override void OnCreated()
     {

@@ -39,7 +39,8 @@ public static class PayManager
         ["idfa"] = NoDevice,
     };
 
-    public static void GetPayLink(PaymentComponentData data, string amount, string type, string channelName, PayConfigResp resp, Action<bool, PayLinkResp> callback) =>
+    public static void GetPayLink(
+        PaymentComponentData data, string amount, string type, string channelName, PayConfigResp resp, Action<bool, PayLinkResp> callback) =>
         Post(LoginNetType.GetPayLink, new Form
         {
             ["platform"] = PayConfig.Platform,

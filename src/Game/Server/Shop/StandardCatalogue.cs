@@ -18,7 +18,8 @@ internal static class StandardCatalogue
         Pack(id, price, count, $"Gem{id + 1}") with { IapProductId = $"quor.gem{id + 1}", ProductDescribe = $"Buy {count} coins", itemType = ShopItemCfg.Gems };
 
     private static ShopItemCfg.Row MedalPack(int id, int size, int count) =>
-        Pack(id, price: count, count, $"medal{size}") with { IapProductId = $"quor.med{size}", ProductDescribe = $"Buy {count} MEDALS", itemType = ShopItemCfg.Medals };
+        Pack(id, price: count, count, $"medal{size}")
+            with { IapProductId = $"quor.med{size}", ProductDescribe = $"Buy {count} MEDALS", itemType = ShopItemCfg.Medals };
 
     private static ShopItemCfg.Row Pack(int id, float price, int count, string picture) => new()
     {
