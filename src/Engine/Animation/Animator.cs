@@ -71,6 +71,12 @@ public sealed class Animator(params StateMachine[] layers) : Component
             {
                 Pose();
             }
+
+            // After the pose, so that a shot leaves from where the hand is drawn in this frame.
+            foreach (var layer in _layers)
+            {
+                layer.FireEvents();
+            }
         }
         catch (Exception exception) when (exception is not LoggedException)
         {

@@ -53,7 +53,6 @@ internal sealed class AnimatorLayer
         _current.Elapsed += delta * State.Speed;
         _fading.Elapsed += delta;
         _fadeLeft -= delta;
-        FireEvents();
         return isMoving;
     }
 
@@ -66,6 +65,31 @@ internal sealed class AnimatorLayer
         }
 
         _clips[_current.State]?.Pose(_current.Elapsed, 1 - share, leads: true);
+    }
+
+    public void FireEvents()
+    {
+        if (State.Clip is not { Events.Count: > 0 } clip)
+        {
+            return;
+        }
+
+        var (from, upTo, entry) = (_eventsFiredUpTo, _current.Elapsed + GameTime.Tolerance, _entries);
+        var lastRound = clip.Loops ? (int)(upTo / clip.Length) : 0;
+        _eventsFiredUpTo = upTo;
+        for (var round = clip.Loops ? (int)(Math.Max(from, 0) / clip.Length) : 0; round <= lastRound; round++)
+        {
+            foreach (var (time, fire) in clip.Events)
+            {
+                var moment = (double)round * clip.Length + time;
+
+                // An event may end the state that it belongs to, or the animator itself.
+                if (moment > from && moment <= upTo && entry == _entries && _animator.IsRunning)
+                {
+                    fire(_animator.Node);
+                }
+            }
+        }
     }
 
     private bool TakeTransition()
@@ -98,30 +122,5 @@ internal sealed class AnimatorLayer
         _entries++;
         left?.Behaviour?.OnStateExit(_animator);
         State.Behaviour?.OnStateEnter(_animator);
-    }
-
-    private void FireEvents()
-    {
-        if (State.Clip is not { Events.Count: > 0 } clip)
-        {
-            return;
-        }
-
-        var (from, upTo, entry) = (_eventsFiredUpTo, _current.Elapsed + GameTime.Tolerance, _entries);
-        var lastRound = clip.Loops ? (int)(upTo / clip.Length) : 0;
-        _eventsFiredUpTo = upTo;
-        for (var round = clip.Loops ? (int)(Math.Max(from, 0) / clip.Length) : 0; round <= lastRound; round++)
-        {
-            foreach (var (time, fire) in clip.Events)
-            {
-                var moment = (double)round * clip.Length + time;
-
-                // An event may end the state that it belongs to, or the animator itself.
-                if (moment > from && moment <= upTo && entry == _entries && _animator.IsRunning)
-                {
-                    fire(_animator.Node);
-                }
-            }
-        }
     }
 }

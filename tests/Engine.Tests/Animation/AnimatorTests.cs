@@ -17,6 +17,16 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void An_event_finds_the_pose_of_its_own_frame()
+    {
+        var reach = 0f;
+        var clip = new Clip("Throw", 1).MoveX("Hand", (0.49f, 0), (0.5f, 3)).Call(0.5f, node => reach = node.GetChild("Hand").X);
+        new Node("Yeti").Child(new Node("Hand")).Add(new Animator(clip)).Live();
+        _world.StepFor(1);
+        Assert.Equal(3, reach, 1e-3f);
+    }
+
+    [Fact]
     public void An_attack_returns_to_the_walk_and_nothing_interrupts_a_death()
     {
         var machine = new StateMachine()
