@@ -9,6 +9,9 @@ public sealed record Figure(Rig Rig, params StateMachine[] Layers)
     /// <summary>Hangs particles or other trimmings on each new puppet.</summary>
     public Action<Node>? Trim { get; init; }
 
+    /// <summary>Tells the parts that only lie around it, such as its water, and so feel neither hit nor frost.</summary>
+    public Predicate<string> IsSurroundings { get; init; } = _ => false;
+
     /// <summary>The puppet, with its animator on the top node and its origin between the feet.</summary>
     public Node Build()
     {

@@ -2,14 +2,14 @@ using static BrindleDash.Content.Effects.EffectBuilding;
 
 namespace BrindleDash.Content.Effects;
 
-/// <summary>What surrounds the hero. All but the ground ring are centred on the chest, and none of them covers it.</summary>
+/// <summary>What surrounds the hero. All but the ground ring and the bubble are centred on the chest, and none of them covers it.</summary>
 public static class HeroAuras
 {
     private const float Feet = -0.6f;
     private const float MagnetRadius = 2.1f;
 
     /// <summary>How far above the chest the middle of the whole figure lies.</summary>
-    private const float Lift = 0.28f;
+    public const float Lift = 0.28f;
 
     private const int Behind = DrawOrder.Figures - 1;
 
@@ -41,9 +41,8 @@ public static class HeroAuras
         .Child(Picture("Slime", Art.Auras.Slime, DrawOrder.Shadows + 2).At(0, Feet).Animated(Appear, Wobble))
         .Streaming(Sprays.Rising([Art.Motes.Goo], rate: 9, new Vector2(0.9f, 0.6f), speed: 1, size: 0.7f) with { Heading = -90 }));
 
-    /// <summary>Large enough to hold the whole figure as well as the circle that it guards.</summary>
-    public static Template Bubble(float radius) => Sized("Bubble", radius + Lift, node => node
-        .At(0, Lift)
+    /// <summary>Just the circle that it guards, which belongs around the middle of the whole figure.</summary>
+    public static Template Bubble(float radius) => Sized("Bubble", radius, node => node
         .Child(Picture("Knots", Art.Auras.BubbleKnots, DrawOrder.Effects).Spinning(-40))
         .Child(Picture("Skin", Art.Auras.Bubble, DrawOrder.Effects))
         .Animated(Appear, Wobble));

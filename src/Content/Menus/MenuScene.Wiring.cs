@@ -98,7 +98,7 @@ internal sealed partial class MenuScene
 
     private void WirePopups(Wiring wire)
     {
-        _canvas.Add(new RequestPopupListener { Event = _hub.RequestPopupEvent, Response = _menu.ShowPopup });
+        _canvas.Add(new RequestPopupListener { Event = _hub.RequestPopupEvent, Response = [_menu.ShowPopup] });
         wire.On(_hub.RequestClosePopupsEvent, _menu.ClosePopups);
         wire.On(_game.Events.closePopupOrExit, _menu.HidePopupOrExit);
         wire.On(_game.Events.exitPopupChoiceStay, () => _hub.popup_exitConfirm.SetActive(false));

@@ -42,11 +42,8 @@ public static class StageModeScenes
         manager.m_UIManager = screens;
 
         // The last wave leaves seven seconds in which to load the boss's pictures.
-        EnemyManager.OnProgress += (wavesLeft, _) => Prefetch(wavesLeft == 0 ? AtlasesOf(director.bossStage) : []);
+        EnemyManager.OnProgress += (wavesLeft, _) => (wavesLeft == 0 ? director.bossStage : null)?.Prefetch();
     }
-
-    private static IEnumerable<Atlas> AtlasesOf(Template template) =>
-        template.Build().FindAllInChildren<SpriteRenderer>().Select(part => part.Sprite?.Atlas).OfType<Atlas>().Distinct();
 
     private static void Prefetch(IEnumerable<Atlas> atlases)
     {

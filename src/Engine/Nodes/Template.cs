@@ -31,6 +31,18 @@ public class Template(string name, Action<Node> furnish)
         return node;
     }
 
+    /// <summary>Has the pictures that a copy starts with loaded ahead of need.</summary>
+    public void Prefetch()
+    {
+        if (World.Current.Platform.Atlases is { } loader)
+        {
+            foreach (var atlas in Build().FindAllInChildren<SpriteRenderer>().Select(part => part.Sprite?.Atlas).OfType<Atlas>().Distinct())
+            {
+                loader.Prefetch(atlas);
+            }
+        }
+    }
+
     /// <summary>The same recipe, known by a component of its top node.</summary>
     public Template<T> As<T>() where T : Component => new(Name, furnish);
 

@@ -136,5 +136,19 @@ public sealed class WeaponTests
         Assert.DoesNotContain(game.Hero.bulletParent.Children, left => left.IsActive);
     }
 
+    [Fact]
+    public void A_fireball_bursts_even_when_it_hits_in_the_frame_in_which_it_is_fired()
+    {
+        using var game = Battles.Open(hero: HeroNamed("Brokk")).StartQuietRun();
+        var muzzle = game.Hero.mainWeaponScript.shootingPos.Position;
+        var (struck, bystander) = (game.Spawn(Staging.Dummy(), muzzle.X, muzzle.Y), game.Spawn(Staging.Dummy(), muzzle.X + 1.2f, muzzle.Y));
+        game.Hero.mainWeaponScript.cadenceMul = 100;
+
+        game.Step(2).Hero.SetStarted();
+        game.RunUntil(() => struck.Wounds() > 0).Step(3);
+
+        Assert.True(bystander.Wounds() > 0);
+    }
+
     private static int HeroNamed(string name) => Heroes.Names.ToList().IndexOf(name);
 }

@@ -16,6 +16,9 @@ internal static class BossBuilding
     /// <summary>The hit circle's radius, as a share of the figure's smaller side.</summary>
     private const float HitShare = 0.33f;
 
+    /// <summary>Under steady fire its flash never fades, so it is only a blush.</summary>
+    private const float TintDepth = 0.2f;
+
     /// <summary>A boss's health in base healths. A hero who suits the level needs about half a minute for it.</summary>
     private const float Health = 115;
 
@@ -30,6 +33,7 @@ internal static class BossBuilding
         boss.bossHealth = Catalog.Current.Progress.BossHealth;
         boss.walkToPosOffset = Math.Min(0, Headroom - (bounds.Top - figure.ChestHeight()));
         boss.squeezeStrengthMul = 0.12f;
+        boss.tintDepth = TintDepth;
         boss.canDropPowerup = false;
         boss.deathFx = Puffs.Boss;
         boss.m_animator = boss.animator;

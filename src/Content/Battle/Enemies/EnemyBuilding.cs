@@ -50,6 +50,7 @@ public static class EnemyBuilding
         var feet = new Vector2(0, -figure.ChestHeight());
         enemy.m_animator ??= figure.Build().Get<Animator>();
         enemy.body = new Node("Figure").At(feet).Child(enemy.m_animator.Node);
+        enemy.excludedSpritesFromTint = enemy.body.FindAllInChildren<SpriteRenderer>().FindAll(part => figure.IsSurroundings(part.Node.Name));
         return node.Tagged(Tags.Enemy).OnLayer(Layers.Enemy)
             .Add(new CircleTrigger(radius))
             .Child(figure.BuildShadow().At(feet), out shadow)

@@ -8,7 +8,7 @@ public static class Hero
 {
     public const float HitRadius = 0.25f;
 
-    private const float ShieldRadius = 0.95f;
+    private const float ShieldRadius = 1.2f;
     private const float ThunderRadius = 2.6f;
 
     /// <summary>Close enough to the pointer to feel attached to it, with just a little weight.</summary>
@@ -66,6 +66,7 @@ public static class Hero
     };
 
     private static Node Shield() => new Node("Shield")
+        .At(0, HeroAuras.Lift)
         .Tagged(Tags.PlayerShield)
         .OnLayer(Layers.Guard)
         .Add(new CircleTrigger(ShieldRadius))

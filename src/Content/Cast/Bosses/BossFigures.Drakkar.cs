@@ -24,6 +24,7 @@ public static partial class BossFigures
         BossMove.On("unload", DrakkarRows(DrakkarUnloads(), strokes: 1))) with
     {
         ShadowWidth = 0,
+        IsSurroundings = IsWater,
     };
 
     public static Figure DrakkarCrew => new(

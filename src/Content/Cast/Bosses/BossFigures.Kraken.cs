@@ -32,6 +32,7 @@ public static partial class BossFigures
         BossMove.On("attack", 2, KrakenFlails(new Beat(0.5f, 0.12f, 0.65f), "Flail"))) with
     {
         ShadowWidth = 0,
+        IsSurroundings = IsWater,
     };
 
     /// <summary>Only a ripple until the bool "out" is true.</summary>
@@ -50,6 +51,7 @@ public static partial class BossFigures
         FigureLayers.Triggered(Reactions.Flinch()))
     {
         ShadowWidth = 0,
+        IsSurroundings = IsWater,
     };
 
     /// <param name="move">Moves one arm, given its name, the sign of a turn outwards, and a lag that sets it apart from the others.</param>

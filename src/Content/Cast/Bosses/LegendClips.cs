@@ -13,6 +13,9 @@ public static class LegendClips
     /// <summary>An entrance: the boss gathers itself, and then shows what it has.</summary>
     public static readonly Beat Flourish = new(WindUp: 0.5f, Snap: 0.14f, Recovery: 0.56f);
 
+    public static bool IsWater(string part) =>
+        part == Pool || part.EndsWith(Surf, StringComparison.Ordinal) || part.StartsWith("Wave", StringComparison.Ordinal);
+
     /// <summary>Swings the arm on the left, while what it holds leans by <paramref name="tilt"/> counter-clockwise, whatever the arm does.</summary>
     public static Clip WieldLeft(
         this Clip clip, Beat beat, (

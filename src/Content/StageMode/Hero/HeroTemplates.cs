@@ -58,7 +58,7 @@ internal static class HeroTemplates
             .Child(character.Front.Build())));
 
     private static Node Shield() => new Node("Shield")
-        .Child(new Node("Aura").Child(HeroAuras.Bubble(radius: 1)).Inactive(), out var aura)
+        .Child(new Node("Aura").At(0, HeroAuras.Lift).Child(HeroAuras.Bubble(radius: 1.28f)).Inactive(), out var aura)
         .Add(new Animator(AuraMoves))
         .Add(new PlayerShield { m_shieldActivated = aura, m_shieldDeathFX = Bursts.Sparkle(Palette.Sky), m_deathAnimDuration = FadingSeconds });
 

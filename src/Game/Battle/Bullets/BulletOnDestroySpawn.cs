@@ -7,5 +7,6 @@ public sealed class BulletOnDestroySpawn : Component
 
     public void Action(BulletScript ended) => PassingEffect.Spawn(spawnedObject, ended.Node.Parent, ended.Node.Position);
 
-    protected override void OnFirstFrame() => Node.Get<BulletScript>().OnDestroy += Action;
+    // At point-blank range a bullet ends before its first frame.
+    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += Action;
 }

@@ -15,5 +15,6 @@ public sealed class BulletOnDestroySpawnBullet : Component
         spawned.OnDestroy += BulletScript.Discard;
     }
 
-    protected override void OnFirstFrame() => Node.Get<BulletScript>().OnDestroy += Action;
+    // At point-blank range a bullet ends before its first frame.
+    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += Action;
 }

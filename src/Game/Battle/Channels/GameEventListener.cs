@@ -13,12 +13,16 @@ public sealed class GameEventListener : Component
     protected override void OnDisabled() => Event.UnregisterListener(this);
 }
 
-public class GameEventListener<T> : Component, IGameEventListener<T>
+/// <typeparam name="GE">The kind of channel.</typeparam>
+/// <typeparam name="UE">The kind of response.</typeparam>
+public class GameEventListener<T, GE, UE> : Component, IGameEventListener<T>
+    where GE : GameEvent<T>
+    where UE : EventResponse<T>
 {
-    public required GameEvent<T> Event;
-    public required Action<T> Response;
+    public required GE Event;
+    public required UE Response;
 
-    public virtual void OnEventRaised(T item) => Response(item);
+    public virtual void OnEventRaised(T item) => Response.Invoke(item);
 
     protected override void OnEnabled() => Event.RegisterListener(this);
 

@@ -11,6 +11,10 @@ public partial class EnemyScript
     /// <summary>What is squeezed and tinted.</summary>
     public Node? body;
     public List<SpriteRenderer> excludedSpritesFromTint = [];
+
+    /// <summary>How much of a flash or of frost its sprites take on, from 0 to 1.</summary>
+    public float tintDepth = Tinting.UsualDepth;
+
     public float squeezeStrengthMul = 1;
     public Color freezeColor = new(0, 207 / 255f, 1);
 
@@ -69,7 +73,7 @@ public partial class EnemyScript
         if (tint != lastCachedColor)
         {
             lastCachedColor = tint;
-            tintedSpriteRenderers.Tint(tint);
+            tintedSpriteRenderers.Tint(tint, tintDepth);
         }
     }
 }

@@ -136,6 +136,11 @@ public sealed class PlayerScript : Component
 
     public void SetSlowdownFx(bool isSlowed) => ShowTinted(slowdownFX, isSlowed, isSlowed ? Color.Red : Color.White);
 
+    /// <summary>Nothing to do: the weapons are ticked on the fixed step.</summary>
+    public void UpdateShoot()
+    {
+    }
+
     protected override void OnCreated()
     {
         resetPos = Node.Position;

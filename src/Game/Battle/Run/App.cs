@@ -19,9 +19,9 @@ public sealed class App : Component
 
     private static Events Channels => Events.singleton;
 
-    public void StartNormalGame() => StartGame(isInfinite: false);
+    public void StartNormalGame() => StartGameInternal(isInfinite: false);
 
-    public void StartInfiniteGame() => StartGame(isInfinite: true);
+    public void StartInfiniteGame() => StartGameInternal(isInfinite: true);
 
     public void SetInfiniteAndReset(bool isInfinite)
     {
@@ -69,6 +69,11 @@ public sealed class App : Component
     public void QuitGame() => World.Application.Quit();
 
     public void UnstopGame() => game.SetStopped(false);
+
+    /// <summary>The main game has none.</summary>
+    public void Cheats()
+    {
+    }
 
     public float GetCurrentBaseHealth()
     {
@@ -140,7 +145,7 @@ public sealed class App : Component
     }
 
     // The reset clears the run's flags, so it comes after every reason to refuse.
-    private void StartGame(bool isInfinite)
+    private void StartGameInternal(bool isInfinite)
     {
         if (!readyToStart || game.isGameStarted || game.isGameCompleted)
         {

@@ -1,3 +1,5 @@
+using BrindleDash.Game.Framework;
+
 namespace BrindleDash.Game.Battle;
 
 // Putting enemies on the field, and taking them off it.
@@ -8,6 +10,7 @@ public sealed partial class NewEnemyManager
     private const float SecondsBetweenBossPowerups = 1;
     private const float BossPowerupReach = 3;
     private const float HammerShareOfBoss = 0.5f;
+    private const float BossDeathBuzz = 3;
     private const float ReturnScatter = 0.5f;
 
     public Template<EnemyScript>? GetNextEnemy()
@@ -34,6 +37,7 @@ public sealed partial class NewEnemyManager
     {
         var spawned = enemy.Spawn(enemySpawnParent, position);
         spawned.OnDeathAction += onEnemyDied;
+        spawned.OnDeathAction += _ => VibrationManager.Vibrate(VibrationManager.Force.Light);
         spawned.OnReachedEndAction += OnReachedEnd;
         if (spawned is not TelegraphedEnemy)
         {
@@ -49,6 +53,7 @@ public sealed partial class NewEnemyManager
         boss.walkToPos = bossPositionParent.Position + new Vector2(0, boss.walkToPosOffset);
         boss.OnDeathAction += onEnemyDied;
         boss.OnDeathAction += _ => KillAllEnemies();
+        boss.OnDeathAction += _ => VibrationManager.Vibrate(VibrationManager.Force.Heavy, BossDeathBuzz);
         boss.OneThirdHealthAction += () => StartRoutine(SpawnBossPowerups());
         boss.TwoThirdHealthAction += () => StartRoutine(SpawnBossPowerups());
         aliveEnemies.Add(boss);

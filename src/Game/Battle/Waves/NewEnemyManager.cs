@@ -41,6 +41,9 @@ public sealed partial class NewEnemyManager : Component
         if (appData.IsBossLevel(currentLevel.Value))
         {
             wavesLeft = 1;
+
+            // A boss comes with the first frame of its level, so its pictures load while the menu is still up.
+            currentLevelDef.enemies.ForEach(boss => boss.Prefetch());
         }
         else
         {

@@ -2,4 +2,4 @@ using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Game.Menus;
 
-public sealed class RequestPopupListener : GameEventListener<PopupScript>;
+public sealed class RequestPopupListener : GameEventListener<PopupScript, RequestPopupEvent, VexelRequestPopupEvent>;

@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class BoolEventListener : GameEventListener<bool>;
+public sealed class BoolEventListener : GameEventListener<bool, BoolEvent, VexelBoolEvent>;

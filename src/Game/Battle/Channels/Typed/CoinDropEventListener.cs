@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class CoinDropEventListener : GameEventListener<CoinDropData>;
+public sealed class CoinDropEventListener : GameEventListener<CoinDropData, CoinDropEvent, VexelCoinDropEvent>;

@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class GemDropEventListener : GameEventListener<GemDropData>;
+public sealed class GemDropEventListener : GameEventListener<GemDropData, GemDropEvent, VexelGemDropEvent>;

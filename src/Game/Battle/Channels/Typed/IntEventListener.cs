@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class IntEventListener : GameEventListener<int>;
+public sealed class IntEventListener : GameEventListener<int, IntEvent, VexelIntEvent>;

@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class PowerupEventListener : GameEventListener<PowerUpData>;
+public sealed class PowerupEventListener : GameEventListener<PowerUpData, PowerupEvent, VexelPowerupEvent>;

@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class StringEventListener : GameEventListener<string>;
+public sealed class StringEventListener : GameEventListener<string, StringEvent, VexelStringEvent>;

@@ -1,3 +1,3 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class UpgradeEventListener : GameEventListener<UpgradeData>;
+public sealed class UpgradeEventListener : GameEventListener<UpgradeData, UpgradeEvent, VexelUpgradeEvent>;

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Art.Panoply;
 
 namespace BrindleDash.Bake.Art;
 
-/// <summary>The last one standing at the feast: all belly, with a keg on his shoulder and a horn that slops over.</summary>
+/// <summary>The last one standing at the feast: all belly, with a keg of firewater on his shoulder and a horn that slops over.</summary>
 internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
 {
     private static readonly Material Mead = new("#ffe27a", "#ffb42e", "#d97a14", "#6e3a0c");
@@ -92,11 +92,13 @@ internal sealed class DrunkDude() : LegendArt(nameof(DrunkDude))
         Cel(Garments.LongHorn, Bone, 8, Taper("M-92-98Q-104-88-108-68M-102-114Q-116-110-128-98", Bone.Shade)),
         Garments.Helmet(Iron, Steel, horn: null)).At(0, 50, 0.92);
 
+    /// <summary>Red, hooped and marked with a flame, like the barrels of fire-oil that it turns into when he throws it.</summary>
     private static Drawing Keg()
     {
-        var staves = Stroke("M-80-46Q0-58 90-40M-80 0H96M-80 46Q0 58 90 40", Wood.Line, 4) + Strap("M-6-90Q26 0-6 90M52-90Q82 0 52 90", Iron, 14);
+        var staves = Stroke("M-80-46Q0-58 90-40M-80 0H96M-80 46Q0 58 90 40", Red.Line, 4) + Strap("M-16-90Q16 0-16 90M66-90Q96 0 66 90", Iron, 14);
         return Layers(
-            Cel("M-50-72Q20-96 84-64Q116 0 84 64Q20 96-50 72Z", Wood, 16, staves, line: 5),
+            Cel("M-50-72Q20-96 84-64Q116 0 84 64Q20 96-50 72Z", Red, 16, staves, line: 5),
+            Creatures.Flame(Gold, White).At(36, 38, 1.1),
             Cel(Ellipse(-48, 0, 44, 74), Iron, 5, line: 5),
             Cel(Ellipse(-48, 0, 33, 61), Wood, 7, Stroke("M-90-24H0M-90 22H0", Wood.Line, 3) + Stroke(Futhark.Letter(7).At(-48, -22, 0.8), Wood.Line, 5)),
             Rod("M-46 26H-62V42M-56 26V12", Gold, 9));

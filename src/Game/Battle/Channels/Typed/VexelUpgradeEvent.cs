@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.Battle;
+
+public sealed class VexelUpgradeEvent : EventResponse<UpgradeData>;
