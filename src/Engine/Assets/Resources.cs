@@ -5,6 +5,8 @@ public sealed class Resources
 {
     private readonly Dictionary<string, Lazy<object>> _entries = [];
 
+    public IEnumerable<string> Paths => _entries.Keys;
+
     public void Register(string path, Func<object> make) => _entries[path] = new Lazy<object>(make, LazyThreadSafetyMode.None);
 
     /// <summary>Takes a finished data asset into the world and runs its load hook.</summary>

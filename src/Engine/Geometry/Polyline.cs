@@ -48,7 +48,8 @@ public sealed class Polyline
     private static Polyline Sample(Vector2 start, int segments, int resolution, Func<int, float, Vector2> pointAt) =>
         new(Enumerable.Range(0, segments * resolution).Select(step => pointAt(step / resolution, (step % resolution + 1f) / resolution)).Prepend(start));
 
-    private static Vector2 Bezier(Vector2 start, Vector2 first, Vector2 second, Vector2 end, float t)
+    /// <summary>The point of one cubic curve.</summary>
+    public static Vector2 Bezier(Vector2 start, Vector2 first, Vector2 second, Vector2 end, float t)
     {
         var rest = 1 - t;
         return rest * rest * rest * start + 3 * rest * rest * t * first + 3 * rest * t * t * second + t * t * t * end;

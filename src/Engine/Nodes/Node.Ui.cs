@@ -8,9 +8,12 @@ public sealed partial class Node
     /// <summary>The room that children anchor to, in this node's space. A node without a rectangle hands on its parent's.</summary>
     public Rect Area { get; private set; }
 
+    /// <summary>Where the node stands in its parent's space, whatever it is anchored to.</summary>
+    public Vector2 PlaceInParent { get => Origin + LocalPosition; set => LocalPosition = value - Origin; }
+
     internal UiRect? OwnRect { get; set; }
     internal Layout? Layout { get; set; }
-    internal Rect ParentArea => _parent?.Area ?? default;
+    public Rect ParentArea => _parent?.Area ?? default;
 
     internal void Refit()
     {

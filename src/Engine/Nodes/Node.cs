@@ -107,6 +107,14 @@ public sealed partial class Node(string name)
         RefreshActivity();
     }
 
+    /// <summary>Takes the node out of its scene without destroying it. It sleeps until it is given a parent again.</summary>
+    public void RemoveFromParent()
+    {
+        Detach();
+        Invalidate();
+        RefreshActivity();
+    }
+
     /// <summary>Moves the node's whole tree out of its scene, so that it outlives every scene load.</summary>
     public void MakePersistent()
     {

@@ -38,6 +38,10 @@ public sealed class Physics
         }
     }
 
+    /// <summary>Tells a node's components of a contact that another node had.</summary>
+    public static void Forward(Node node, ContactPhase phase, Trigger other) =>
+        Tell(node, phase switch { ContactPhase.Enter => Hook.ContactEnter, ContactPhase.Stay => Hook.ContactStay, _ => Hook.ContactExit }, other);
+
     internal uint Enlist(Trigger trigger)
     {
         _triggers.Add(trigger);

@@ -32,6 +32,9 @@ public abstract class Tween : Operation
 
     public Action? Completed { get; set; }
 
+    /// <summary>Called however the tween ends: completed, killed, or gone with its node.</summary>
+    public Action? Ended { get; set; }
+
     /// <summary>True once the tween has completed or been killed.</summary>
     public override bool IsDone => _isDone;
 
@@ -87,6 +90,7 @@ public abstract class Tween : Operation
             _isDone = true;
             Dismiss();
             OnEnded();
+            Ended?.Invoke();
         }
     }
 

@@ -36,3 +36,13 @@ public interface IScrollListener : IPointerListener
 {
     void OnScroll(PointerEventData eventData);
 }
+
+/// <summary>Follows every press at or below its node, outermost watcher first and ahead of the node that was hit.</summary>
+public interface IPressWatcher : IPointerListener
+{
+    void OnPressBegan(PointerEventData eventData);
+
+    void OnPressMoved(PointerEventData eventData);
+
+    void OnPressEnded(PointerEventData eventData);
+}

@@ -14,6 +14,14 @@ public sealed class PointerEventData(Vector2 position)
 
     public bool IsClickCancelled { get; private set; }
 
+    /// <summary>Whether the pointer is now further from where it went down than a hand slips in a click.</summary>
+    public bool HasStrayed => Vector2.Distance(Position, PressPosition) >= PointerRouter.ClickSlack;
+
+    internal bool IsPropagationStopped { get; set; }
+
+    /// <summary>Keeps the present notice from the <see cref="IPressWatcher"/>s further in.</summary>
+    public void StopPropagation() => IsPropagationStopped = true;
+
     /// <summary>Says that this press has become something else, such as a scroll.</summary>
     public void CancelClick() => IsClickCancelled = true;
 }

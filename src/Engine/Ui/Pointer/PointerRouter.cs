@@ -4,8 +4,9 @@ namespace BrindleDash.Engine;
 internal sealed class PointerRouter(UiSystem ui)
 {
     /// <summary>How far a hand may slip on something clickable before it counts as dragging.</summary>
-    private const float ClickSlack = 24;
+    public const float ClickSlack = 24;
 
+    private readonly List<Node> _watchers = [];
     private PointerEventData? _press;
     private Node? _pressed;
     private Node? _dragged;
@@ -35,6 +36,13 @@ internal sealed class PointerRouter(UiSystem ui)
             ui.Focus = null;
         }
 
+        _watchers.Clear();
+        for (var node = Nearest<IPressWatcher>(_pressed); node is not null; node = Nearest<IPressWatcher>(node.Parent))
+        {
+            _watchers.Insert(0, node);
+        }
+
+        TellWatchers(_press, static (watcher, data) => watcher.OnPressBegan(data));
         Tell<IPressListener>(_pressed, _press, static (listener, data) => listener.OnPointerDown(data));
     }
 
@@ -46,9 +54,10 @@ internal sealed class PointerRouter(UiSystem ui)
         }
 
         (press.Delta, press.Position) = (position - press.Position, position);
+        TellWatchers(press, static (watcher, data) => watcher.OnPressMoved(data));
         if (!_isDragging)
         {
-            if (_pressed is not null && Listens<IClickListener>(_pressed) && Vector2.Distance(position, press.PressPosition) < ClickSlack)
+            if (_pressed is not null && Listens<IClickListener>(_pressed) && !press.HasStrayed)
             {
                 return;
             }
@@ -73,6 +82,7 @@ internal sealed class PointerRouter(UiSystem ui)
         }
 
         _press = null;
+        TellWatchers(press, static (watcher, data) => watcher.OnPressEnded(data));
         var clicked = !press.IsClickCancelled && ui.HitTest(position) == _pressed ? _pressed : null;
         Lift(press);
         Tell<IClickListener>(clicked, press, static (listener, data) => listener.OnPointerClick(data));
@@ -101,6 +111,15 @@ internal sealed class PointerRouter(UiSystem ui)
             {
                 Log.Exception(exception, node);
             }
+        }
+    }
+
+    private void TellWatchers(PointerEventData press, Action<IPressWatcher, PointerEventData> notice)
+    {
+        press.IsPropagationStopped = false;
+        for (var index = 0; index < _watchers.Count && !press.IsPropagationStopped; index++)
+        {
+            Tell(_watchers[index], press, notice);
         }
     }
 

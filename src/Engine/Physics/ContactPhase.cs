@@ -1,0 +1,8 @@
+namespace BrindleDash.Engine;
+
+public enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
