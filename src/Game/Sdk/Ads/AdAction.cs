@@ -1,0 +1,3 @@
+namespace BrindleDash.Game.SdkBridge;
+
+public delegate void AdAction(int positionId, AdType type);
