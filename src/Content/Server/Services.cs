@@ -11,6 +11,7 @@ public static class Services
         world.RegisterPages(Toast.Page, NetworkPages.Loading, NetworkPages.NoNetwork, AccountPages.Account, AccountPages.Deletion, RatingPage.Page);
         world.RegisterPages(SignInPages.Login, SignInPages.Register, SignInPages.Confirm, SignInPages.Guide, SignInPages.ForgotPassword, SignInPages.ResetPassword);
         world.RegisterPages(GemShopPages.Shop, GemShopPages.Checkout, GemShopPages.Reward, HistoryPages.History, HistoryPages.Letter);
+        ToolboxResources.Register(world.Resources);
         foreach (var (name, picture) in GemShopPages.Pictures)
         {
             world.Resources.Register(GoodsPictures.Folder + name, () => picture);

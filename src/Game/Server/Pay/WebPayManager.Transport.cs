@@ -94,10 +94,10 @@ public sealed partial class WebPayManager
         handler(exchange.Reply.IsSuccess ? exchange.Reply.Body : null);
     }
 
-    private IEnumerator<Wait> DownloadPicture(string address, Action<Sprite>? callback)
+    internal static IEnumerator<Wait> DownloadPicture(string address, Action<Sprite>? callback)
     {
         Util.Trace(address);
-        var download = World.Web.Send(new WebRequest(address));
+        var download = World.Current.Web.Send(new WebRequest(address));
         yield return download;
 
         if (download.Reply.IsSuccess && Sprite.FromPng(address, download.Reply.Body) is { } picture)

@@ -1,0 +1,9 @@
+namespace BrindleDash.Game.Framework;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}

@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Framework;
+
+public class KitImage : KitObject
+{
+    public Sprite? texture { get => Node.Get<Image>().Sprite; set => Node.Get<Image>().Sprite = value; }
+}

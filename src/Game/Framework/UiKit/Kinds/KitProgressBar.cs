@@ -1,0 +1,6 @@
+namespace BrindleDash.Game.Framework;
+
+public class KitProgressBar : KitComponent
+{
+    public Slider Meter => Node.Get<Slider>();
+}
