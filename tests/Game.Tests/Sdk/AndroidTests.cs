@@ -88,6 +88,20 @@ public sealed class AndroidTests
     }
 
     [Fact]
+    public void The_store_opens_in_its_app_and_in_the_browser_only_when_that_fails()
+    {
+        var browser = (RecordingBrowser)_world.Enter().Platform.Browser;
+        GuideView.OpenGooglePlayStore();
+        Assert.Equal("Player.currentActivity.startActivity(android.content.Intent(android.intent.action.VIEW, parse))", _java.Calls[^1]);
+        Assert.Empty(browser.Opened);
+
+        _java.Answers["startActivity"] = new InvalidOperationException("no store");
+        GuideView.OpenGooglePlayStore();
+        Assert.EndsWith($"/store/apps/details?id={GameConfig.Current.PackageName}", Assert.Single(browser.Opened));
+        Assert.Contains(new LogEntry(LogLevel.Error, "Failed to open Google Play Store: no store"), _log.Entries);
+    }
+
+    [Fact]
     public void A_desktop_has_no_Java_side()
     {
         _ = new World();

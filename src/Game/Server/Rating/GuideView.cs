@@ -1,4 +1,5 @@
 using BrindleDash.Game.Framework;
+using BrindleDash.Game.SdkBridge;
 
 namespace BrindleDash.Game.Server;
 
@@ -35,19 +36,11 @@ public sealed class GuideView : SDialog
     /// <summary>The store's own app where there is one, and otherwise its web page.</summary>
     public static void OpenGooglePlayStore()
     {
-        var (browser, config) = (World.Current.Platform.Browser, GameConfig.Current);
-        var identifier = Uri.EscapeDataString(config.PackageName);
-        if (Util.IsAndroid)
+        var identifier = Uri.EscapeDataString(GameConfig.Current.PackageName);
+        if (!Java.IsPresent || !TryOpenStoreApp(identifier))
         {
-            if (browser.Open($"market://details?id={identifier}&reviewId=0"))
-            {
-                return;
-            }
-
-            Log.Error("Failed to open Google Play Store: no app takes its address.");
+            World.Current.Platform.Browser.Open($"{GameConfig.Current.storeUrl}/store/apps/details?id={identifier}");
         }
-
-        browser.Open($"{config.storeUrl}/store/apps/details?id={identifier}");
     }
 
     protected override void OnInit() => SetContentWith(PageName);
@@ -61,6 +54,25 @@ public sealed class GuideView : SDialog
         foreach (var star in Enumerable.Range(1, Stars))
         {
             AddButtonClick($"bg/Image/star{star}", () => SetSelect(star));
+        }
+    }
+
+    private static bool TryOpenStoreApp(string identifier)
+    {
+        try
+        {
+            using var uris = Java.Runtime.OpenClass("android.net.Uri");
+            using var page = uris.Call<IJavaObject>("parse", $"market://details?id={identifier}&reviewId=0");
+            using var intent = Java.Runtime.Construct("android.content.Intent", "android.intent.action.VIEW", page);
+            using var player = Java.Runtime.OpenPlayerClass();
+            using var activity = player.Get<IJavaObject>(Java.CurrentActivity);
+            activity.Call("startActivity", intent);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to open Google Play Store: {exception.Message}");
+            return false;
         }
     }
 
