@@ -22,6 +22,7 @@ internal sealed partial class MenuScene
     {
         var (panel, tutorial) = (_heroes.Panel.Details, _heroes.Panel.Tutorial);
         wire.On(_hub.EnterMenuEvent, _heroes.Fading.ShowMenu);
+        wire.On(_hub.EnterMenuEvent, () => _heroes.Vista.Show(_game.Config.PlayedAt(_hub.currentLevel.Value).biome));
         wire.On(_hub.EnterMenuEvent, () => _menuGate.BlocksPointer = true);
         wire.On(_hub.PrepareUIForGameStart, _heroes.Fading.HideMenu);
         wire.On(_hub.PrepareUIForGameStart, () => _menuGate.BlocksPointer = false);

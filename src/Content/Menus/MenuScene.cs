@@ -157,6 +157,7 @@ internal sealed partial class MenuScene
         bannerLevelObjectAnimator = _banners.Node.Get<Animator>(),
         bannerLevels = _banners.Numbers,
         bannerBossIcons = _banners.BossIcons,
+        onBannerShown = _banners.Picture,
         _leftIndicators = _sides.Left,
         btn_settings = _sides.Options,
         btn_calendar = _sides.Calendar,

@@ -42,7 +42,7 @@ internal static class Trimmings
 
     /// <summary>Turning beams, for behind a prize.</summary>
     public static Node Rays(float size, Color? color = null) =>
-        Ui.Icon("Rays", Art.Overlays.Rays, size).Colored(color ?? Palette.Gold.WithAlpha(0.55f)).Playing(PageClips.SlowSpin);
+        Ui.Icon("Rays", Art.Overlays.Rays, size).Colored(color ?? Palette.Cream.WithAlpha(0.55f)).Playing(PageClips.SlowSpin);
 
     public static Node Sparkles(float width, float height) =>
         Particles("Sparkles", Twinkle with { Area = new Vector2(width, height) / Sprite.PixelsPerUnit }, loops: true);

@@ -1,3 +1,5 @@
+using BrindleDash.Game.Menus;
+
 namespace BrindleDash.Content.Widgets;
 
 public static class Lists
@@ -16,14 +18,22 @@ public static class Lists
                 .Child(Ui.Image("Thumb", Art.Controls.ScrollThumb).Stretched(10, 0, 2, 0), out var thumb)
                 .Add(new ScrollBar(view, thumb)));
 
-    /// <summary>A row of tabs, to stand on a panel's top edge. Its <see cref="TabBar"/> says which one is chosen.</summary>
-    public static Node Tabs(string name, float width, params (string Name, string Text)[] tabs) =>
-        Ui.Row(name).Sized(width, 100)
-            .WithChildren(tabs.Select(tab => Ui.Image(tab.Name, Art.Buttons.Tab).Sized(width / tabs.Length, 100)
+    /// <summary>A row of tabs, to stand on a panel's top edge. The first is lit until another is pressed.</summary>
+    public static Node Tabs(string name, float width, params (string Name, string Text)[] tabs)
+    {
+        var row = Ui.Row(name).Sized(width, 100)
+            .WithChildren(tabs.Select((tab, place) => Ui.Image(tab.Name, place == 0 ? Art.Buttons.TabSelected : Art.Buttons.Tab)
+                .Sized(width / tabs.Length, 100)
                 .Child(Ui.Label("Text", tab.Text, TextStyles.Body).Stretched(28, 10, 28, 0))
                 .Add(new Button())
-                .WithPressSound()))
-            .Add(new TabBar());
+                .WithPressSound()));
+        return row.Add(new UGUIButtonGroup
+        {
+            buttons = [.. row.Children.Select(tab => tab.Get<Button>())],
+            selectedSprite = Art.Buttons.TabSelected,
+            notSelectedSprite = Art.Buttons.Tab,
+        });
+    }
 
     private static Node Hung(Node content)
     {

@@ -17,7 +17,7 @@ public static class Panels
 
     /// <summary>The framed board of a popup, for light text. Its title is "Ribbon/Text".</summary>
     public static Node Dialog(string name, string title, float width, float height, Sprite? ribbon = null) =>
-        Titled(Board(name, Art.Panels.Dialog, width, height), title, ribbon);
+        Titled(Board(name, Art.Panels.Dialog, width, height).Child(Damask()), title, ribbon);
 
     /// <summary>The same around parchment, for <see cref="TextStyles.Inked"/> text.</summary>
     public static Node ParchmentDialog(string name, string title, float width, float height, Sprite? ribbon = null) =>
@@ -61,6 +61,9 @@ public static class Panels
     /// <summary>A carved plait.</summary>
     public static Node KnotBand(string name, float width, Sprite? knots = null) =>
         Ui.Image(name, knots ?? Art.Panels.KnotBand).With<Image>(image => (image.Mode, image.UiRect.Width) = (ImageMode.Tiled, width));
+
+    private static Node Damask() =>
+        Ui.Image("Damask", Art.Panels.Damask).Stretched(48).Colored(Palette.Sky.WithAlpha(0.07f)).With<Image>(image => image.Mode = ImageMode.Tiled);
 
     private static Node Titled(Node board, string title, Sprite? ribbon) =>
         board.Child(Ribbon("Ribbon", title, Math.Min(board.Area.Width - 240, 700), ribbon).Pinned(Anchor.Top, 0, -22));

@@ -50,7 +50,7 @@ internal static class RunOverlays
         .Child(Ui.Group("Words").Sized(0, 0).At(0, -170).Inactive().Playing(PageClips.FadeIn).As(out var words)
             .Child(Trimmings.Line("Title", "DRAG TO PLAY", TextStyles.Title with { Size = 80 }, 960).Playing(PageClips.Pulse))
             .Child(Trimmings.Line("Hint", "", TextStyles.Body with { Color = Palette.Tan }, 960).At(0, -84).As(out Label hint)
-                .Add(new ChangeText { m_text = hint, allTexts = ["Hold the button and move to steer", "Your hero shoots unaided", "Let go, and time slows down"] })
+                .Add(new ChangeText { m_text = hint, allTexts = ["Hold and move to steer", "Your hero shoots unaided", "Let go, and time slows down"] })
                 .Playing(Hinting)))
         .Add(new PauseScreen { bg = veil, handBarMotion = gesture, text_dragPlay = words });
 

@@ -36,7 +36,7 @@ internal sealed class HeroPanel
     {
         var buy = new CustomButton { isRepeatable = true };
         Node = Ui.Group("HeroPanel")
-            .Child(Ui.Image("Plaque", Art.Panels.Wood).Sized(820, 200).At(0, BoardY + 55))
+            .Child(Ui.Image("Plaque", Art.Panels.Wood).Sized(820, 220).At(0, BoardY + 45).Child(Panels.KnotBand("Carving", 620).At(0, -48)))
             .Child(Ui.Group("Upgrades").Inactive().As(out var upgrades).Child(Board("Unlocked").As(out var unlocked)
                 .Child(Stat("Level", 230, out var level).At(-318, RowY))
                 .Child(Stat("Damage", 270, out var damage).At(-58, RowY))

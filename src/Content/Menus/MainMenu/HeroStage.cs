@@ -10,13 +10,14 @@ internal sealed class HeroStage
 {
     public readonly Node Node;
     public readonly VikingSlideshow Carousel;
+    public readonly Vista Vista = new();
     public readonly HeroPanel Panel;
     public readonly VikingUpgradeFX UpgradeSparkle;
     public readonly Node[] Arrows;
 
     private const float Ground = -200;
     /// <summary>A neighbour's size. The chosen hero is twice as large.</summary>
-    private const float FigureScale = 0.52f;
+    private const float FigureScale = 0.485f;
 
     private static readonly Clip StepUp = new Clip("StepUp", 0.3f)
         .ScaleY(Clip.Self, (0, 0.8f), (0.3f, 1, Ease.OutBack))
@@ -39,8 +40,8 @@ internal sealed class HeroStage
         Panel = new HeroPanel(upgradeRequest);
         Node[] markers = [Marker(-900, 0), Marker(-392, -24), Marker(0, 0), Marker(392, -24), Marker(900, 0)];
         Node = Ui.Group("Heroes")
-            .Child(Shade("TopShade").AlongTop(620))
-            .Child(Shade("BottomShade").Sized(Screen.Width, 900).Scaled(1, -1).At(0, -510))
+            .Child(Vista.Node)
+            .Child(Ui.Image("Shade", Art.Overlays.Fade).Colored(Palette.Ink.WithAlpha(0.5f)).Sized(Screen.Width, 520).Scaled(1, -1).At(0, -600))
             .WithChildren(markers)
             .Child(Ui.Group("Display").As(out var display)
                 .Child(Ui.Image("Light", Art.Pedestals.Light).OnItsPivot().At(0, Ground))
@@ -68,7 +69,7 @@ internal sealed class HeroStage
     }
 
     public static Template<VikingTile> Slot { get; } = new("HeroSlot", node => node.Sized(0, 0)
-        .Child(Ui.Image("Stone", Art.Pedestals.Lit).OnItsPivot().Scaled(0.5f))
+        .Child(Ui.Image("Stone", Art.Pedestals.Lit).OnItsPivot().Scaled(0.47f))
         .Child(Ui.Group("Step").Sized(0, 0).Playing(StepUp).Child(Ui.Stage("Stand", FigureScale), out var stand))
         .Child(Ui.Icon("Lock", Art.Icons.Lock, 76).At(0, 20), out var padlock)
         .Add(new VikingTile { stand = stand, lockedMark = padlock }));
@@ -77,8 +78,6 @@ internal sealed class HeroStage
     public StartMenu Fading { get; }
 
     private static Node Marker(float x, float y) => new Node("Marker").At(x, Ground + y);
-
-    private static Node Shade(string name) => Ui.Image(name, Art.Overlays.Fade).Colored(Palette.Ink.WithAlpha(0.6f));
 
     private Node Arrow(string name, Sprite icon, int step) => Ui.Group(name).Sized(150, 150).At(step * 456, Ground - 122).Add(new InputGate())
         .Child(Ui.Icon("Icon", icon, 124))

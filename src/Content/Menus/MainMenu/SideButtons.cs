@@ -27,7 +27,7 @@ internal sealed class SideButtons
             .Child(Buttons.Icon("Options", Art.Icons.Gear, ButtonColor.Wood, Size).At(-Across, 296).Inactive(), out Options)
             .Child(Buttons.Icon("Calendar", Art.Icons.Calendar, ButtonColor.Wood, Size).At(-Across, 150).Inactive()
                 .Child(Trimmings.Alert("Mark"), out CalendarMark), out Calendar))
-        .Child(EarningsButton().At(Across - 20, 276), out Earnings)
+        .Child(EarningsButton().At(Across - 10, 288), out Earnings)
         .Child(Offer("FreeCoins", Art.Icons.Coin).At(-Across + 140, 296), out FreeCoins)
         .Child(Offer("FreeEnergy", Art.Icons.Energy).At(Across, 120), out FreeEnergy);
 
@@ -35,9 +35,9 @@ internal sealed class SideButtons
         Buttons.Icon(name, icon, ButtonColor.Green, 124).Child(Panels.Badge("Mark")).PoppingAt(Cue.Rest).Inactive();
 
     private static Node EarningsButton() => Ui.Group("Purse").Sized(0, 0).Playing(MenuClips.Slide(280, 0, Cue.Rest))
-        .Child(Buttons.Blank("Earnings", ButtonColor.Wood, 180, 164).Playing(Squeeze).As(out Animator squeeze)
-            .Child(Ui.Icon("Icon", Art.Treasure.Coins[1], 176).At(0, 34))
-            .Child(Meters.Bar("Bar", 170, Art.Bars.FillGold, height: 48).At(0, -56).WithValue(out var slider)
+        .Child(Buttons.Blank("Earnings", ButtonColor.Wood, 160, 150).Playing(Squeeze).As(out Animator squeeze)
+            .Child(Ui.Icon("Icon", Art.Treasure.Coins[1], 150).At(0, 28))
+            .Child(Meters.Bar("Bar", 152, Art.Bars.FillGold, height: 48).At(0, -50).WithValue(out var slider)
                 .Child(Ui.Label("Shadow", "", TextStyles.Small with { Color = Palette.Ink }).Stretched(14, 3, 14, -3), out Label shadow)
                 .Child(Ui.Label("Amount", "", TextStyles.Small).Stretched(14, 0, 14, 0), out Label amount)))
         .Add(new GatherEarningsButton

@@ -29,7 +29,7 @@ internal static class MissionsPage
                 .Child(Trimmings.Line("Amount", "", TextStyles.Body with { Size = 46 }, 150).At(0, -54), out Label amount))
             .Child(Ui.Paragraph("Goal", "", TextStyles.Inked with { Size = 42 }).Sized(390, 110).At(-14, 44).Aligned(Anchor.Left), out Label goal)
             .Child(Meters.Bar("Bar", 390, height: 56).At(-14, -54).Child(Ui.Label("Progress", "", TextStyles.Small), out Label progress), out var bar)
-            .Child(Buttons.Text("Claim", "CLAIM", ButtonColor.Green, 216, 120, claim).At(308, 4))
+            .Child(Buttons.Text("Claim", "CLAIM", ButtonColor.Green, 216, 96, claim).At(308, 4))
             .Child(Ui.Icon("Claimed", Art.Icons.Check, 130).At(308, 4).Playing(PageClips.Open), out var check)
             .Add(new PanelDailyMission
             {

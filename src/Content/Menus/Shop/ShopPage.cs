@@ -36,7 +36,7 @@ internal sealed class ShopPage
     }
 
     private static Node ExchangeButton(UILibrary.CurrencyTypes currency, Func<UILibrary, PopupScript> exchange) =>
-        Buttons.Text($"Exchange{currency}", $"{InlineIcons.Gem} CHOOSE YOUR OWN AMOUNT", ButtonColor.Orange, ListWidth - 16, 124).OnClick(() =>
+        Buttons.Text($"Exchange{currency}", $"{InlineIcons.Gem} CHOOSE AN AMOUNT", ButtonColor.Orange, ListWidth - 16, 124).OnClick(() =>
         {
             Popups.Close();
             UILibrary.instance.RequestPopupEvent.Raise(exchange(UILibrary.instance));

@@ -1,3 +1,4 @@
+using BrindleDash.Game.Battle;
 using BrindleDash.Game.Presentation;
 
 namespace BrindleDash.Game.Menus;
@@ -16,6 +17,8 @@ public sealed partial class GameIManager
     /// <summary>The previous level, the current one and the next two. Each label's parent is its banner.</summary>
     public required Label[] bannerLevels;
     public required Node[] bannerBossIcons;
+    /// <summary>Told of each banner that is hung up: its place, its level and that level's land.</summary>
+    public Action<int, int, Biome>? onBannerShown;
     public required Node btn_calendar;
     public required Node btn_settings;
     public required Node panel_vikingSlideshow;
@@ -62,9 +65,14 @@ public sealed partial class GameIManager
         for (var index = 0; index < bannerLevels.Length; index++)
         {
             var level = Hub.currentLevel.Value - 1 + index;
+            var exists = level > 0 && Config.HasLevel(level);
             bannerLevels[index].Text = $"{level}";
-            bannerLevels[index].Node.Parent!.SetActive(level > 0 && Config.HasLevel(level));
+            bannerLevels[index].Node.Parent!.SetActive(exists);
             bannerBossIcons[index].SetActive(Hub.appData.IsBossLevel(level));
+            if (exists)
+            {
+                onBannerShown?.Invoke(index, level, Config.PlayedAt(level).biome);
+            }
         }
     }
 

@@ -20,6 +20,7 @@ internal sealed class Banners() : ArtGroup(AtlasNames.Menus, resolution: 0.8)
 
         var halo = Fill(Cloth.Grown(25), Gold.Light).Blurred(14) + Stroke(Cloth, Gold.Light, 24);
         Sprite("Current", halo, (-170, -8, 340, 392), resolution: 0.5);
+        Sprite("Shield", HungShield());
         Sprite("Beam", Beam(), Box.Centred(1080, 140));
         Sprite("Boss", BossHead(), Box.Centred(170, 170), resolution: 1);
     }
@@ -36,9 +37,12 @@ internal sealed class Banners() : ArtGroup(AtlasNames.Menus, resolution: 0.8)
             Cel(Circle(0, MedallionY, 72), Gold, 5).Inked(8),
             Fill(Circle(0, MedallionY, 60), dye.Line),
             Fill(Circle(0, MedallionY + 9, 60), dye.Line.Mix(dye.Shade, 0.55)).ClippedTo(Circle(0, MedallionY, 60)),
-            Stroke(Circle(0, MedallionY, 60), Ink, 4),
-            Knot(26, Gold.Base, dye.Line, 5.5).At(0, 244, turn: 180));
+            Stroke(Circle(0, MedallionY, 60), Ink, 4));
     }
+
+    private static Drawing HungShield() => Layers(
+        Strap(Both("M44 0L26 90"), Leather, 12),
+        Armoury.Shield(Red, radius: 80).Inked(11).At(0, 150));
 
     private static Drawing Beam() => Layers(
         Ornaments.Dragon(Gold).Inked(16).At(472, 9, 0.66).Paired(),

@@ -6,6 +6,7 @@ internal static class Fjord
     private const double Horizon = 1240;
 
     private static readonly Colour Haze = "#ffe9c4";
+    private static readonly Colour CloudBlush = "#ffe2c8";
 
     public static Drawing Drawing() => Layers(
         Sky(),
@@ -28,17 +29,17 @@ internal static class Fjord
             Repeat(26, _ => Sparkle(dice.Range(0, 1080), dice.Range(10, 330), dice.Range(4, 11), opacity: dice.Range(0.3, 0.8))),
             Ornaments.Rays(1150, 26, "#fff6d0").At(540, 1080).Faded(0.42),
             Glow(540, 1080, 480, "#fff6c8", 0.9),
-            Cloud().At(60, 850, 1.5),
-            Cloud().At(1030, 800, 1.35, flip: true),
-            Cloud().At(150, 130, 1).Faded(0.25),
-            Cloud().At(960, 90, 0.8).Faded(0.2),
+            Cloud(CloudBlush).At(60, 850, 1.5),
+            Cloud(CloudBlush).At(1030, 800, 1.35, flip: true),
+            Cloud(CloudBlush).At(150, 130, 1).Faded(0.25),
+            Cloud(CloudBlush).At(960, 90, 0.8).Faded(0.2),
             Gull().At(812, 872, 1, -10),
             Gull().At(884, 912, 0.7, 6));
     }
 
-    private static Drawing Cloud() => Layers(
+    public static Drawing Cloud(Colour underside) => Layers(
         Fill("M-130 0C-140-30-104-48-80-38C-76-84-10-98 14-56C40-78 84-62 84-32C116-40 140-20 132 0Z", White),
-        Fill("M-130 0Q-90-22-56-10Q-10-34 30-12Q90-24 132 0Z", "#ffe2c8"));
+        Fill("M-130 0Q-90-22-56-10Q-10-34 30-12Q90-24 132 0Z", underside));
 
     private static Drawing Gull() => Taper("M-34-8Q-14-20 2 2M-2 2Q14-20 34-10", Frost.Shade, 7);
 
@@ -49,7 +50,7 @@ internal static class Fjord
         Mountain("#8896d8").At(960, Horizon, 1.3),
         Fill(Rectangle(0, Horizon - 170, 1080, 172), Vertical(Haze.Alpha(0), Haze.Alpha(0.8))));
 
-    private static Drawing Mountain(Colour rock)
+    public static Drawing Mountain(Colour rock)
     {
         Shape peak = "M-260 0C-170-70-110-150-60-200L-30-186L10-256C70-170 150-80 270 0Z";
         var faces = Fill("M-160-280H160V-130L84-142L58-112L24-152L-10-118L-40-150L-76-124L-100-150L-160-120Z", "#fff7f2")

@@ -19,7 +19,7 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
 
         Tile("KnotBand", 144, 40, Wood.Line.Mix(Wood.Base, 0.25), Plaited(Wood.Light, Wood.Line));
         Tile("KnotBandGold", 144, 40, null, Plaited(Gold.Base, Gold.Line));
-        Tile("Planks", 480, 240, Leather.Base, Planking(), resolution: 0.5);
+        Tile("Damask", 200, 200, null, Each([50, 150], place => Knot(34, White, White.Alpha(0), 6).At(place, place)), resolution: 0.5);
         Sprite("Divider", Divider());
         Sprite("Dragon", Ornaments.Dragon(Gold).Inked(14).Scaled(0.7));
     }
@@ -30,9 +30,9 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
         var board = Rounded(-300, -117, 600, 226, 34);
         Sliced("Wood", DropShadow(board, 20) + (Plank(-300, -113, 600, 226, 34, seams).Inked() + IronCorners(600, 226)).At(0, -4), Box.Centred(622, 260), 92);
         Sliced("Plank", Plank(-150, -44, 300, 88).Inked(11), Box.Centred(312, 100), 34);
-        Sliced("Dialog", Dialog("#6a3d2c"), Box.Centred(384, 392), 120);
-        Sliced("DialogParchment", Dialog(Vellum.Base), Box.Centred(384, 392), 120);
-        Sliced("Inset", Well(-46, -48, 92, 92), Box.Centred(96, 100), 32);
+        Sliced("Dialog", Dialog("#223a72", light: "#3f74bd"), Box.Centred(384, 392), 120);
+        Sliced("DialogParchment", Dialog(Vellum.Base, Vellum.Light), Box.Centred(384, 392), 120);
+        Sliced("Inset", Well(-46, -48, 92, 92, floor: "#2e1d3f"), Box.Centred(96, 100), 32);
         Sliced("Shade", Fill(Rounded(-40, -40, 80, 80, 28), White), Box.Centred(82, 82), 32);
         Sliced("Highlight", Halo(), Box.Centred(180, 180), 72, resolution: 0.5);
         Sliced("Toast", Toast(), Box.Centred(220, 104), (64, 44, 64, 44));
@@ -61,11 +61,12 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
         Sprite("TooltipTail", Fill("M-24-16H24V0L0 26L-24 0Z", Blue.Base) + Stroke("M-24 0L0 25L24 0", Ink, 7), Box.Centred(60, 60));
     }
 
-    // The middle is plain because it is stretched to several times its size.
-    private static Drawing Dialog(Colour inside) => DropShadow(Rounded(-180, -184, 360, 360, 40), 20) + Layers(
+    // The middle is stretched to several times its size, so it holds nothing but a soft light.
+    private static Drawing Dialog(Colour inside, Colour light) => DropShadow(Rounded(-180, -184, 360, 360, 40), 20) + Layers(
         Cel(Rounded(-180, -180, 360, 360, 40), Wood, 7,
             Taper("M-110-164Q0-160 90-165M-80 164Q10 160 110 163M-164-100Q-160 0-165 90M163-80Q160 10 164 110", Wood.Shade, 3)).Inked(),
         Well(-148, -148, 296, 294, 24, inside),
+        Glow(0, 4, 72, light, 1, core: 0.35),
         IronCorners(360, 360, 1.15)).At(0, -4);
 
     private static Drawing Card(Material face)
@@ -103,11 +104,6 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
 
     private static Drawing Plaited(Colour colour, Colour edge) =>
         Plait(4, (along, across) => (along * 288 - 72, 20 + across * 11), colour, edge, 5.3).ClippedTo(Rectangle(-8, 0, 160, 40));
-
-    private static Drawing Planking() => Layers(
-        Grain(0, 0, 480, 240).Tinted(Leather.Shade),
-        Stroke("M0 44H480M0 124H480M0 204H480", Leather.Light, 4, 0.6),
-        Stroke("M0 40H480M0 120H480M0 200H480M90 40V120M330 120V200M220 200V280", Leather.Line, 4));
 
     private static Drawing Divider() => Layers(
         Fill("M40-4L300 0L40 4Z", Gold.Base).Paired(),
