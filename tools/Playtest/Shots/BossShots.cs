@@ -19,6 +19,15 @@ internal sealed class BossShots : ShotSet
         }
     }
 
+    public void Clips()
+    {
+        foreach (var (index, figure) in FigureSheets.ListedIn(typeof(BossFigures)).Index())
+        {
+            using var game = FigureSheets.FilmStrip(figure);
+            Snap(game, $"clips-{index}-{figure.Rig.Name.ToLowerInvariant()}");
+        }
+    }
+
     public void Death()
     {
         using var game = Open(Bosses.Yeti, out var boss);
