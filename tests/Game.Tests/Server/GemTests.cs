@@ -88,6 +88,30 @@ public sealed class GemTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_that_is_confirmed_after_the_logout_does_not_come_back_to_undo_a_later_wallet()
+    {
+        _game.SignUp();
+        _network.Upset(Upload, new Fate(Seconds: 8));
+        Earn(1).Account.SendLogout(_ => { });
+        _network.Upset(Load, Fate.RequestLost);
+        _game.Run(9).SignIn();
+
+        PayManager.SaveData(700, (_, _) => { });
+        _game.Run(0.1);
+        _network.Mend();
+
+        Assert.Equal((700, 700), (_game.Run(6).Gems, Wallet()));
+    }
+
+    [Fact]
+    public void A_claim_that_is_handed_over_and_then_answered_with_a_server_fault_is_made_good()
+    {
+        _network.Upset(Claim, Fate.Answered("""{"code":500,"message":"Something went wrong."}""") with { Arrives = true });
+
+        Assert.Equal(GuestGems + Pack, _game.SignUp().OpenGemShop().BuyPack().Run(16).Gems);
+    }
+
+    [Fact]
     public void A_claim_holds_off_the_logout_and_its_lost_reply_is_made_good_after_a_crash()
     {
         _network.Upset(Claim, Fate.ReplyLost with { Seconds = 14 });
@@ -129,13 +153,17 @@ public sealed class GemTests : IDisposable
         var owed = new Dictionary<string, int> { [Accounts.Email] = GuestGems, [Other] = 0 };
         var links = new Queue<(string Account, string Url)>();
         _game.SignUp().SignOut().SignUp(Other);
-        _network.Weather = _ => random.Pick([Fate.Fine, Fate.Fine, Fate.Fine, Fate.ReplyLost, Fate.RequestLost]) with { Seconds = random.Pick([0, 0, 0.1, 1, 7]) };
+        _network.Weather = _ =>
+            random.Pick([Fate.Fine, Fate.Fine, Fate.Fine, Fate.ReplyLost, Fate.RequestLost]) with { Seconds = random.Pick([0, 0, 0.1, 1, 7]) };
 
         // Whoever signed in last owns the count on the device, until a logout.
         string? holder = Other;
         _game.Stepped += () => holder = _game.Account.isLogin ? _game.Account.account : holder;
         Action[] moves =
-            [Order, Order, Pay, Pay, Trade, Trade, Pickup, Pickup, () => _game.Crash(), () => _game.Restart(), LogOut, () => LogIn(random.Pick([.. owed.Keys]))];
+        [
+            Order, Order, Pay, Pay, Trade, Trade, Pickup, Pickup,
+            () => _game.Crash(), () => _game.Restart(), LogOut, () => LogIn(random.Pick([.. owed.Keys])),
+        ];
         for (var move = 0; move < Moves; move++)
         {
             random.Pick(moves)();

@@ -53,7 +53,7 @@ internal sealed class RewardCollector(WebPayManager client)
         client.Send<PayNetGetClaim>(PayNetType.Claim, request, reply =>
         {
             IsClaiming = false;
-            var isAnswered = reply.Payload?.claim_rewards is not null || reply.code is not (NetReply.Success or NetReply.NoReply);
+            var isAnswered = reply.Payload?.claim_rewards is not null || reply.IsRefusal;
             if (isAnswered && account == WalletSync.Account)
             {
                 // A first claim that is answered without its reward did not get it: another device did, or nobody.

@@ -88,21 +88,27 @@ internal sealed class WalletSync
         }
     }
 
-    private static void Confirm(string account, int? held) => WalletLedger.Change(account, ledger => ledger.Unsent = ledger.Unsent == held ? null : ledger.Unsent);
+    /// <summary>Holds for an account that has signed out too: a count left as unsent would overwrite its wallet at the next sign-in.</summary>
+    private static void Confirm(string account, int? held)
+    {
+        if (held is not null && WalletLedger.Of(account).Unsent == held)
+        {
+            WalletLedger.Change(account, ledger => ledger.Unsent = null);
+        }
+    }
 
     private Action<bool, T> BeginCall<T>(string account, Action<T> onSuccess)
     {
         _isCalling = true;
         return (isSuccess, reply) =>
         {
-            var isStale = account != Account;
-            if (isSuccess && !isStale)
+            if (isSuccess)
             {
                 World.Guard(() => onSuccess(reply));
             }
 
             _isCalling = false;
-            if (isSuccess || isStale)
+            if (isSuccess || account != Account)
             {
                 Sync();
             }
@@ -111,6 +117,11 @@ internal sealed class WalletSync
 
     private void Take(string account, LoadGameData reply)
     {
+        if (account != Account)
+        {
+            return;
+        }
+
         var held = reply.clientData?.wallet?.gem;
         var ledger = WalletLedger.Of(account);
         var known = ledger.Unsent ?? held;
