@@ -28,7 +28,8 @@ public static class AccountPages
         .Child(Board("DELETE ACCOUNT", 940, Art.Panels.RibbonRed).Closable()
             .Child(Panels.Inset("Well", Width, 550).Down(405)
                 .Child(Ui.Icon("Icon", Art.Icons.Warning, 180).Down(130).Playing(PageClips.Wiggle))
-                .Child(Words("Text", "Your account, your gems and all your progress on this device will be erased, and the game will close.", 170).Down(330))
+                .Child(Words("Text", "Your account, your gems and all your progress on this device will be erased, and the game will close.", 170)
+                    .Down(330))
                 .Child(Ui.Label("Warning", "This cannot be undone.", TextStyles.Error with { Size = 44 }).Sized(Width - 60, 60).Down(470)))
             .Choice(Buttons.Text("Delete", "DELETE", ButtonColor.Red), Buttons.Text("Cancel", "KEEP IT", ButtonColor.Green))));
 

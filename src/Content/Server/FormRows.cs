@@ -40,7 +40,8 @@ internal static class FormRows
 
     public static Node Tip(string name, string text) => Ui.Label(name, text, TextStyles.Error).Aligned(Anchor.Left).AlongBottom(TipHeight, sides: 22);
 
-    private static Node Row(string name, Node input, string tipName, string tip) => Ui.Group(name).Sized(PageParts.Width - 30, Fields.Height + TipHeight + 4)
+    private static Node Row(string name, Node input, string tipName, string tip) => Ui.Group(name)
+        .Sized(PageParts.Width - 30, Fields.Height + TipHeight + 4)
         .Child(input.AlongTop(Fields.Height))
         .Child(Tip(tipName, tip));
 

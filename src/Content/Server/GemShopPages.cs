@@ -32,10 +32,18 @@ public static class GemShopPages
         .Child(Ui.Icon("Picture", Art.Treasure.Gems[0], 330).Down(280), out Image picture)
         .Child(Trimmings.Sparkles(280, 240).Down(280))
         .Child(GemCount("Count", size: 68).Down(474), out Label count)
-        .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 26, Color = Palette.Grey })
-            .Sized(PackWidth - 60, 34).Down(534).Verbatim(), out Label description)
+        .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 30, Color = Palette.Cream })
+            .Sized(PackWidth - 60, 38).Down(534).Verbatim(), out Label description)
         .Child(Buttons.Text("Buy", "", ButtonColor.Green, PackWidth - 64, 132).Up(98).As(out Label price), out Button buy)
-        .Add(new GeneralProductLisItem { ProductTitle = title, ProductDescribe = description, Price = price, PropCount = count, propIma = picture, Buy = buy }));
+        .Add(new GeneralProductLisItem
+        {
+            ProductTitle = title,
+            ProductDescribe = description,
+            Price = price,
+            PropCount = count,
+            propIma = picture,
+            Buy = buy,
+        }));
 
     private static readonly Template Channel = new("payChannel", node => node
         .Sized(Width - 80, 176)
@@ -91,7 +99,8 @@ public static class GemShopPages
     ];
 
     /// <summary>A gem and a number that stay centred together, however long the number is.</summary>
-    private static Node GemCount(string name, float size) => Ui.Row($"{name}Row", spacing: size * 0.15f).Sized(size * 6, size * 1.2f).Aligned(Anchor.Center)
+    private static Node GemCount(string name, float size) => Ui.Row($"{name}Row", spacing: size * 0.15f)
+        .Sized(size * 6, size * 1.2f).Aligned(Anchor.Center)
         .Child(Ui.Icon("Gem", Art.Icons.Gem, size * 1.1f))
         .Child(Ui.Label(name, "", TextStyles.Body with { Size = size }).Sized(0, size * 1.2f).FittingContent());
 }

@@ -20,7 +20,8 @@ internal static class PageParts
     /// <summary>Puts a node's middle so far above its parent's bottom edge.</summary>
     public static Node Up(this Node node, float up, float x = 0) => node.Pinned(Anchor.Bottom, x, up);
 
-    public static Node Board(string title, float height, Sprite? ribbon = null) => Panels.Dialog("bg", title, BoardWidth, height, ribbon ?? Art.Panels.RibbonBlue);
+    public static Node Board(string title, float height, Sprite? ribbon = null) =>
+        Panels.Dialog("bg", title, BoardWidth, height, ribbon ?? Art.Panels.RibbonBlue);
 
     public static Node Closable(this Node board, string name = "closeBtn") => board.Child(Buttons.Close(name).Add(new BackKeyButton()));
 
@@ -38,7 +39,8 @@ internal static class PageParts
         .Child(Trimmings.Rays(size * 1.6f, Palette.Gold.WithAlpha(0.5f)))
         .Child(Ui.Icon("Picture", picture, size).Playing(PageClips.Bob));
 
-    public static Node Hero(Figure figure, float zoom) => Ui.Stage("Hero", zoom).Child(figure.Build().With<Animator>(animator => animator.IsUnscaled = true));
+    public static Node Hero(Figure figure, float zoom) =>
+        Ui.Stage("Hero", zoom).Child(figure.Build().With<Animator>(animator => animator.IsUnscaled = true));
 
     /// <summary>Stands in for a list that has not come yet.</summary>
     public static Node Waiting(string name, string text) => Ui.Group(name)

@@ -9,7 +9,8 @@ public static class Services
     public static void RegisterPages(World world)
     {
         world.RegisterPages(Toast.Page, NetworkPages.Loading, NetworkPages.NoNetwork, AccountPages.Account, AccountPages.Deletion, RatingPage.Page);
-        world.RegisterPages(SignInPages.Login, SignInPages.Register, SignInPages.Confirm, SignInPages.Guide, SignInPages.ForgotPassword, SignInPages.ResetPassword);
+        world.RegisterPages(SignInPages.Login, SignInPages.Register, SignInPages.Confirm, SignInPages.Guide);
+        world.RegisterPages(SignInPages.ForgotPassword, SignInPages.ResetPassword);
         world.RegisterPages(GemShopPages.Shop, GemShopPages.Checkout, GemShopPages.Reward, HistoryPages.History, HistoryPages.Letter);
         ToolboxResources.Register(world.Resources);
         foreach (var (name, picture) in GemShopPages.Pictures)

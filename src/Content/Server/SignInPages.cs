@@ -17,7 +17,7 @@ public static class SignInPages
             .Child(FormRows.Well(
                 "InputContent",
                 Ui.Group("Identifier").Sized(0, 0).Child(FormRows.Email().Anchored(Anchor.Top)).Child(FormRows.Phone().Anchored(Anchor.Top)),
-                FormRows.Password("Password", tip: "That is not the right password.")).Anchored(Anchor.Top, 0, -UnderTabs))
+                FormRows.Password("Password", tip: "Wrong password, or too many tries.")).Anchored(Anchor.Top, 0, -UnderTabs))
             .Child(Buttons.Link("ForgetPassword", "Forgot your password?", 460).Down(650))
             .Child(MainButton("LoginBtn", "SIGN IN").Down(785))
             .Child(Footer("New here?", "CreateAccount", "SIGN UP"))));
@@ -28,7 +28,9 @@ public static class SignInPages
             .Child(NewAccount("mailContent", FormRows.Email()))
             .Child(NewAccount("phoneContent", FormRows.Phone()))
             .Child(Ui.Group("layout")
-                .Child(Ui.Group("agree").Sized(Width, 176).Down(880).Child(Agreement()).Child(FormRows.Tip("PleaseAgreeTips", "Please tick the box to agree.")))
+                .Child(Ui.Group("agree").Sized(Width, 176).Down(880)
+                    .Child(Agreement())
+                    .Child(FormRows.Tip("PleaseAgreeTips", "Please tick the box to agree.")))
                 .Child(MainButton("SignBtn", "SIGN UP").Down(1070)))
             .Child(Footer("Have an account?", "HaveAccount", "SIGN IN"))));
 
@@ -37,7 +39,9 @@ public static class SignInPages
             .Child(Words("Text", "You will need it to sign in, so please check it once more.").Down(190))
             .Child(Panels.Inset("Well", Width, 130).Down(335)
                 .Child(Ui.Label("email", "", TextStyles.Heading with { Color = Palette.Gold }).Stretched(30, 0, 30, 0).Verbatim()))
-            .Choice(Buttons.Text("Modify", "CHANGE", ButtonColor.Orange).Add(new BackKeyButton()), Buttons.Text("Confirm", "CONFIRM", ButtonColor.Green))));
+            .Choice(
+                Buttons.Text("Modify", "CHANGE", ButtonColor.Orange).Add(new BackKeyButton()),
+                Buttons.Text("Confirm", "CONFIRM", ButtonColor.Green))));
 
     public static readonly Template Guide = DialogPages.Popup(RegisterGuideDialog.PageName, page => page
         .Child(Board("JOIN THE CREW", 1080, Art.Panels.RibbonGreen).Closable()
@@ -56,9 +60,14 @@ public static class SignInPages
 
     public static readonly Template ResetPassword = DialogPages.Popup(ResetPasswordDialog.PageName, page => page
         .Child(Board("NEW PASSWORD", 1110).Closable()
-            .Child(Words("Text", "Enter the code that we sent you,\nand choose a new password.").Down(190))
+            .Child(Words("Text", WhereTheCodeIs).Down(190))
             .Child(FormRows.Well("Form", FormRows.Code(), FormRows.Password("New password"), FormRows.PasswordAgain()).Down(550))
             .Child(MainButton("ConfirmBtn", "CONFIRM").Up(160))));
+
+    /// <summary>The local server sends no mail, and a player who is not told so would wait for ever.</summary>
+    private static string WhereTheCodeIs => GameConfig.Current.H5TssUrl == ShippedSettings.LocalServer
+        ? "Your code is in the \"outbox\" folder,\nbeside the game's saved data."
+        : "Enter the code that we sent you,\nand choose a new password.";
 
     private static Node NewAccount(string name, Node identifier) =>
         FormRows.Well(name, identifier, FormRows.Password("Password"), FormRows.PasswordAgain()).Anchored(Anchor.Top, 0, -UnderTabs);

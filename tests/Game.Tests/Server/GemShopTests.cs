@@ -67,7 +67,8 @@ public sealed class GemShopTests
         using var game = _network.Start(setup: new GameSetup { Files = { ["settings.json"] = settings } }).OpenGemShop();
         var buy = game.FindAll("Pack/Buy").ElementAt(1);
         Assert.Equal(price, buy.FindInChildren<Label>()!.Text);
-        Assert.Equal(gems, game.Tap(buy).Settle().Restart().Gems);
+        Assert.True(game.ShowsText("Buy 6100 gems") && game.Tap(buy).Settle().ShowsText("No money was taken."));
+        Assert.Equal(gems, game.Restart().Gems);
     }
 
     [Theory]
@@ -91,7 +92,8 @@ public sealed class GemShopTests
     [InlineData("True", """{"IntervalDuration":10,"num":2}""", 3, new int[0])]
     public void The_rating_prompt_follows_the_servers_rule(string isOn, string rule, int stars, int[] seconds)
     {
-        _network.Weather = request => request.Body!.Contains("GameDurationOpen") ? Entry(isOn) : request.Body.Contains("GameDurationData") ? Entry(rule) : Fate.Fine;
+        _network.Weather = request =>
+            request.Body!.Contains("GameDurationOpen") ? Entry(isOn) : request.Body.Contains("GameDurationData") ? Entry(rule) : Fate.Fine;
         using var game = _network.Start();
         var prompts = new List<int>();
         while (game.TryRunUntil(() => game.Shows("GuidePage"), 11.9) && prompts.Count < 3)

@@ -21,7 +21,12 @@ public sealed class SandboxStore : IAppStore
 
     public StoreProduct? FindProduct(string id) => _products.Find(product => product.Id == id);
 
-    public void Buy(StoreProduct product) => _world.Post(() => _listener?.OnPurchased(product));
+    /// <summary>A real store tells the player how it went on a page of its own, and the game leaves that to it.</summary>
+    public void Buy(StoreProduct product) => _world.Post(() =>
+    {
+        _listener?.OnPurchased(product);
+        UIManager.instance.ShowTips("Test purchase complete. No money was taken.");
+    });
 
     /// <summary>Consumables are never restored.</summary>
     public void Restore(Action<bool> onDone) => onDone(true);

@@ -20,8 +20,10 @@ public sealed class GeneralProductLisItem : Component
     {
         _generalProduct = data;
         ProductTitle?.Text = data.ProductTitle.Length > 0 ? data.ProductTitle : ProductTitle.Text;
-        ProductDescribe?.Text = data.ProductDescribe.Length > 0 ? data.ProductDescribe : ProductDescribe.Text;
-        Price?.Text = SellsThroughStore ? PurchaseController.Instance?.GetPrice(data.IapProductId) ?? "" : "$" + data.Price.ToString(CultureInfo.InvariantCulture);
+        ProductDescribe?.Text = data.ProductDescribe.Length > 0 ? Describe(data) : ProductDescribe.Text;
+        Price?.Text = SellsThroughStore
+            ? PurchaseController.Instance?.GetPrice(data.IapProductId) ?? ""
+            : "$" + data.Price.ToString(CultureInfo.InvariantCulture);
         PropCount?.Text = data.propCount.ToString(CultureInfo.InvariantCulture);
         if (propIma is not null)
         {
@@ -47,4 +49,8 @@ public sealed class GeneralProductLisItem : Component
     }
 
     protected override void OnCreated() => Buy?.Clicked += BuyItem;
+
+    /// <summary>Catalogues call their gems "coins". The game has coins too, and nobody should pay for the one and get the other.</summary>
+    private static string Describe(GeneralProductItemData goods) =>
+        goods.itemType == ShopItemCfg.Gems ? goods.ProductDescribe.Replace(" coins", " gems", StringComparison.Ordinal) : goods.ProductDescribe;
 }

@@ -15,7 +15,12 @@ internal static class StandardCatalogue
     ];
 
     private static ShopItemCfg.Row GemPack(int id, float price, int count) =>
-        Pack(id, price, count, $"Gem{id + 1}") with { IapProductId = $"quor.gem{id + 1}", ProductDescribe = $"Buy {count} coins", itemType = ShopItemCfg.Gems };
+        Pack(id, price, count, $"Gem{id + 1}") with
+        {
+            IapProductId = $"quor.gem{id + 1}",
+            ProductDescribe = $"Buy {count} coins",
+            itemType = ShopItemCfg.Gems,
+        };
 
     private static ShopItemCfg.Row MedalPack(int id, int size, int count) =>
         Pack(id, price: count, count, $"medal{size}")
