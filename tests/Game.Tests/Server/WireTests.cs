@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Security.Cryptography;
 using System.Text;
 using BrindleDash.Game.Server;
 
@@ -18,6 +20,33 @@ public sealed class WireTests
         Assert.Equal(Cipher, AESHelper.Encrypt(Plain, Key, Vector));
         Assert.Equal(Plain, AESHelper.Decrypt(Cipher, Key, Vector));
         Assert.Equal("0166D849F21A9D699D896EA2A79A375F", MD5Helper.CreateMD5("aþb"));
+    }
+
+    [Fact]
+    public void An_enciphered_request_agrees_with_openssl_and_its_vector_unwraps_by_plain_arithmetic()
+    {
+        using var rsa = RSA.Create(1024);
+        var pair = rsa.ExportParameters(includePrivateParameters: true);
+        var modulus = Convert.ToBase64String(pair.Modulus!);
+        new World(new Platform { Clock = new ManualClock { UtcNow = DateTimeOffset.FromUnixTimeSeconds(1_800_000_000) } }).Provide(new GameConfig
+        {
+            OSPREY_AES_KEY = Key,
+            SIGN_KEY = "sign-test-value",
+            PUBLIC_KEY_RSA_XML = $"<RSAKeyValue><Modulus>{modulus}</Modulus><Exponent>AQAB</Exponent></RSAKeyValue>",
+        });
+
+        var request = EncryptionData.Enciphered(new Dictionary<string, object?> { ["id"] = "9", ["liveUserId"] = "Þórr" }, Vector).ToRequest("");
+
+        // From "openssl dgst -md5" over the key, the cipher text, the key, the stamp and the key.
+        Assert.Equal((Cipher, "0DDF3ED47E68596520C2E1D0EBF8DB19"), (request.Body, request.Headers["s-encode-sign"]));
+        Assert.Equal(("s0514", "1800000000000"), (request.Headers["s-encode-v1"], request.Headers["s-encode-timestamp"]));
+
+        // The padding is random, so no literal can stand for the wrapped vector: 2, bytes that are not 0, a 0, and the message.
+        var wrapped = Number(Convert.FromBase64String(request.Headers["s-encode-rsa"]));
+        var block = BigInteger.ModPow(wrapped, Number(pair.D!), Number(pair.Modulus!)).ToByteArray(isUnsigned: true, isBigEndian: true);
+        Assert.Equal((127, 2, Vector), (block.Length, (int)block[0], Encoding.ASCII.GetString(block[(block.IndexOf((byte)0) + 1)..])));
+
+        static BigInteger Number(byte[] bytes) => new(bytes, isUnsigned: true, isBigEndian: true);
     }
 
     [Theory]
@@ -65,13 +94,15 @@ public sealed class WireTests
     [Fact]
     public void The_web_shop_address_carries_its_server_and_completes_the_purchase_that_made_it()
     {
-        using var game = ServicesAlone.Start(new GameSetup { HasServer = true, Files = { ["settings.json"] = """{ "supportMail": "a&b@example.com" }""" } }).Run(1);
+        var setup = new GameSetup { HasServer = true, Files = { ["settings.json"] = """{ "supportMail": "a&b@example.com" }""" } };
+        using var game = ServicesAlone.Start(setup).Run(1);
         var (client, bought) = (WebPayManager.instance, new List<(int, int)>());
         var address = client.RequestPay(client.GetGoodsItem(1)!, (id, count) => bought.Add((id, count)))!;
         client.RewardGoodsItem();
         client.RewardGoodsItem();
         Assert.Equal([(1, 6100)], bought);
-        Assert.Equal(("a%26b%40example.com", "test"), (WebPayUtil.GetParameterUrl(address, "contactUsEmail"), WebPayUtil.GetParameterUrl(address, "userId")));
+        Assert.Equal("a%26b%40example.com", WebPayUtil.GetParameterUrl(address, "contactUsEmail"));
+        Assert.Equal("test", WebPayUtil.GetParameterUrl(address, "userId"));
         Assert.Equal(WebPayUtil.GetUrlHost(address), WebPayUtil.GetUrlHost(WebPayUtil.GetParameterTssUrl(address)));
     }
 }

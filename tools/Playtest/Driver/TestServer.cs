@@ -7,6 +7,7 @@ namespace BrindleDash.Playtest;
 public sealed class TestServer : IDisposable
 {
     private const int QuickPasswordIterations = 10;
+    private const int NotFound = 404;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brindle-dash-");
     private readonly GameServer _server;
@@ -50,7 +51,13 @@ public sealed class TestServer : IDisposable
     /// <summary>Holds the game until each reply is in, so that it always arrives in the next frame and a seed always plays the same.</summary>
     private sealed class Lockstep(HttpTransport transport) : IHttpTransport
     {
-        public void Send(WebRequest request, Action<WebReply> onReply) => onReply(Await(transport, request));
+        public void Send(WebRequest request, Action<WebReply> onReply)
+        {
+            // The clients know more addresses than the server answers, and nothing that a player does may lead to one of those.
+            var reply = Await(transport, request);
+            var isUnknownCall = request.Body is not null && reply.Status == NotFound;
+            onReply(isUnknownCall ? throw new PlaytestException($"The server has no {request.Url}.") : reply);
+        }
 
         public void ForgetCookies() => transport.ForgetCookies();
     }

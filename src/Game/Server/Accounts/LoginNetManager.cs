@@ -192,6 +192,13 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
         DeviceSlots.Advance();
     }
 
+    /// <summary>An account's name, and the id that the server gave it.</summary>
+    public sealed class AccountUserId
+    {
+        public string account = "";
+        public string userId = "";
+    }
+
     public sealed class Listener : SEventDispatch<EventType>
     {
         public void OnLogin(object objKey, Action callback) => Add(objKey, EventType.OnLogin, callback);

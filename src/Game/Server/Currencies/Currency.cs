@@ -69,7 +69,8 @@ public abstract class Currency(string name, string symbol, double exchangeRate, 
     }
 
     // Widening a single would show its binary error, so it goes by the digits that it was written with.
-    public static float ToRateMoney(float dollars) => (float)ToRateMoney(double.Parse(dollars.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
+    public static float ToRateMoney(float dollars) =>
+        (float)ToRateMoney(double.Parse(dollars.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
 
     public static double ToRateMoney(int dollars) => ToRateMoney((double)dollars);
 

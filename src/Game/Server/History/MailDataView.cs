@@ -22,7 +22,8 @@ public sealed class MailDataView : SDialog
     {
         if (payNetReward is { } reward)
         {
-            Part<Label>("content/contentText").Text = string.Format(CultureInfo.InvariantCulture, Letter, reward.amount, reward.itemCount, reward.customize);
+            Part<Label>("content/contentText").Text =
+                string.Format(CultureInfo.InvariantCulture, Letter, reward.amount, reward.itemCount, reward.customize);
         }
     }
 

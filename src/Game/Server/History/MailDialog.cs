@@ -63,7 +63,8 @@ public sealed class MailDialog : SDialog
     protected override void InitTouchListener() => AddButtonClick("closeBtn", Close);
 
     private static string TimeOf(PayNetReward reward) =>
-        long.TryParse(reward.createTime, NumberStyles.None, CultureInfo.InvariantCulture, out var time) && time <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+        long.TryParse(reward.createTime, NumberStyles.None, CultureInfo.InvariantCulture, out var time)
+        && time <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
             ? Util.ConvertTimestampToDateTime(time / TimeSpan.MillisecondsPerSecond)
             : "";
 

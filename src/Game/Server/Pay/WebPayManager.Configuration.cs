@@ -60,12 +60,12 @@ public sealed partial class WebPayManager
     public void SetLevelGuideData1() => WriteEntry(nameof(GuideConfigKey.LevelGuideOpen), version: 1, "false");
 
     public void SetLevelGuideData2() =>
-        WriteEntry(nameof(GuideConfigKey.LevelGuideData), version: 1, WireJson.Write(new LevelGuideConfigData { IntervalLevel = 1, num = 3, FirstLevelOpen = 1 }));
+        WriteRule(GuideConfigKey.LevelGuideData, new LevelGuideConfigData { IntervalLevel = 1, num = 3, FirstLevelOpen = 1 });
 
     public void SetGameDurationGuideData1() => WriteEntry(nameof(GuideConfigKey.GameDurationOpen), version: 1, "false");
 
     public void SetGameDurationGuideData2() =>
-        WriteEntry(nameof(GuideConfigKey.GameDurationData), version: 1, WireJson.Write(new GameDurationGuideConfigData { IntervalDuration = 20, num = 2 }));
+        WriteRule(GuideConfigKey.GameDurationData, new GameDurationGuideConfigData { IntervalDuration = 20, num = 2 });
 
     private static bool StoreCatalogue(SetCustomizeConfiCallBack entry)
     {
@@ -99,14 +99,18 @@ public sealed partial class WebPayManager
         }
     }
 
-    private void ReadGuideEntry(GuideConfigKey key, Action<string> onValue) =>
-        Send<SetCustomizeConfiCallBack>(PayNetType.Get, new GetCustomizeConfig { configKey = key.ToString(), configVersion = GetCustomizeConfig.NoVersion }, reply =>
+    private void ReadGuideEntry(GuideConfigKey key, Action<string> onValue) => Send<SetCustomizeConfiCallBack>(
+        PayNetType.Get,
+        new GetCustomizeConfig { configKey = key.ToString(), configVersion = GetCustomizeConfig.NoVersion },
+        reply =>
         {
             if (reply.Payload is { } entry)
             {
                 onValue(entry.configVal);
             }
         });
+
+    private void WriteRule(GuideConfigKey key, GuideRule rule) => WriteEntry(key.ToString(), version: 1, WireJson.Write(rule));
 
     private void WriteEntry(string key, int version, string value) => Send<SetCustomizeConfigCallBack>(
         PayNetType.Set,

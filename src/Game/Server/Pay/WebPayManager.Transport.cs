@@ -32,7 +32,7 @@ public sealed partial class WebPayManager
     {
         parameters.TryAdd("basic", LoginNetManager.GetBasicData());
         var request = EncryptionData.Enciphered(parameters);
-        request.strData = WireJson.Write(new LoginNetRequestData<string> { requestData = "", request_data = request.strData, timestamp = localTimeStampMill });
+        request.strData = WireJson.Write(new RequestData { request_data = request.strData, timestamp = localTimeStampMill });
         return request;
     }
 
@@ -50,7 +50,11 @@ public sealed partial class WebPayManager
 
     /// <summary>Posts a map, enciphered, to any address.</summary>
     public IEnumerator<Wait> DoSendRequest(string url, Dictionary<string, object?> parameters, Action<byte[]?> handler, bool requestingTips) =>
-        Exchange(RequestDataToJson(parameters).ToRequest(url), handler, requestingTips, exchange => Util.Trace(NetReply.Describe("RequestWebTime", exchange)));
+        Exchange(
+            RequestDataToJson(parameters).ToRequest(url),
+            handler,
+            requestingTips,
+            exchange => Util.Trace(NetReply.Describe("RequestWebTime", exchange)));
 
     /// <param name="url">Without its scheme.</param>
     /// <param name="callback">Not called unless a picture arrives.</param>

@@ -23,9 +23,13 @@ public sealed class EncryptionData
     }
 
     /// <summary>Enciphers the parameters under a vector of their own, which only the server can unwrap, and signs them with the time.</summary>
-    public static EncryptionData Enciphered(IReadOnlyDictionary<string, object?> parameters)
+    public static EncryptionData Enciphered(IReadOnlyDictionary<string, object?> parameters) =>
+        Enciphered(parameters, AESHelper.GenerateIV(VectorLength));
+
+    /// <param name="vector">Must be fresh for each request that is sent.</param>
+    public static EncryptionData Enciphered(IReadOnlyDictionary<string, object?> parameters, string vector)
     {
-        var (keys, vector) = (WireKeys.Current, AESHelper.GenerateIV(VectorLength));
+        var keys = WireKeys.Current;
         var body = AESHelper.Encrypt(WireJson.Write(parameters), vector);
         var stamp = NetClient.LocalTimeSpan().ToString(CultureInfo.InvariantCulture);
         using var rsa = RSA.Create();

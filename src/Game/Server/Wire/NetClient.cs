@@ -33,7 +33,12 @@ public static class NetClient
         {
             var signed = EncryptionData.Enciphered(parameter).ToRequest(url);
             signed.Headers["REQ_POST_ID"] = "0";
-            return signed with { Body = $"request_data={Uri.EscapeDataString(signed.Body!)}", ContentType = "application/x-www-form-urlencoded", Timeout = Timeout };
+            return signed with
+            {
+                Body = $"request_data={Uri.EscapeDataString(signed.Body!)}",
+                ContentType = "application/x-www-form-urlencoded",
+                Timeout = Timeout,
+            };
         }
         catch (Exception error) when (WireKeys.IsMisfit(error))
         {

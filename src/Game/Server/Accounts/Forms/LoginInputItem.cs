@@ -81,7 +81,9 @@ public sealed class LoginInputItem
         | Flag(InputFormatErrorTag.Phone, _phoneInput is not null && phoneRoot!.IsActive && phone.Length == 0)
         | Flag(InputFormatErrorTag.SecureCode, _secureCodeInput is not null && !LoginUIManager.VerifySecureCode(secureCode))
         | Flag(InputFormatErrorTag.Pwd, _pwdInput is not null && !LoginUIManager.VerifyPassword(password))
-        | Flag(InputFormatErrorTag.PwdConfirm, _pwdInput is not null && _pwdConfirmInput is not null && !LoginUIManager.IsSamePassword(password, pwdConfirm));
+        | Flag(
+            InputFormatErrorTag.PwdConfirm,
+            _pwdInput is not null && _pwdConfirmInput is not null && !LoginUIManager.IsSamePassword(password, pwdConfirm));
 
     /// <summary>Only ever shows tips. Each goes when its field is left in order.</summary>
     public void UpdateTagErrorState(InputFormatErrorTag tag)

@@ -6,7 +6,8 @@ public sealed class CurrencyEUR() : Currency("欧元", "€", exchangeRate: 0.8,
 {
     private static readonly string[] Countries =
     [
-        "DE", "FR", "IT", "NL", "BE", "LU", "IE", "GR", "ES", "PT", "AT", "FI", "LT", "LV", "EE", "SK", "SI", "MT", "CY", "SE", "PL", "HU", "RO", "BG", "HR",
+        "DE", "FR", "IT", "NL", "BE", "LU", "IE", "GR", "ES", "PT", "AT", "FI", "LT",
+        "LV", "EE", "SK", "SI", "MT", "CY", "SE", "PL", "HU", "RO", "BG", "HR",
     ];
 
     public override bool MathCountry(string? countryCode) => Countries.Any(country => Util.EqualsIgnoreCase(countryCode, country));

@@ -8,5 +8,6 @@ public sealed class PayNetPostRewardList : LoginNetRequestDataBase
     public string uuid = "";
     public int userId;
 
-    public static PayNetPostRewardList For(string accountId) => new() { uuid = Sdk.GetGaId(), userId = int.Parse(accountId, CultureInfo.InvariantCulture) };
+    public static PayNetPostRewardList For(string accountId) =>
+        new() { uuid = Sdk.GetGaId(), userId = int.Parse(accountId, CultureInfo.InvariantCulture) };
 }
