@@ -17,15 +17,18 @@ internal sealed class ArmlessDragon() : MonsterArt("ArmlessDragon")
             Part("CoilBack", Length(new("M-150-150C-170-250 150-260 140-160", 44, 44), 9, hasBelly: false).Inked(Heavy), (0, -150), "CoilHigh"),
             Part("CoilLow", Length(new("M-190-130C-270-70-150-52 0-54C150-56 250-76 176-134", 48, 55, 55, 48), 13, hasSpines: false).Inked(Heavy), (0, -10)),
             Part("Body", Neck().Inked(Heavy), (10, -150)),
-            Part("CoilHigh", Length(new("M-146-190C-200-130-90-116 0-122C100-128 184-146 136-196", 44, 50, 50, 42), 10, hasSpines: false).Inked(Heavy), (0, -90)),
+            Part(
+                "CoilHigh",
+                Length(new("M-146-190C-200-130-90-116 0-122C100-128 184-146 136-196", 44, 50, 50, 42), 10, hasSpines: false).Inked(Heavy),
+                (0, -90)),
             .. Pair("Ear", Ruff(), (-50, -440), "Head"),
             Head(Face, (0, -446)),
             Limb("Crest", Cel("M-7 0C-14 24 4 36-6 58L-22 88L0 72L16 92L9 58C18 36 2 24 7 0Z", Red, 3, line: 3).Inked(8), (0, -362), "Head"),
-            Flare(Spray(), (0, -330)),
+            Flare(Spray(), (0, -336)),
             Marker("Muzzle", (0, -320), "Head"),
         ]);
         Shot(Venom());
-        Shot("SecondShot", Cel(Star(0, 0, 34, 22, 8), Frill, 3, line: 0) + Cel(Circle(0, 0, 20), Hide, 4, Glow(0, 0, 17, White), line: 2));
+        Shot("SecondShot", Bubble());
     }
 
     /// <summary>A stretch of the body, with its belly on the right hand and its spines on the left.</summary>
@@ -42,7 +45,7 @@ internal sealed class ArmlessDragon() : MonsterArt("ArmlessDragon")
 
     private static Drawing Neck()
     {
-        var neck = new Tube("M20-140C110-210 70-260 10-290C-50-324-30-390 0-430", 58, 58, 54, 50);
+        var neck = new Tube("M0-130C70-170 76-240 20-290C-24-330-20-390 0-430", 60, 57, 53, 50);
         var belly = Layers(
             Fill(neck.Band(-0.58, 0.58), Hide.Line),
             Fill(neck.Band(-0.52, 0.52), Plates.Base),
@@ -79,8 +82,17 @@ internal sealed class ArmlessDragon() : MonsterArt("ArmlessDragon")
             CelPair("M-22-4C-28-40-60-58-104-58L-118-72L-112-40C-70-42-46-24-22 2Z", Hide, 5, line: 4.5));
     }
 
-    private static Drawing Spray() => Glow(0, 10, 100, Green.Light, 0.7)
-        + Each([-64.0, -32, 0, 32, 64], turn => Cel("M0 24C4 50 13 62 11 74C8 88-8 88-11 74C-13 62-4 50 0 24Z", Green, 3, line: 3).At(0, 0, 1.2 - Math.Abs(turn) / 200, turn));
+    private static Drawing Spray() => Glow(0, 40, 70, Green.Light, 0.5)
+        + Each(
+            [-64.0, -32, 0, 32, 64],
+            turn => Cel("M0 24C4 50 13 62 11 74C8 88-8 88-11 74C-13 62-4 50 0 24Z", Green, 3, line: 3).At(0, 0, 1.2 - Math.Abs(turn) / 200, turn));
+
+    private static Drawing Bubble() => Cel(
+        Circle(0, 0, 28),
+        Magic.Mint with { Base = Magic.Mint.Light },
+        6,
+        Fill(Both(Ellipse(0, 0, 6.5, 8).At(10, -2, turn: 24)) + "M0 6L-4 13H4Z", Hide.Line) + Stroke("M-8 18V28M0 19V28M8 18V28", Hide.Line, 2.5),
+        line: 0);
 
     private static Drawing Venom() => Cel(
         "M0 30C-36 30-36-8-16-24Q-4-34 2-50Q8-32 18-22C36-6 34 30 0 30Z",

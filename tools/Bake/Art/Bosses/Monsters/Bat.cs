@@ -20,7 +20,11 @@ internal sealed class Bat() : MonsterArt("Bat", scale: 0.88)
             Cry((0, -250)),
         ]);
         Point[] flock = [(-135, -400), (135, -400), (0, -150)];
-        Rig("Wall", 0.33, 0.9, flock.SelectMany((place, number) => PackMember(number, place, Pup(), Wing(15).Scaled(0.52), (-34, -6), PupFace, isWinged: true)));
+        Rig(
+            "Wall",
+            0.33,
+            0.9,
+            flock.SelectMany((place, number) => PackMember(number, place, Pup(), Wing(15).Scaled(0.52), (-34, -6), PupFace, isWinged: true)));
     }
 
     private static Drawing Wing(double girth = 11) =>

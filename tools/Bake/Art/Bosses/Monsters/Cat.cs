@@ -15,8 +15,8 @@ internal sealed class Cat() : MonsterArt("Cat")
             Part("Body", Trunk().Inked(Heavy), (0, -130)),
             .. Pair("Leg", Leg(), (-102, -176), turn: 3),
             Part("Cape", ScarfEnd().Inked(12), (-120, -230), "Body"),
-            Part("Scarf", Knitted(new("M-152-262C-120-122 120-122 152-262", 28, 32, 28), 9).Inked(13), (0, -220), "Body"),
-            Limb("Apron", Bell().Inked(11), (0, -134), "Body"),
+            Part("Scarf", Knitted(new("M-156-256C-120-112 120-112 156-256", 28, 34, 28), 9).Inked(13), (0, -220), "Body"),
+            Limb("Apron", Bell().Inked(11), (0, -124), "Body"),
             .. Pair("Ear", Ear(), (-88, -396), "Head"),
             Head(Face, (0, -322), 1.05),
             Cry((0, -220)),
@@ -26,10 +26,20 @@ internal sealed class Cat() : MonsterArt("Cat")
         Shot("SecondShot", Yarn(), radius: 62);
     }
 
-    private static Drawing Tail() => Felines.Brush(new("M120-220C290-190 330-300 286-390C258-446 256-500 306-530", 28, 34, 42, 38, 12), Bib with { Shade = Coat.Base }, 10);
+    private static Drawing Tail()
+    {
+        var tail = new Tube("M120-220C290-190 330-300 286-390C258-446 256-500 306-530", 28, 34, 44, 40, 10);
+        var frost = Cel("M200-580H380V-440L330-456L312-420L292-450L270-412L256-450L200-420Z", Bib, 9);
+        return Cel(tail.Shaggy(10, 0.26), Coat, 14, Taper(tail.Rings(9, -0.1, 1.4), Coat.Light, 9) + frost, 5);
+    }
 
     private static Drawing Leg() => Layers(
-        Cel(Tufts("-54-40 0-60 54-40 56 14 48 66 44 120 -44 120 -50 66 -58 14", 0.26), Coat, 16, Taper("M-50 30Q-20 44 4 36M-46 64Q-20 76 2 68", Coat.Light, 9), 5),
+        Cel(
+            Tufts("-54-40 0-60 54-40 56 14 48 66 44 120 -44 120 -50 66 -58 14", 0.26),
+            Coat,
+            16,
+            Taper("M-50 30Q-20 44 4 36M-46 64Q-20 76 2 68", Coat.Light, 9),
+            5),
         Cel(
             "M-46 108L-30 116L-22 98L-4 114L10 96L24 114L44 104C74 130 70 172 40 168Q20 178 0 170Q-20 178-40 168C-70 172-74 130-46 108Z",
             Bib,
@@ -44,11 +54,12 @@ internal sealed class Cat() : MonsterArt("Cat")
             "0-540 62-526 116-486 158-426 188-356 204-280 200-206 168-142 100-104 0-90 "
             + "-100-104 -168-142 -200-206 -204-280 -188-356 -158-426 -116-486 -62-526",
             0.3);
+        var stripes = Taper(Both("M-204-300Q-176-296-156-274M-206-240Q-180-240-160-216"), Coat.Light, 11);
+        var hackles = Cel(Symmetric("M0-600H150L112-470L84-496L72-456L44-486L26-440L0-474"), Bib, 8, Taper(Both("M-26-524Q-30-504-24-480"), Bib.Shade, 7));
         return Layers(
-            Each([-36.0, 36, -18, 18, 0], turn => Cel("M-34-190Q-24-250 6-286Q10-240 34-190Z", Bib, 9, line: 5).At(0, -310, 1 - Math.Abs(turn) / 300, turn)),
-            Cel(back, Coat, 26, Taper(Both("M-204-300Q-176-296-156-274M-206-240Q-180-240-160-216"), Coat.Light, 11), 5),
+            Cel(back, Coat, 26, stripes + hackles, 5),
             Cel(Tufts("0-240 70-200 62-136 34-92 0-70 -34-92 -62-136 -70-200", 0.28), Bib, 10),
-            Drift().At(-166, -330, 1, -24) + Drift().At(166, -330, 1, 24, flip: true));
+            Drift().At(-186, -376, 0.85, -36).Paired());
     }
 
     private static Drawing Drift() => Layers(
@@ -78,14 +89,16 @@ internal sealed class Cat() : MonsterArt("Cat")
             Taper("M-24 18Q-18 8-6 6", White, 6)));
 
     private static Drawing Ear() => Layers(
-        Cel("M-52-100Q-74-124-70-158Q-58-138-50-136L-44-150Q-36-124-38-98Z", Bib, 3),
+        Cel("M-70-84Q-82-112-76-146Q-62-126-30-104Z", Coat, 3),
         Felines.Ear(Coat).Scaled(1.3));
 
     private static Drawing Face(Mood mood)
     {
         var jaw = mood == Mood.Calm ? 96 : 132;
         var grin = Symmetric($"M0 52C40 54 76 42 104 16C104 66 60 {jaw} 0 {jaw}");
-        var upper = Each([(92.0, 22.0, 26.0), (74, 34, 30), (32, 48, 28), (11, 50, 26)], tooth => Creatures.Fang(tooth.Item3, 10).At(tooth.Item1, tooth.Item2));
+        var upper = Each(
+            [(92.0, 22.0, 26.0), (74, 34, 30), (32, 48, 28), (11, 50, 26)],
+            tooth => Creatures.Fang(tooth.Item3, 10).At(tooth.Item1, tooth.Item2));
         var lower = Each([(66.0, 14.0), (42, 3), (15, -3)], tooth => Creatures.Fang(24, 10).At(tooth.Item1, jaw - tooth.Item2, turn: 172));
         var holly = Cel("M0 0Q6-14 18-12Q24-22 36-16Q46-20 58-6Q48 0 46 12Q34 6 26 16Q16 4 0 0Z", Leaf, 4, Taper("M4 0Q28-4 52-5", Leaf.Line, 3), 3.5);
         return Layers(

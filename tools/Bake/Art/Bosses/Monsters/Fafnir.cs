@@ -99,7 +99,9 @@ internal sealed class Fafnir() : MonsterArt("Fafnir", scale: 0.88)
         Cel(Symmetric("M0-106L17-80L0-52"), Green, 5, Sparkle(-4, -84, 10)));
 
     private static Drawing Blaze() =>
-        Glow(0, 10, 110, Magic.Fire.Base, 0.8) + Each([-52.0, 52, -26, 26, 0], turn => Magic.Tongue(Magic.Fire, Magic.FireCore).At(0, -14, 1.2 - Math.Abs(turn) / 110, 180 + turn));
+        Glow(0, 10, 110, Magic.Fire.Base, 0.8) + Each(
+            [-52.0, 52, -26, 26, 0],
+            turn => Magic.Tongue(Magic.Fire, Magic.FireCore).At(0, -14, 1.2 - Math.Abs(turn) / 110, 180 + turn));
 
     private static Drawing MoltenCoin() => Layers(
         Cel("M0 25C-32 25-30-8-17-22L-14-36Q-9-42-6-34L-4-26Q0-54 6-46L10-24C30-14 34 25 0 25Z", Gold, 4, line: 0),

@@ -51,7 +51,11 @@ internal sealed class Goat() : MonsterArt("Goat")
 
     private static Drawing Beard() => Layers(
         Each([-22.0, 24, 0], x => Crystal().Scaled(0.45, x == 0 ? 0.7 : 0.55).At(x, x == 0 ? 84 : 62, turn: 180)),
-        Cel("M-40-20H40C52 20 44 56 30 80L20 62Q16 92-2 108Q-16 90-20 64L-32 80C-46 54-52 20-40-20Z", Coat, 9, Taper("M-14 20Q-18 44-8 74M16 20Q20 36 14 52", Coat.Shade, 6)));
+        Cel(
+            "M-40-20H40C52 20 44 56 30 80L20 62Q16 92-2 108Q-16 90-20 64L-32 80C-46 54-52 20-40-20Z",
+            Coat,
+            9,
+            Taper("M-14 20Q-18 44-8 74M16 20Q20 36 14 52", Coat.Shade, 6)));
 
     private static Drawing Ear() =>
         Cel("M10-16C-30-36-78-18-104 24C-60 44-16 36 10 14Z", Coat, 8, Fill("M-6-2C-34-14-62-4-80 18C-52 26-26 20-6 8Z", "#e8a0a8"), 5);
@@ -68,13 +72,20 @@ internal sealed class Goat() : MonsterArt("Goat")
         var jaw = mood == Mood.Calm ? 116 : 150;
         var teeth = Layers(
             Fill(Ellipse(0, jaw - 8, 24, 20), Tongue.Base),
-            Each([-27.0, -9, 9, 27], x => Cel(Rounded(x - 9, 76, 18, 29, 5), Bone, 2, line: 3) + Cel(Rounded(x * 0.8 - 7, jaw - 13, 14, 20, 4), Bone, 2, line: 3)));
+            Each(
+                [-27.0, -9, 9, 27],
+                x => Cel(Rounded(x - 9, 76, 18, 29, 5), Bone, 2, line: 3) + Cel(Rounded(x * 0.8 - 7, jaw - 13, 14, 20, 4), Bone, 2, line: 3)));
         var mouth = Symmetric($"M0 80H46C52 100 42 {jaw} 22 {jaw}H0");
         return Layers(
             Cel(Tufts("0-84 50-78 82-44 92 0 84 44 56 80 0 96 -56 80 -84 44 -92 0 -82-44 -50-78", 0.2), Coat, 14, line: 5),
             Cel(Symmetric($"M0 60H56C68 96 56 {jaw + 16} 22 {jaw + 16}H0"), Muzzle, 7, line: 5),
             Fill(mouth, Gullet) + teeth.ClippedTo(mouth) + Stroke(mouth, Ink, 4),
-            Cel(Symmetric("M0-60C20-60 22-10 30 14C40 34 62 48 60 72C56 92 20 92 0 84"), Muzzle, 8, Taper("M-16 18Q0 10 16 18M-13 4Q0-3 13 4M0 62V84", Muzzle.Line), 5),
+            Cel(
+                Symmetric("M0-60C20-60 22-10 30 14C40 34 62 48 60 72C56 92 20 92 0 84"),
+                Muzzle,
+                8,
+                Taper("M-16 18Q0 10 16 18M-13 4Q0-3 13 4M0 62V84", Muzzle.Line),
+                5),
             Cel(Symmetric("M0 38C14 38 26 32 32 40C32 54 10 58 0 68"), Iron, 4, Fill(Both(Ellipse(0, 0, 9, 4).At(16, 47, turn: -28)), Ink)),
             mood == Mood.Hit ? Creatures.Glare(mood, 54, -8, 1.3) : Eye().At(56, -8).Paired(),
             CelPair("M-20-12C-28-40-58-54-100-56L-88-44L-100-36L-80-32C-56-28-38-18-20-4Z", Fur, 4),
@@ -89,7 +100,9 @@ internal sealed class Goat() : MonsterArt("Goat")
     }
 
     private static Drawing Splinters() =>
-        (Glow(0, 10, 250, Ice.Light, 0.3, 50) + Repeat(4, index => Crystal().At(-150 - index * 30, 8 + index * 4, 1.05 - index * 0.17, -14 - index * 17)).Inked(9)).Paired();
+        (Glow(0, 10, 250, Ice.Light, 0.3, 50) + Repeat(
+            4,
+            index => Crystal().At(-150 - index * 30, 8 + index * 4, 1.05 - index * 0.17, -14 - index * 17)).Inked(9)).Paired();
 
     private static Drawing Kid() => Cel(Tufts("0-370 80-340 124-270 130-190 100-120 0-84 -100-120 -130-190 -124-270 -80-340", 0.22), Fur, 24, line: 6);
 

@@ -15,9 +15,16 @@ internal sealed class HissyCats() : MonsterArt("HissyCats")
             Wheel("Right", 232),
             Part("TailLeft", Felines.Brush(new("M-150-230C-320-210-250-340-310-400", 18, 22, 27, 14), Smoke).Inked(Heavy), (-150, -230), "Body"),
             Part("TailRight", Felines.Brush(new("M150-230C320-210 250-340 310-400", 18, 22, 27, 14), Leather).Inked(Heavy), (150, -230), "Body"),
-            Part("Cats", (Chest(Ginger).At(0, -240, 1.1) + Chest(Ginger).At(0, -350, 1.15) + Chest(Smoke).At(-118, -220) + Chest(Cream).At(118, -220)).Inked(Heavy), (0, -200), "Body"),
-            .. Pair("Arm", Creatures.Paw(Ginger).Scaled(1.3, 1.55), (-74, -402), "Body", turn: 116),
-            Head(mood => Felines.Hissing(mood, Ginger, "#b8f04a", Felines.Tabby(Ginger)) + Garments.Helmet(horn: Garments.ShortHorn).At(0, -36, 0.58), (0, -470), 1.1),
+            Part(
+                "Cats",
+                (Chest(Ginger).At(0, -240, 1.1) + Chest(Ginger).At(0, -350, 1.15) + Chest(Smoke).At(-118, -220) + Chest(Cream).At(118, -220)).Inked(Heavy),
+                (0, -200),
+                "Body"),
+            .. Pair("Arm", Creatures.Paw(Ginger).Scaled(1.25, 1.45), (-84, -404), "Body", turn: 120),
+            Head(
+                mood => Felines.Hissing(mood, Ginger, "#b8f04a", Felines.Tabby(Ginger)) + Garments.Helmet(horn: Garments.ShortHorn).At(0, -36, 0.58),
+                (0, -470),
+                1.1),
             Part("Body", Car().Inked(Heavy), (0, -104)),
             Mate("Left", mood => Felines.Hissing(mood, Smoke, "#ffd23d", Felines.Tabby(Smoke)) + Patch(), (-140, -282), -16),
             Mate("Right", mood => Felines.Hissing(mood, Cream, "#7adcff", Mask()), (140, -282), 16),
@@ -58,7 +65,12 @@ internal sealed class HissyCats() : MonsterArt("HissyCats")
     }
 
     private static Drawing Chest(Material coat) =>
-        Cel(Tufts("0-96 52-80 78-36 84 16 66 64 0 84 -66 64 -84 16 -78-36 -52-80", 0.28), coat, 14, Fill(Tufts("0-40 34-10 28 40 0 66 -28 40 -34-10"), Fur.Base), 5);
+        Cel(
+            Tufts("0-96 52-80 78-36 84 16 66 64 0 84 -66 64 -84 16 -78-36 -52-80", 0.28),
+            coat,
+            14,
+            Fill(Tufts("0-40 34-10 28 40 0 66 -28 40 -34-10"), Fur.Base),
+            5);
 
     private static Drawing Patch() => Layers(
         Stroke("M-88 8L-40-20L30-70", Ink, 7),
@@ -91,9 +103,9 @@ internal sealed class HissyCats() : MonsterArt("HissyCats")
     private static Drawing PawPrint() => Fill(Ellipse(0, 8, 13, 10) + Both(Circle(7, -13, 6) + Circle(18, -3, 5.5)), Gold.Light);
 
     private static Drawing FurBall() => Cel(
-        Tufts(Enumerable.Range(0, 9).Select(index => Point.Polar(25, index * 40)), 0.36),
-        Cream,
+        Join(Enumerable.Range(0, 7).Select(index => ((Shape)"M-14-18Q-2-36 18-34Q10-26 16-16Z").Turned(index * 360.0 / 7))).Union(Circle(0, 0, 25)),
+        Ginger,
         5,
-        Taper("M-18-4Q-10-22 10-16M16-6Q20 12 0 18M-12 10Q-14-6 2-6Q10 0 2 6", Ginger.Base, 5),
+        Glow(0, 0, 26, Cream.Light, core: 0.5) + Taper("M-20 2L-6-14M-12 12L8-12M0 18L18-4M-14-8L12 12", Ginger.Shade, 2.5),
         line: 0);
 }

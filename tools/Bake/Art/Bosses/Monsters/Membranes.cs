@@ -22,13 +22,20 @@ internal static class Membranes
         Point[] edge = hem is { } last ? [.. tips, last] : tips;
         return Layers(
             Each(edge.Zip(edge.Skip(1)), pair => Panel(pair.First, pair.Second)),
-            Each(tips.Reverse(), tip => Cel(new Tube(new([new('M', hub), new('Q', Bow(tip), hub.Towards(tip, 1.04))]), girth, girth * 0.8, 2).Outline, bone, 3)));
+            Each(
+                tips.Reverse(),
+                tip => Cel(new Tube(new([new('M', hub), new('Q', Bow(tip), hub.Towards(tip, 1.04))]), girth, girth * 0.8, 2).Outline, bone, 3)));
     }
 
     /// <summary>A wing around its shoulder, with a thumb claw at the wrist.</summary>
     public static Drawing Wing(Material bone, Material skin, Point wrist, Point[] tips, Point hem, double girth = 11, Drawing? marks = null)
     {
-        var arm = new Tube(new([new('M', (Point)(0, 0)), new('Q', (wrist.X * 0.75, wrist.Y * 0.1), wrist)]), girth * 2.6, girth * 1.7, girth * 1.3, girth * 1.7);
+        var arm = new Tube(
+            new([new('M', (Point)(0, 0)), new('Q', (wrist.X * 0.75, wrist.Y * 0.1), wrist)]),
+            girth * 2.6,
+            girth * 1.7,
+            girth * 1.3,
+            girth * 1.7);
         return Layers(
             Solid(Polygon((0, 0), arm.Place(0.5), wrist, hem), skin.Shade),
             Fan(bone, skin, wrist, tips, girth, hem, marks),

@@ -18,8 +18,8 @@ internal abstract class MonsterArt(string atlas, double scale = 0.9, [CallerFile
     /// <summary>Rings of sound that spread down the field.</summary>
     protected static PartArt Cry(Point at)
     {
-        Drawing Ring(int ring) => Solid(Crescents("M-60 30Q0 72 60 30", 11 - ring * 3), White).Scaled(1 + ring * 0.62).Inked(6, Frost.Shade);
-        return Marker("Cry", at, "Head").With("lit", Repeat(3, ring => Ring(ring).Faded(1 - ring * 0.2)));
+        Drawing Ring(int ring) => Solid(Crescents("M-60 30Q0 72 60 30", 15 - ring * 4), White).Scaled(1 + ring * 0.62).Inked(6, Frost.Shade);
+        return Marker("Cry", at, "Head").With("lit", Repeat(3, ring => Ring(ring).Faded(1 - ring * 0.12)));
     }
 
     /// <summary>One of the small beasts that come down a lane side by side. Its parts' names end in its number.</summary>

@@ -32,7 +32,12 @@ internal sealed class Penguin() : MonsterArt("Penguin")
 
     private static Drawing WebbedFoot() => Layers(
         Each([(-70.0, 36.0), (-20, 46), (30, 42)], toe => Claw().At(toe.Item1, toe.Item2 - 6, 0.5, -toe.Item1 * 0.6)),
-        Cel("M-24-20H26C34 0 44 22 38 42Q10 32-18 48Q-42 30-78 38C-72 14-40 4-24-20Z", Bill, 8, Taper("M-14 4Q-20 24-18 42M-26 4Q-46 16-62 32M14 4Q26 20 28 36", Bill.Shade, 6), 5));
+        Cel(
+            "M-24-20H26C34 0 44 22 38 42Q10 32-18 48Q-42 30-78 38C-72 14-40 4-24-20Z",
+            Bill,
+            8,
+            Taper("M-14 4Q-20 24-18 42M-26 4Q-46 16-62 32M14 4Q26 20 28 36", Bill.Shade, 6),
+            5));
 
     private static Drawing Trunk()
     {
@@ -77,7 +82,12 @@ internal sealed class Penguin() : MonsterArt("Penguin")
             Glare(mood, 48, 8, 1.5, White, "#e8261e"),
             Cel(Symmetric($"M0 36H48C44 {62 + gape} 20 {84 + gape} 0 {92 + gape}"), Bill, 7, line: 4.5),
             gape > 0 ? Creatures.Maw(Symmetric("M0 42H39C36 88 16 110 0 118"), 0) : null,
-            Cel(Symmetric("M0 4C18 4 26 28 54 36C44 54 18 58 0 92"), Bill, 7, Taper("M-8 16Q-12 40-4 62", Bill.Light, 7) + Fill(Both(Ellipse(15, 32, 3, 6)), Bill.Line), 4.5),
+            Cel(
+                Symmetric("M0 4C18 4 26 28 54 36C44 54 18 58 0 92"),
+                Bill,
+                7,
+                Taper("M-8 16Q-12 40-4 62", Bill.Light, 7) + Fill(Both(Ellipse(15, 32, 3, 6)), Bill.Line),
+                4.5),
             Cel(Symmetric("M0-196L20-140L52-166L60-118L0-100"), Gold, 7, Cel(Symmetric("M0-170L9-150L0-136"), Red, 2, line: 3), 4.5),
             Garments.Helmet().At(0, -2, 1.12));
     }
@@ -98,6 +108,11 @@ internal sealed class Penguin() : MonsterArt("Penguin")
 
     private static Drawing Herring() => Layers(
         Cel("M0-22L-20-50Q0-42 20-50Z", Teal, 3, line: 0),
-        Cel(Symmetric("M0-34C18-22 28-2 26 14C22 32 8 38 0 38"), Snow, 4, Fill("M-30-40H-2C-10-10-10 16-4 40H-30Z", Ice.Shade) + Taper("M-22 6Q0-6 24 6", Blue.Line), 0),
+        Cel(
+            Symmetric("M0-34C18-22 28-2 26 14C22 32 8 38 0 38"),
+            Snow,
+            4,
+            Fill("M-30-40H-2C-10-10-10 16-4 40H-30Z", Ice.Shade) + Taper("M-22 6Q0-6 24 6", Blue.Line),
+            0),
         Fill(Circle(3, 18, 8), White) + Stroke(Circle(3, 18, 8), Blue.Line, 2) + Fill(Circle(3, 19, 4.5), Ink));
 }
