@@ -42,7 +42,13 @@ public static class StageModeScenes
         manager.m_UIManager = screens;
 
         // The last wave leaves seven seconds in which to load the boss's pictures.
-        EnemyManager.OnProgress += (wavesLeft, _) => (wavesLeft == 0 ? director.bossStage : null)?.Prefetch();
+        EnemyManager.OnProgress += (wavesLeft, _) =>
+        {
+            if (wavesLeft == 0)
+            {
+                director.bossStage.Prefetch();
+            }
+        };
     }
 
     private static void Prefetch(IEnumerable<Atlas> atlases)

@@ -33,6 +33,22 @@ public sealed class ContentTests
         Assert.Equal((level + 1, 1), (ApplicationManager.datas.level, game.Scene().player.diamonds));
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_boss_fires_as_its_figure_strikes(int level)
+    {
+        using var game = Unarmed(level);
+        var dispatcher = game.CallStageBoss().Node.FindInChildren<Presentation.AnimatorEventDispatcher>()!;
+        double? struckAt = null, firedAt = null;
+        dispatcher.Bind(0, () => struckAt ??= game.World.Time.Now);
+        dispatcher.Bind(1, () => struckAt ??= game.World.Time.Now);
+        game.Audio.Played += (sound, _) => firedAt ??= sound == Content.Sounds.ShootFireball ? game.World.Time.Now : null;
+
+        game.Run(1.5);
+
+        Assert.InRange((firedAt - struckAt) ?? double.MaxValue, -0.12, 0.12);
+    }
+
     [Fact]
     public void A_new_player_gets_round_the_table()
     {

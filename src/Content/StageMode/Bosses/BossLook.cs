@@ -3,13 +3,16 @@ using AnimatorEventDispatcher = BrindleDash.Game.Presentation.AnimatorEventDispa
 
 namespace BrindleDash.Content.StageMode;
 
-/// <summary>A boss's figure, and the triggers of its own that serve this mode's gestures.</summary>
-internal sealed record BossLook(Figure Figure, string Strike = "attack", string Cast = "attack")
+/// <summary>A boss's figure, and the moves of its own that serve this mode's gestures.</summary>
+internal sealed record BossLook(Figure Figure)
 {
-    private const float SnapSeconds = 0.5f;
     private const float GestureSeconds = 0.95f;
     private const float Height = 3.3f;
     private const float Widest = 4.2f;
+
+    public Move Strike { get; init; } = new("attack", Marker: 1, Snap: 0.56f);
+
+    public Move Cast { get; init; } = new("attack", Marker: 2, Snap: 0.68f);
 
     public float Scale => Math.Min(Height / Figure.Rig.Bounds.Height, Widest / Figure.Rig.Bounds.Width);
 
@@ -34,10 +37,19 @@ internal sealed record BossLook(Figure Figure, string Strike = "attack", string 
 
     private static Node Mount(string name) => new Node(name).Add(new Socket { name = name });
 
-    private static Figure Cue(Figure figure, Gesture gesture, string ownTrigger) =>
-        figure.Cued(gesture.Trigger, animator => animator.SetTrigger(ownTrigger), SnapSeconds, GestureSeconds, puppet =>
+    private static Figure Cue(Figure figure, Gesture gesture, Move move) => figure.Cued(gesture.Trigger, move.Start, move.Snap, GestureSeconds, puppet =>
+    {
+        puppet.Get<AudioSource>().Play();
+        puppet.Get<AnimatorEventDispatcher>().EventDispatchIndex(gesture.EventIndex);
+    });
+
+    /// <param name="Snap">Seconds into the move at which its blow lands, and so its shots leave.</param>
+    public sealed record Move(string Trigger, int Marker, float Snap)
+    {
+        public void Start(Animator animator)
         {
-            puppet.Get<AudioSource>().Play();
-            puppet.Get<AnimatorEventDispatcher>().EventDispatchIndex(gesture.EventIndex);
-        });
+            animator.SetInt(BossMove.Marker, Marker);
+            animator.SetTrigger(Trigger);
+        }
+    }
 }

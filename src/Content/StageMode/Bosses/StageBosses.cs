@@ -8,6 +8,13 @@ namespace BrindleDash.Content.StageMode;
 /// <summary>Each stage's boss: its look, and its patterns for each third of its life.</summary>
 internal static class StageBosses
 {
+    // The figures whose moves are not the usual two.
+    private static BossLook Leaper => new(BossFigures.Bouboule) { Strike = new("attack", 0, Snap: 0.72f), Cast = new("spe", 0, Snap: 0.72f) };
+
+    private static BossLook Puncher => new(BossFigures.StoneGiant) { Cast = new("spe", 0, Snap: 0.7f) };
+
+    private static BossLook Breather => new(BossFigures.Fafnir) { Strike = new("attack", 2, Snap: 0.36f), Cast = new("attack", 1, Snap: 0.65f) };
+
     /// <summary>Teaches fans and aimed shots, one at a time.</summary>
     public static Template<ABoss> AxeTroll => Boss<BasicBoss>("AxeTroll", () => new(BossFigures.AxeTroll), () =>
     [
@@ -20,7 +27,7 @@ internal static class StageBosses
     ]);
 
     /// <summary>Fills the field with slow, swelling things, and calls up what lives under the bog.</summary>
-    public static Template<ABoss> Bouboule => Boss<BossBouboule>("Bouboule", () => new(BossFigures.Bouboule, Cast: "spe"), () =>
+    public static Template<ABoss> Bouboule => Boss<BossBouboule>("Bouboule", () => Leaper, () =>
     [
         [Together(4.5f, Wander, Strike(Fan(Bubble, 4, 26, speed: 3), times: 3)), Together(4, Cast(Aimed(Lob, speed: 6), times: 3))],
         [InTurn(3, Roar, Summon(WaveEnemies.Tunneller)), Together(5, Wander, Strike(Fan(Lob, 3, 26, speed: 6), times: 3))],
@@ -31,7 +38,7 @@ internal static class StageBosses
     ]);
 
     /// <summary>Rolls boulders across the field and lobs rocks over them.</summary>
-    public static Template<ABoss> StoneGiant => Boss<BasicBoss>("StoneGiant", () => new(BossFigures.StoneGiant, Cast: "spe"), () =>
+    public static Template<ABoss> StoneGiant => Boss<BasicBoss>("StoneGiant", () => Puncher, () =>
     [
         [Together(4, Follow, Strike(Fan(Lob, 3, 24, speed: 6.5f), times: 3)), Together(4, Cast(Single(Boulder, speed: 1)))],
         [
@@ -90,7 +97,7 @@ internal static class StageBosses
     ]);
 
     /// <summary>Cuts the field up with lines of fire.</summary>
-    public static Template<ABoss> Fafnir => Boss<BasicBoss>("Fafnir", () => new(BossFigures.Fafnir), () =>
+    public static Template<ABoss> Fafnir => Boss<BasicBoss>("Fafnir", () => Breather, () =>
     [
         [
             Together(
