@@ -68,7 +68,23 @@ public sealed class BossTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_bot_beats_each_boss_in_a_fair_fight_that_leaves_nothing_behind(string name) => Assert.Null(new BossTrial(Named(name), seed: 1).Fault);
+    public void The_bot_beats_each_boss_in_a_fair_fight_that_leaves_nothing_behind(string name) => Assert.Null(BossTrial.Hold(Named(name), seed: 1).Fault);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void No_place_on_the_lowest_row_is_both_safe_and_in_line_with_the_boss(string name)
+    {
+        foreach (var x in new[] { -1.2f, -0.6f, 0, 0.6f, 1.2f })
+        {
+            using var game = Battles.Open();
+            game.Watch(Named(name));
+            game.Hero.deathAllowedFuncs.Clear();
+            game.Hero.DisableInput();
+            game.Hero.Node.Position = new Vector2(x, -7.5f);
+
+            Assert.True(game.TryRunUntil(() => game.Hero.isDead, seconds: 45), $"A hero at {x} is never hit.");
+        }
+    }
 
     [Fact]
     public void The_dragons_whole_burst_is_of_its_second_shot()
@@ -125,6 +141,24 @@ public sealed class BossTests
                 break;
             case ValkyrieScript valkyrie:
                 (valkyrie.bulletCount, valkyrie.coneAngle) = (6, 90);
+                break;
+            case GhostScript ghost:
+                (ghost.bulletCount, ghost.coneAngle) = (6, 90);
+                break;
+            case PinguinScript penguin:
+                (penguin.bulletCount, penguin.coneAngle) = (6, 90);
+                break;
+            case DrakkarScript ship:
+                (ship.bulletCount, ship.coneAngle) = (6, 90);
+                break;
+            case StoneGiantScript giant:
+                (giant.p1BulletCount, giant.p1ConeAngle, giant.p2BulletCount) = (3, 45, 20);
+                break;
+            case MammothScript mammoth:
+                mammoth.bulletCount = 5;
+                break;
+            case CatScript cat:
+                cat.bulletCount = 5;
                 break;
             case AxeTrollScript troll:
                 (troll.p2BulletCount, troll.p2ConeAngle) = (3, 75);

@@ -9,7 +9,7 @@ public sealed class MainMenuTests
     [InlineData(4, "Upgrade Missions/Locked Endless/Locked")]
     [InlineData(5, "Upgrade Tutorial/Hand Missions/New Endless/Locked")]
     [InlineData(15, "Upgrade Tutorial/Hand Endless/Locked Calendar")]
-    [InlineData(50, "Upgrade Tutorial/Hand Endless/New Calendar")]
+    [InlineData(40, "Upgrade Tutorial/Hand Endless/New Calendar")]
     public void The_menu_opens_up_level_by_level(int level, string shown)
     {
         string[] parts = ["Upgrade", "Tutorial/Hand", "Missions/Locked", "Missions/New", "Endless/Locked", "Endless/New", "Calendar", "ShopButton"];
@@ -21,7 +21,7 @@ public sealed class MainMenuTests
     [Fact]
     public void Holding_the_upgrade_button_buys_until_the_coins_or_the_levels_run_out()
     {
-        using var poor = TestGame.AtMenu(new Profile { Level = 5, Coins = 400 });
+        using var poor = TestGame.AtMenu(new Profile { Level = 5, Coins = 800 });
         poor.Press(poor.Get("Upgrade").Position).Run(2).Release();
         Assert.Equal(("LVL 4", false), (poor.TextOf("HeroPanel/Level"), poor.Shows("Tutorial/Hand")));
         Assert.True(poor.Choose("GetCoins").Shows("ShopPopup"));

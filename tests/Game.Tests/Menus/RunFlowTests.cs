@@ -83,7 +83,7 @@ public sealed class RunFlowTests
 
     [Theory]
     [InlineData(4, 5)]
-    [InlineData(5, 3)]
+    [InlineData(5, 1)]
     public void Revives_run_out_only_once_the_first_levels_are_past(int level, int expected)
     {
         using var game = TestGame.AtMenu(new Profile { Level = level }).Play();

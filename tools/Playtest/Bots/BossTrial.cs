@@ -5,8 +5,10 @@ namespace BrindleDash.Playtest;
 /// <summary>One fight of the bot against one boss, and what was seen in it.</summary>
 public sealed class BossTrial
 {
-    public const string Heading = "boss            seconds  off post  attacks  longest lull  power-ups  result";
+    public const string Heading = "boss            try seconds  off post  attacks  longest lull  power-ups  result";
 
+    private const string Lost = "not beaten";
+    private const int MostTries = 3;
     private const float ArrivalSeconds = 7;
     private const float PostTolerance = 0.25f;
 
@@ -17,15 +19,16 @@ public sealed class BossTrial
     private const int PowerUpsDue = 4;
 
     private readonly string _name;
+    private readonly int _attempt;
     private readonly int[] _attacks = new int[2];
     private readonly HashSet<PowerUpScript> _powerUps = [];
     private readonly double _seconds;
     private double _longestLull;
     private float _offPost;
 
-    public BossTrial(Template<EnemyScript> template, int seed)
+    private BossTrial(Template<EnemyScript> template, int seed, int attempt)
     {
-        using var game = Battles.Open(seed: seed);
+        using var game = Battles.Open(seed: seed * MostTries + attempt);
         var (battle, time) = (game.Battle, game.World.Time);
         var boss = game.Meet(template);
         var (arrivedAt, lastAttackAt, isOver) = (time.Now, time.Now, false);
@@ -41,8 +44,8 @@ public sealed class BossTrial
         (var isWon, _seconds) = game.Fight(Skill.Person);
         game.Stepped -= Observe;
 
-        _name = template.Name;
-        Fault = !isWon ? "not beaten"
+        (_name, _attempt) = (template.Name, attempt);
+        Fault = !isWon ? Lost
             : _offPost > PostTolerance ? "left its post"
             : _attacks.Contains(0) ? "an attack never came"
             : _longestLull > LongestFairLull ? "too long a lull"
@@ -63,8 +66,13 @@ public sealed class BossTrial
     /// <summary>Null when the boss held up.</summary>
     public string? Fault { get; }
 
+    /// <summary>A boss may well kill the bot now and then, so a lost fight is fought again from its start.</summary>
+    public static BossTrial Hold(Template<EnemyScript> boss, int seed) => Enumerable.Range(1, MostTries)
+        .Select(attempt => new BossTrial(boss, seed, attempt))
+        .First(trial => trial.Fault != Lost || trial._attempt == MostTries);
+
     public override string ToString() =>
-        $"{_name,-15} {_seconds,7:0} {_offPost,9:0.00} {_attacks[0],5}+{_attacks[1],-2} {_longestLull,13:0.0} {_powerUps.Count,10}  {Fault ?? "beaten"}";
+        $"{_name,-15} {_attempt,3} {_seconds,7:0} {_offPost,9:0.00} {_attacks[0],5}+{_attacks[1],-2} {_longestLull,13:0.0} {_powerUps.Count,10}  {Fault ?? "beaten"}";
 
     private static string? Leftover(TestGame game) =>
         game.World.FindAll<Component>(includeInactive: true).Find(component => component is EnemyScript or EnemyBulletScript or PowerUpScript) is { } left

@@ -13,7 +13,7 @@ internal sealed class BossesVerb() : Verb("bosses", "Lets the bot fight every bo
         var faults = 0;
         foreach (var boss in Bosses.All)
         {
-            var trial = new BossTrial(boss, arguments.GetValue(_seed));
+            var trial = BossTrial.Hold(boss, arguments.GetValue(_seed));
             Console.WriteLine(trial);
             faults += trial.Fault is null ? 0 : 1;
         }

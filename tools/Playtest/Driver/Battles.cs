@@ -8,20 +8,7 @@ public static class Battles
 {
     public static TestGame Open(int level = 1, int hero = 0, int heroLevel = 1, int seed = 1, int energy = 1000) => TestGame.WithScene(
         root => Battlefield.Furnish(root, Catalog.Current),
-        new GameSetup
-        {
-            Seed = seed,
-            Preferences =
-            {
-                [Progress.LevelKey] = level,
-                [Progress.HeroKey] = hero,
-                [Progress.EnergyKey] = energy,
-
-                // The main gun follows the best hero that is unlocked, which the chosen one need not be.
-                [Upgrades.KeyOf(Heroes.Names[0])] = heroLevel,
-                [Upgrades.KeyOf(Heroes.Names[hero])] = heroLevel,
-            },
-        });
+        new Profile { Level = level, Hero = hero, HeroLevel = heroLevel, Energy = energy }.Into(new GameSetup { Seed = seed }));
 
     extension(TestGame game)
     {

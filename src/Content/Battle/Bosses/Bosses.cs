@@ -1,36 +1,52 @@
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Content.Battle;
 
-/// <summary>The twenty-one bosses. Each attacks at least every four seconds, the rests that its rules add included.</summary>
+/// <summary>The twenty-one bosses, each as quick as its place on the route asks. None rests for more than about four seconds.</summary>
 public static class Bosses
 {
-    /// <summary>It is so long in the air that its mark, carried by the ground, has reached the hero's half when it lands.</summary>
-    private static readonly Template SlowMeteor = Hazards.MeteorAfter(seconds: 2.3f);
+    /// <summary>It is so long in the air that its mark, carried by the ground, lies anywhere down to the lowest row when it lands.</summary>
+    private static readonly Template SlowMeteor = Hazards.MeteorAfter(seconds: 2.8f, radius: 1.6f);
+
+    private static readonly Template RollingRock = Hazards.Boulder("RollingRock", HazardLooks.Rock, rollSpeed: 2.5f);
 
     public static Template<EnemyScript> Troll { get; } = new("Troll", node => node
         .AsBoss(BossFigures.Troll, 0.9f, animator => new TrollScript
         {
             animator = animator,
-            p1Cadency = 1.7f,
+            p1Cadency = 1.5f,
             barrelPrefab = BossShots.Dropped(Art.Troll.Barrel, rollSpeed: 1.5f),
         })
         .Shooting(BossShots.Of(Art.Troll.Shot), speed: 6));
 
     public static Template<EnemyScript> AxeTroll { get; } = new("AxeTroll", node => node
-        .AsBoss(BossFigures.AxeTroll, 1, animator => new AxeTrollScript { animator = animator, p1Cadency = 1.4f, p2Cadency = 1.6f, p2BulletCount = 5 })
-        .Shooting(BossShots.Of(Art.AxeTroll.Shot, spin: 720), speed: 7));
+        .AsBoss(BossFigures.AxeTroll, 1, animator => new AxeTrollScript
+        {
+            animator = animator,
+            p1Cadency = 1.2f,
+            p2Cadency = 1.3f,
+            p2BulletCount = 5,
+            p2ConeAngle = 60,
+        })
+        .Shooting(BossShots.Of(Art.AxeTroll.Shot, spin: 720), speed: 8));
 
     public static Template<EnemyScript> ClubTroll { get; } = new("ClubTroll", node => node
-        .AsBoss(BossFigures.ClubTroll, 1, animator => new ClubTrollScript { animator = animator, p1Cadency = 1.4f, p2Cadency = 1.5f, rocksPrefab = Hazards.Rock })
-        .Shooting(BossShots.Of(Art.ClubTroll.Shot), speed: 6));
+        .AsBoss(BossFigures.ClubTroll, 1, animator => new ClubTrollScript
+        {
+            animator = animator,
+            p1Cadency = 1.1f,
+            p2Cadency = 1.2f,
+            rocksPrefab = RollingRock,
+        })
+        .Shooting(BossShots.Of(Art.ClubTroll.Shot), speed: 7));
 
     public static Template<EnemyScript> Yeti { get; } = new("Yeti", node => node
-        .AsBoss(BossFigures.Yeti, 1, animator => new YetiScript { animator = animator, p1Cadency = 1.4f })
-        .Shooting(BossShots.Of(Art.Yeti.Shot, spin: 200), speed: 8));
+        .AsBoss(BossFigures.Yeti, 0.9f, animator => new YetiScript { animator = animator, p1Cadency = 1.1f })
+        .Shooting(BossShots.Of(Art.Yeti.Shot, spin: 200), speed: 10));
 
     public static Template<EnemyScript> StoneGiant { get; } = new("StoneGiant", node => node
-        .AsBoss(BossFigures.StoneGiant, 1.1f, animator => new StoneGiantScript
+        .AsBoss(BossFigures.StoneGiant, 1, animator => new StoneGiantScript
         {
             animator = animator,
             p1ShootPos = animator.Marker("Muzzle"),
@@ -38,158 +54,186 @@ public static class Bosses
 
             // It rests four seconds after its burst whatever this says, so its two fans come in one breath.
             p1Cadency = 0.9f,
-            p2Cadency = 1.8f,
+            p2Cadency = 1.1f,
+            p1BulletCount = 7,
+            p1ConeAngle = 52,
+            p2BulletCount = 36,
         })
-        .Shooting(BossShots.Of(Art.StoneGiant.Shot, spin: 160), speed: 4.5f));
+        .Shooting(BossShots.Of(Art.StoneGiant.Shot, spin: 160), speed: 5.5f));
 
     public static Template<EnemyScript> Mammoth { get; } = new("Mammoth", node => node
-        .AsBoss(BossFigures.Mammoth, 0.9f, animator => new MammothScript
+        .AsBoss(BossFigures.Mammoth, 1, animator => new MammothScript
         {
             animator = animator,
             leftHand = animator.Marker("MuzzleLeft"),
             rightHand = animator.Marker("MuzzleRight"),
-            shootingCadency = 1.8f,
-            p2Cadency = 2.4f,
+            shootingCadency = 1.3f,
+            p2Cadency = 1.5f,
+            bulletCount = 7,
         })
-        .Shooting(BossShots.Of(Art.Mammoth.Shot), speed: 6));
+        .Shooting(BossShots.Of(Art.Mammoth.Shot), speed: 8.5f));
 
     public static Template<EnemyScript> Bouboule { get; } = new("Bouboule", node => node
-        .AsBoss(BossFigures.Bouboule, 0.75f, animator => new BoubouleScript
+        .AsBoss(BossFigures.Bouboule, 0.65f, animator => new BoubouleScript
         {
             animator = animator,
-            p1Cadency = 2.2f,
-            p2Cadency = 2.2f,
-            rocksPrefab = Hazards.Rock,
+            p1Cadency = 1.8f,
+            p2Cadency = 1.9f,
+            rocksPrefab = RollingRock,
             meteorPrefab = SlowMeteor,
         }));
 
     public static Template<EnemyScript> Odin { get; } = new("Odin", node => node
-        .AsBoss(BossFigures.Odin, 1.3f, animator => new OdinScript
+        .AsBoss(BossFigures.Odin, 1.25f, animator => new OdinScript
         {
             animator = animator,
-            shootingCadency = 1.4f,
-            p1BulletSpeed = 6.5f,
-            bulletCount = 7,
-            coneAngle = 70,
-            p2Cadency = 1.5f,
+            shootingCadency = 1.1f,
+            p1BulletSpeed = 8.5f,
+            bulletCount = 9,
+            coneAngle = 66,
+            p2Cadency = 1.1f,
             p2BulletSpeed = 4,
         })
         .Shooting(BossShots.Of(Art.Odin.Shot), speed: 6)
         .WithRavens());
 
     public static Template<EnemyScript> Valkyrie { get; } = new("Valkyrie", node => node
-        .AsBoss(BossFigures.Valkyrie, 1, animator => new ValkyrieScript
+        .AsBoss(BossFigures.Valkyrie, 1.1f, animator => new ValkyrieScript
         {
             animator = animator,
             leftHandShootPos = animator.Marker("MuzzleLeft"),
             rightHandShootPos = animator.Marker("MuzzleRight"),
-            shootingCadency = 1.4f,
-            bulletCount = 7,
+            shootingCadency = 1.3f,
+            bulletCount = 11,
             firstPhaseBullet = BossShots.Of(Art.Valkyrie.Shot),
             secondPhaseBullet = BossShots.Of(Art.Valkyrie.SecondShot),
+            coneAngle = 80,
         })
-        .Shooting(BossShots.Of(Art.Valkyrie.Shot), speed: 6));
+        .Shooting(BossShots.Of(Art.Valkyrie.Shot), speed: 8));
 
     public static Template<EnemyScript> Tyr { get; } = new("Tyr", node => node
-        .AsBoss(BossFigures.Tyr, 0.75f, animator => new TyrScript
+        .AsBoss(BossFigures.Tyr, 0.9f, animator => new TyrScript
         {
             animator = animator,
             shield = ShieldOf(animator),
             destroyBulletsOnNonDamageable = true,
-            invicibleCooldown = 0.8f,
-            invicibleTime = 1.6f,
-            p2Cadency = 1.2f,
+            invicibleCooldown = 0.6f,
+            invicibleTime = 1.1f,
+            p2Cadency = 0.8f,
         })
-        .Shooting(BossShots.Of(Art.Tyr.Shot), speed: 5.5f));
+        .Shooting(BossShots.Veering(Art.Tyr.Shot), speed: 8));
 
     public static Template<EnemyScript> Ghost { get; } = new("Ghost", node => node
-        .AsBoss(BossFigures.Ghost, 1, animator => new GhostScript { animator = animator, shootingCadency = 1.9f })
-        .Shooting(BossShots.Of(Art.Ghost.Shot), speed: 4.5f));
+        .AsBoss(BossFigures.Ghost, 1, animator => new GhostScript { animator = animator, shootingCadency = 1.3f, bulletCount = 8, coneAngle = 80 })
+        .Shooting(BossShots.Of(Art.Ghost.Shot), speed: 6));
 
     public static Template<EnemyScript> DrunkDude { get; } = new("DrunkDude", node => node
-        .AsBoss(BossFigures.DrunkDude, 0.9f, animator => new DrunkDudeScript
+        .AsBoss(BossFigures.DrunkDude, 1, animator => new DrunkDudeScript
         {
             animator = animator,
             spawnPos = animator.Marker("Muzzle"),
-            p1Cadency = 1.4f,
-            p2Cadency = 1.3f,
+            p1Cadency = 1.2f,
+            p2Cadency = 1.1f,
             meteorPrefab = SlowMeteor,
         }));
 
     public static Template<EnemyScript> Drakkar { get; } = new("Drakkar", node => node
-        .AsBoss(BossFigures.Drakkar, 0.7f, animator => new DrakkarScript
+        .AsBoss(BossFigures.Drakkar, 0.8f, animator => new DrakkarScript
         {
             animator = animator,
-            p1Cadency = 3,
+            p1Cadency = 1.8f,
             spawnPos = [animator.Marker("RampLeft"), animator.Marker("RampRight")],
-            spawnedEnemies = [new(Minions.Crew, 2)],
-            shootingCadency = 1.8f,
+            spawnedEnemies = [new(Minions.Crew, 3)],
+            shootingCadency = 1.4f,
+            bulletCount = 8,
+            coneAngle = 60,
         })
-        .Shooting(BossShots.Of(Art.Drakkar.Shot), speed: 5));
+        .Shooting(BossShots.Of(Art.Drakkar.Shot), speed: 6));
 
     public static Template<EnemyScript> Kraken { get; } = new("Kraken", node => node
-        .AsBoss(BossFigures.Kraken, 0.7f, animator => new KrakenScript
+        .AsBoss(BossFigures.Kraken, 0.8f, animator => new KrakenScript
         {
             animator = animator,
             tentaclePrefab = Minions.Tentacle,
-            p1Cadency = 2.6f,
+            p1Cadency = 2.5f,
             minimumDistance = 1.8f,
-            p2Cadency = 2.4f,
+            p2Cadency = 2.3f,
         }));
 
     public static Template<EnemyScript> Bat { get; } = new("Bat", node => node
-        .AsBoss(BossFigures.Bat, 0.75f, animator => new BatScript { animator = animator, batWall = Minions.BatWall, shootingCadency = 1.8f, p2Cadency = 2.6f }));
+        .AsBoss(BossFigures.Bat, 0.8f, animator => new BatScript
+        {
+            animator = animator,
+            batWall = Minions.BatWall,
+            shootingCadency = 1.2f,
+            p2Cadency = 1.6f,
+        }));
 
     public static Template<EnemyScript> Goat { get; } = new("Goat", node => node
         .AsBoss(BossFigures.Goat, 0.9f, animator => new GoatScript
         {
             animator = animator,
-            shootingCadency = 1.4f,
-            iceCubePrefab = BossShots.Dropped(Art.Goat.IceBlock),
-            p2Cadency = 1.6f,
+            shootingCadency = 1,
+            iceCubePrefab = BossShots.Dropped(Art.Goat.IceBlock, rollSpeed: 3),
+            p2Cadency = 1,
             goatWall = Minions.GoatWall,
         }));
 
     public static Template<EnemyScript> Fafnir { get; } = new("Fafnir", node => node
-        .AsBoss(BossFigures.Fafnir, 1.15f, animator => new DragonFafnirScript
+        .AsBoss(BossFigures.Fafnir, 0.95f, animator => new DragonFafnirScript
         {
             animator = animator,
-            shootingCadency = 1.4f,
+            shootingCadency = 1.1f,
             p2CooldownTime = 1,
             p2Cadency = 0.6f,
-            shootsInRow = 5,
+            shootsInRow = 7,
             secondPhaseBullet = BossShots.Of(Art.Fafnir.SecondShot),
         })
-        .Shooting(BossShots.Of(Art.Fafnir.Shot), speed: 8.5f));
+        .Shooting(BossShots.Of(Art.Fafnir.Shot), speed: 13));
 
     public static Template<EnemyScript> Penguin { get; } = new("Penguin", node => node
-        .AsBoss(BossFigures.Penguin, 1, animator => new PinguinScript { animator = animator, shootingCadency = 1.4f, p2Cadency = 1.4f, meteorPrefab = SlowMeteor })
-        .Shooting(BossShots.Of(Art.Penguin.Shot), speed: 5));
+        .AsBoss(BossFigures.Penguin, 0.9f, animator => new PinguinScript
+        {
+            animator = animator,
+            shootingCadency = 1.2f,
+            p2Cadency = 1.1f,
+            meteorPrefab = SlowMeteor,
+            bulletCount = 8,
+            coneAngle = 70,
+        })
+        .Shooting(BossShots.Of(Art.Penguin.Shot), speed: 5.5f));
 
     public static Template<EnemyScript> ArmlessDragon { get; } = new("ArmlessDragon", node => node
         .AsBoss(BossFigures.ArmlessDragon, 1, animator => new ArmlessDragonScript
         {
             animator = animator,
-            shootingCadency = 1.3f,
+            shootingCadency = 1,
             P1Bullet = BossShots.Of(Art.ArmlessDragon.Shot),
-            p2Cadency = 1.4f,
+            p2Cadency = 1,
             P2Bullet = BossShots.Of(Art.ArmlessDragon.SecondShot),
         })
-        .Shooting(BossShots.Of(Art.ArmlessDragon.Shot), speed: 7));
+        .Shooting(BossShots.Of(Art.ArmlessDragon.Shot), speed: 12));
 
     public static Template<EnemyScript> HissyCats { get; } = new("HissyCats", node => node
-        .AsBoss(BossFigures.HissyCats, 0.9f, animator => new HissyCatsScript { animator = animator, shootingCadency = 1.9f, p2Cadency = 1.8f, catWall = Minions.CatWall })
-        .Shooting(BossShots.Of(Art.HissyCats.Shot, spin: 300), speed: 5));
+        .AsBoss(BossFigures.HissyCats, 0.85f, animator => new HissyCatsScript
+        {
+            animator = animator,
+            shootingCadency = 1.3f,
+            p2Cadency = 1.1f,
+            catWall = Minions.CatWall,
+        })
+        .Shooting(BossShots.Of(Art.HissyCats.Shot, spin: 300), speed: 7.5f));
 
     public static Template<EnemyScript> Cat { get; } = new("Cat", node => node
         .AsBoss(BossFigures.Cat, 1, animator => new CatScript
         {
             animator = animator,
-            shootingCadency = 1.6f,
+            shootingCadency = 1.2f,
             phase1bullet = BossShots.Of(Art.Cat.Shot),
-            phase1bulletSpeed = 6.5f,
+            phase1bulletSpeed = 8.5f,
             phase2bullet = BossShots.Of(Art.Cat.SecondShot, spin: 360),
-            phase2bulletSpeed = 9,
+            phase2bulletSpeed = 13,
+            bulletCount = 7,
         })
         .Shooting(BossShots.Of(Art.Cat.Shot), speed: 6.5f));
 

@@ -7,20 +7,27 @@ internal static class Balance
 {
     public static Config CreateConfig(Catalog game)
     {
+        var levels = Campaign.Define(game.PowerUps);
         var config = new Config
         {
             levelConfig = new Config.LevelsConfig
             {
-                delayBetweenEnemies = (0.35f, 0.85f),
-                levelDefinitions = Campaign.Define(game.PowerUps),
-                infiniteLevelDefinition = Campaign.DefineEndless(game.PowerUps),
+                delayBetweenEnemies = (0.22f, 0.58f),
+                levelDefinitions = levels,
+                infiniteLevelDefinition = Campaign.DefineEndless(game.PowerUps, new PresentHealthFormula(levels, game.Progress.Level)),
             },
+
+            // Revives cost nothing, so with more of them a level could only be lost in a crowd too thick to enjoy.
+            revivesPerRun = 1,
             playerConfig = new Config.PlayerConfig { revivePowerup = game.PowerUps.Shield },
+
+            // By then the campaign has shown every enemy and power-up of the endless level.
+            tutorialConfig = new Config.TutorialConfig { LevelShowBtnInfinite = 40 },
             balance = new Config.BalanceConfig
             {
                 coinValueUprade = game.Upgrades.CoinValue,
-                enemyCoinDropMul = 5,
-                bossCoinDropMul = 50,
+                enemyCoinDropMul = 4,
+                bossCoinDropMul = 100,
                 chestCoinDropMul = 12,
             },
         };

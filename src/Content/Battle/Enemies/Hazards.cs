@@ -25,7 +25,7 @@ public static class Hazards
         .State(new Clip("Die", 0.4f).Activate("Area", 0, isActive: false).Fade(Clip.Self, (0, 1), (0.4f, 0)), isFinal: true)
         .FromAny("Die", When.Trigger("Die"));
 
-    public static Template Meteor { get; } = MeteorAfter(MeteorSeconds);
+    public static Template Meteor { get; } = MeteorAfter(MeteorSeconds, MeteorRadius);
 
     public static Template Rock { get; } = Boulder("Rock", HazardLooks.Rock);
 
@@ -35,10 +35,10 @@ public static class Hazards
         .Child(HazardLooks.Lightning(LightningRadius), out ParticleEmitter bolt)
         .Add(new LighteningStrikeScript { areaDmg = area, particleFx = bolt }));
 
-    public static Template MeteorAfter(float seconds) => new("Meteor", node => node
-        .Marked(HazardLooks.MeteorMark(MeteorRadius, seconds), MeteorRadius, out var area, out var mark)
+    public static Template MeteorAfter(float seconds, float radius) => new("Meteor", node => node
+        .Marked(HazardLooks.MeteorMark(radius, seconds), radius, out var area, out var mark)
         .Child(HazardLooks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
-        .Child(HazardLooks.MeteorImpact(MeteorRadius).Build().Inactive().Add(new Replaces(mark)), out var impact)
+        .Child(HazardLooks.MeteorImpact(radius).Build().Inactive().Add(new Replaces(mark)), out var impact)
         .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = seconds }));
 
     /// <summary>Something that falls and stays deadly for a while, lying still or rolling at the hero.</summary>

@@ -11,7 +11,7 @@ public static class Heroes
 
     private static readonly Recruit[] Roster =
     [
-        new("Eirik the Bold", "Looses a fan of golden arrows", UnlockLevel: 0, HeroFigures.Eirik, HeroFigures.EirikFront, () =>
+        new("Eirik the Bold", "Looses a fan of golden arrows", UnlockLevel: 0, FirstLevel: 1, HeroFigures.Eirik, HeroFigures.EirikFront, () =>
             new TREWeaponScript
             {
                 bullet = HeroShots.GoldenArrow,
@@ -21,15 +21,15 @@ public static class Heroes
                 bulletCount = 4,
                 coneAngle = 36,
             }),
-        new("Astrid Swanwing", "Her winged spear never misses", UnlockLevel: 4, HeroFigures.Astrid, HeroFigures.AstridFront, () =>
+        new("Astrid Swanwing", "Her winged spear never misses", UnlockLevel: 4, FirstLevel: 5, HeroFigures.Astrid, HeroFigures.AstridFront, () =>
             new FEMWeaponScript
             {
                 bullet = HeroShots.WingedSpear,
                 cadenceMul = 1,
                 playerBulletSpeed = 12,
-                scaleWeaponDamage = 1.6f,
+                scaleWeaponDamage = 2,
             }),
-        new("Ulf Wolfskin", "Hurls axes that cleave a whole rank", UnlockLevel: 10, HeroFigures.Ulf, HeroFigures.UlfFront, () =>
+        new("Ulf Wolfskin", "Hurls axes that cleave a whole rank", UnlockLevel: 10, FirstLevel: 14, HeroFigures.Ulf, HeroFigures.UlfFront, () =>
             new TVAWeaponScript
             {
                 bullet = HeroShots.Axe,
@@ -38,17 +38,17 @@ public static class Heroes
                 scaleWeaponDamage = 1.6f,
                 bulletOffset = 0.55f,
             }),
-        new("Sigrun Ironwall", "Whirling shields stop shots and foes", UnlockLevel: 20, HeroFigures.Sigrun, HeroFigures.SigrunFront, () =>
+        new("Sigrun Ironwall", "Whirling shields stop shots and foes", UnlockLevel: 20, FirstLevel: 26, HeroFigures.Sigrun, HeroFigures.SigrunFront, () =>
             new ATTAWeaponScript
             {
                 bullet = HeroShots.WhirlingShield,
-                cadenceMul = 1.25f,
+                cadenceMul = 0.7f,
                 playerBulletSpeed = 4,
-                scaleWeaponDamage = 5,
-                bulletRadius = 1.35f,
-                maxBullets = 4,
+                scaleWeaponDamage = 7,
+                bulletRadius = 1.6f,
+                maxBullets = 5,
             }),
-        new("Bjorn Stormpaw", "Lightning strikes all around him", UnlockLevel: 30, HeroFigures.Bjorn, HeroFigures.BjornFront, () =>
+        new("Bjorn Stormpaw", "Lightning strikes all around him", UnlockLevel: 30, FirstLevel: 34, HeroFigures.Bjorn, HeroFigures.BjornFront, () =>
             new FYRAWeaponScript
             {
                 bullet = HeroShots.Bolt,
@@ -57,21 +57,21 @@ public static class Heroes
                 scaleWeaponDamage = 2,
                 bulletCount = 12,
             }),
-        new("Yrsa the Seer", "Twin spirits freeze what they touch", UnlockLevel: 45, HeroFigures.Yrsa, HeroFigures.YrsaFront, () =>
+        new("Yrsa the Seer", "Twin spirits freeze what they touch", UnlockLevel: 45, FirstLevel: 44, HeroFigures.Yrsa, HeroFigures.YrsaFront, () =>
             new TIOWeaponScript
             {
                 bullet = HeroShots.FrostSpirit,
                 cadenceMul = 0.9f,
                 playerBulletSpeed = 10,
-                scaleWeaponDamage = 1.3f,
+                scaleWeaponDamage = 1.6f,
             }),
-        new("Brokk Emberbeard", "Sprays fireballs that burst", UnlockLevel: 60, HeroFigures.Brokk, HeroFigures.BrokkFront, () =>
+        new("Brokk Emberbeard", "Sprays fireballs that burst", UnlockLevel: 60, FirstLevel: 54, HeroFigures.Brokk, HeroFigures.BrokkFront, () =>
             new XESWeaponScript
             {
                 bullet = HeroShots.Fireball,
                 cadenceMul = 0.36f,
                 playerBulletSpeed = 13,
-                scaleWeaponDamage = 0.7f,
+                scaleWeaponDamage = 0.85f,
                 coneAngle = 24,
             }),
     ];
@@ -83,7 +83,7 @@ public static class Heroes
 
     private static Assets.Characters Character(Recruit hero, Catalog game)
     {
-        var level = game.Upgrades.HeroLevel(hero.FirstName);
+        var level = game.Upgrades.HeroLevel(hero.FirstName, hero.FirstLevel);
         var (rate, strength) = (game.Upgrades.WeaponRate(level), game.Upgrades.WeaponDamage(level));
         return new Assets.Characters
         {
@@ -112,7 +112,8 @@ public static class Heroes
         .Add(new PlayerSkinParams { customShootingPos = aim });
 
     /// <param name="UnlockLevel">The level whose victory brings the hero.</param>
-    private sealed record Recruit(string Name, string Power, int UnlockLevel, Figure Back, Figure Front, Func<VikingWeaponScript> Weapon)
+    /// <param name="FirstLevel">The hero's own level on joining: a purchase or two behind what the player has by then.</param>
+    private sealed record Recruit(string Name, string Power, int UnlockLevel, int FirstLevel, Figure Back, Figure Front, Func<VikingWeaponScript> Weapon)
     {
         public string FirstName => Name.Split(' ')[0];
     }

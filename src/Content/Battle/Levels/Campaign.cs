@@ -7,8 +7,14 @@ namespace BrindleDash.Content.Battle;
 internal static class Campaign
 {
     private const int LevelsPerLand = 5;
+    private const int EndlessWaves = 1_000_000;
     private const int FirstLevelWithChests = 2;
     private const int FirstLevelWithBarrels = 3;
+
+    /// <summary>How long a wave waits for the one before it to be cleared. In the end it no longer waits at all.</summary>
+    private const float FirstWaveSeconds = 13;
+    private const float LeastWaveSeconds = 9;
+    private const int FirstLevelAtFullPace = 50;
 
     /// <summary>The lands in the order of the voyage. The last level of each is its boss's, whose line in the table names no enemies.</summary>
     private static readonly (EBiome Biome, Template<EnemyScript> Boss)[] Route =
@@ -39,18 +45,22 @@ internal static class Campaign
     public static List<LevelDefinition> Define(PowerUps powerUps) =>
         [.. Enumerable.Range(1, Route.Length * LevelsPerLand).Select(number => Define(number, powerUps))];
 
-    /// <summary>It is played wherever the player's own level lies, so its biome is never seen.</summary>
-    public static LevelDefinition DefineEndless(PowerUps powerUps) => new LevelDefinition
+    /// <summary>It is played wherever the player's own level lies, so its biome is never seen. It starts well below that level's health.</summary>
+    public static LevelDefinition DefineEndless(PowerUps powerUps, Formula presentHealth) => new LevelDefinition
     {
         Name = "Endless",
         isInfiniteLevel = true,
         biome = BiomeSet.Get(Route[0].Biome),
-        numberOfWaves = 1_000_000,
-        enemiesPerWave = (8, 13),
-        timeBetweenWaves = (10, 13),
-        baseHealthFormula = Upgrades.Curve(60, new MulFormula(1.25f)),
+        numberOfWaves = EndlessWaves,
+        enemiesPerWave = (12, 18),
+        timeBetweenWaves = (10, 12),
+        baseHealthFormula = new FormulaRangeCollection
+        {
+            isAccumulative = true,
+            ranges = [new(0, 0, presentHealth), new(1, 1, new MulFormula(0.4f)), new(2, EndlessWaves, new MulFormula(1.12f))],
+        },
         infiniteEnemyPool = [Enemies.Dvergar, Enemies.Dvergar, .. Enemies.All.Where(enemy => enemy != Enemies.Bug)],
-        enemyPowerupDropChance = 0.15f,
+        enemyPowerupDropChance = 0.1f,
         powerupPool = [.. powerUps.All],
         spawnChests = true,
         chestSpawnTimeRange = (16, 26),
@@ -74,6 +84,7 @@ internal static class Campaign
     {
         var (biome, boss) = Route[(number - 1) / LevelsPerLand];
         var isBoss = number % LevelsPerLand == 0;
+        var waveSeconds = Interpolate.Clamped(FirstWaveSeconds, LeastWaveSeconds, (float)number / FirstLevelAtFullPace);
         return new LevelDefinition
         {
             Name = $"Level {number}",
@@ -83,7 +94,7 @@ internal static class Campaign
             glowColorIndex = isBoss ? 0 : (number - 1) % LevelsPerLand,
             isBossLevel = isBoss,
             enemies = isBoss ? [boss] : [],
-            timeBetweenWaves = (13, 16),
+            timeBetweenWaves = (waveSeconds - 1, waveSeconds + 1),
             powerupPool = Drops(number, isBoss, powerUps),
             spawnChests = !isBoss && number >= FirstLevelWithChests,
             chestSpawnTimeRange = (16, 26),
