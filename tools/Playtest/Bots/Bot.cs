@@ -8,6 +8,9 @@ public sealed class Bot : IDisposable
 {
     private const int FramesPerThought = 3;
 
+    /// <summary>Radians a second. The two never fall into step.</summary>
+    private static readonly Vector2 WobbleRate = new(4.3f, 3.1f);
+
     private readonly TestGame _game;
     private readonly IArena _arena;
     private readonly Skill _skill;
@@ -67,7 +70,9 @@ public sealed class Bot : IDisposable
 
         var grip = _arena.SteersByDrag ? world.Input.Pointer - world.MainCamera!.WorldToScreen(_finger) : Vector2.Zero;
         _finger = _finger.MovedTowards(_goal, _skill.PointerSpeed * GameTime.FrameLength);
-        world.Input.Enqueue(InputEvent.PointerMove(world.MainCamera!.WorldToScreen(_finger) + grip));
+        var now = (float)world.Time.UnscaledNow;
+        var stray = _arena.SteersByDrag ? Vector2.Zero : _skill.Wobble * new Vector2(MathF.Sin(now * WobbleRate.X), MathF.Sin(now * WobbleRate.Y));
+        world.Input.Enqueue(InputEvent.PointerMove(world.MainCamera!.WorldToScreen(_finger + stray) + grip));
     }
 
     private void LetGo(World world)
