@@ -109,9 +109,9 @@ public sealed class StageCampaign(TestGame game, Skill? skill = null)
     public sealed record Row(
         int Stage, string Biome, string Boss, int Deaths, double Seconds, double BossSeconds, float Damage, int Weapons, int Power, int Life, int Coins)
     {
-        public const string Heading = "stage biome            boss         deaths seconds boss-s damage weapons power life coins";
+        public const string Heading = "stage biome            boss          deaths seconds boss-s damage weapons power life coins";
 
         public override string ToString() =>
-            $"{Stage,5} {Biome,-16} {Boss,-12} {Deaths,6} {Seconds,7:F0} {BossSeconds,6:F0} {Damage,6:P0} {Weapons,7} {Power,5} {Life,4} {Coins,5}";
+            $"{Stage,5} {Biome,-16} {Boss,-13} {Deaths,6} {Seconds,7:F0} {BossSeconds,6:F0} {Damage,6:P0} {Weapons,7} {Power,5} {Life,4} {Coins,5}";
     }
 }

@@ -102,7 +102,6 @@ internal static class StageBosses
         [
             Together(
                 4.5f,
-                Follow,
                 Strike(Comets(speed: 6, isAimed: false), times: 3, Gesture.LeftHand),
                 Cast(Comets(speed: 6, isAimed: false), times: 3, Gesture.RightHand)),
             Together(4, Cast(Fan(Orb, 6, 17, speed: 4.2f), times: 3)),

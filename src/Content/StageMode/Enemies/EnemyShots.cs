@@ -5,7 +5,7 @@ namespace BrindleDash.Content.StageMode;
 /// <summary>What enemies fire. Unturned, a shot flies down.</summary>
 internal static class EnemyShots
 {
-    private const float TrailDamage = 0.25f;
+    private const float TrailDamage = 0.15f;
 
     private static readonly Clip Flicker = new Clip("Flicker", 1.3f)
         .Scale("Picture", (0, 0.3f), (0.12f, 1.1f), (0.4f, 0.9f), (0.7f, 1.05f), (1.1f, 0.9f), (1.3f, 0.3f));
