@@ -1,6 +1,5 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
-using BrindleDash.Content;
 
 namespace BrindleDash.Desktop;
 
@@ -63,7 +62,6 @@ public static class Launcher
         };
 
         // Opening the window is mostly waiting for the graphics driver, so the game gets ready meanwhile.
-        atlases.Prefetch(Atlases.Interface);
         var preparing = Task.Run(() => Prepare(platform with { Preferences = SqlitePreferenceStore.Open(folder, log) }, furnish));
         using var window = OpenWindow(preparing);
         var world = preparing.GetAwaiter().GetResult().Enter();
@@ -103,11 +101,7 @@ public static class Launcher
         world.Scenes.SceneUnloaded += scene => Log.Info(Milestones.SceneUnloaded(scene.Name));
         furnish(world);
         world.Step();
-        foreach (var batch in world.Draw().Batches)
-        {
-            platform.Atlases?.Prefetch(batch.Atlas);
-        }
-
+        world.Draw();
         return world;
     }
 

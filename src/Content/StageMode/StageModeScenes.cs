@@ -9,7 +9,7 @@ public static class StageModeScenes
     public static void Start(World world)
     {
         Layers.Apply(world.Physics);
-        Prefetch([Atlases.Cast, Atlases.StageMode, Atlases.Portraits, Atlases.Menus]);
+        Prefetch([Atlases.Cast, Atlases.StageMode, Atlases.Menus]);
         world.Scenes.Register(ASceneManager.InitScene, FurnishInitScene);
         world.Scenes.Register(nameof(ASceneManager.Scene.MainScene), FurnishMainScene);
         world.Scenes.Load(ASceneManager.InitScene);

@@ -32,6 +32,8 @@ internal sealed class Mixer(ILogSink log) : IAudioOutput
 
     public int VoiceCount => _voices.Count;
 
+    public int TuneCount => _voices.Count(voice => voice.Sound.IsTune);
+
     public int Play(Sound sound, float volume, float pitch, bool loops)
     {
         Give(new Order(++_lastNumber, volume, pitch, sound, loops));

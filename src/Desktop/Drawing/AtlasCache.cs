@@ -5,7 +5,8 @@ namespace BrindleDash.Desktop;
 /// <summary>The atlases on the graphics device. They load ahead of need, and the longest unused go when room is short.</summary>
 public sealed class AtlasCache : IAtlasLoader, IDisposable
 {
-    public const long Budget = 96 << 20;
+    /// <summary>Room for the interface, the menus and the cast, with two biomes, a boss and a portrait.</summary>
+    public const long Budget = 72 << 20;
 
     /// <summary>A megabyte, which a frame can upload without being late.</summary>
     private const int StripTexels = 1 << 18;
@@ -40,7 +41,7 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
         _textures.Clear();
     }
 
-    /// <summary>Makes room for what a frame is about to draw, and moves one prefetched atlas along.</summary>
+    /// <summary>Makes room for what a frame is about to draw and loads it. If it was all there, one prefetched atlas is moved along.</summary>
     internal void Prepare(DrawList list, GraphicsDevice device)
     {
         var hasTimeToSpare = true;
@@ -56,10 +57,15 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
             oldest.Dispose();
         }
 
+        foreach (ref readonly var batch in list.Batches)
+        {
+            Get(batch.Atlas, device);
+        }
+
         _frame++;
         foreach (var texture in _textures.Values)
         {
-            if (hasTimeToSpare && texture.CanUpload)
+            if (hasTimeToSpare && !texture.IsComplete)
             {
                 texture.UploadStrip(device, _strip);
                 break;

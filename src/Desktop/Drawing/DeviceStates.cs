@@ -32,7 +32,7 @@ public sealed class DeviceStates
         Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        MaxMipLevel = AtlasTexels.Levels - 1,
+        MaxMipLevel = AtlasTexture.Levels - 1,
         MipMapLevelOfDetailBias = SharpnessBias,
     };
 

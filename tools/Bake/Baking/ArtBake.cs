@@ -14,7 +14,7 @@ internal static class ArtBake
         GroupContents[] groups = [.. found.AsParallel().AsOrdered().Select(group => group.Record())];
         var glyphs = HeavyFont.Glyphs();
         var byAtlas = groups.SelectMany(group => group.Sprites.Select(sprite => (group.Atlas, Sprite: sprite)))
-            .Concat(glyphs.SelectMany(glyph => glyph.Sprites).Select(sprite => (HeavyFont.Atlas, Sprite: sprite)))
+            .Concat(glyphs.SelectMany(glyph => glyph.Sprites.Select(sprite => (Atlas: HeavyFont.AtlasOf(glyph.Character), Sprite: sprite))))
             .GroupBy(entry => entry.Atlas, entry => entry.Sprite);
 
         ConcurrentDictionary<string, BakedAtlas> atlases = new();

@@ -33,15 +33,15 @@ internal sealed class ArtCode(IReadOnlyDictionary<string, BakedAtlas> atlases)
     {
         string Row(GlyphArt glyph) => Numbers([glyph.Character, glyph.Advance, .. Cutouts(glyph)]);
         IEnumerable<double> Cutouts(GlyphArt glyph) =>
-            glyph.Sprites.Length == 0 ? new double[2 * CutoutLength] : glyph.Sprites.SelectMany(sprite => Cut(HeavyFont.Atlas, sprite));
+            glyph.Sprites.Length == 0 ? new double[2 * CutoutLength] : glyph.Sprites.SelectMany(sprite => Cut(HeavyFont.AtlasOf(glyph.Character), sprite));
 
         var measures = Numbers(HeavyFont.Size, HeavyFont.CapHeight, HeavyFont.LineHeight);
+        var tables = glyphs.ToLookup(glyph => HeavyFont.AtlasOf(glyph.Character), glyph => $"    {Row(glyph)},");
+        var allGlyphs = List(tables.Select(table => $".. BakedTables.Glyphs(Atlases.{table.Key}, In{table.Key})"));
         return Class("Fonts",
         [
-            $"public static readonly Font Heavy = new({measures}, BakedTables.Glyphs(Atlases.{HeavyFont.Atlas}, HeavyGlyphs));",
-            "private static ReadOnlySpan<float> HeavyGlyphs =>\n[",
-            .. glyphs.Select(glyph => $"    {Row(glyph)},"),
-            "];",
+            $"public static readonly Font Heavy = new({measures}, [{allGlyphs}]);",
+            .. tables.SelectMany(table => table.Prepend($"private static ReadOnlySpan<float> In{table.Key} =>\n[").Append("];")),
         ]);
     }
 

@@ -1,11 +1,13 @@
 namespace BrindleDash.Bake.Baking;
 
-/// <summary>The glyphs of the game's one font. They share the interface's atlas, so a page and its text are one draw call.</summary>
+/// <summary>The glyphs of the game's one font. Its own texts are drawn from the interface's atlas, so a page and its text are one draw call.</summary>
 internal static class HeavyFont
 {
-    public const string Atlas = AtlasNames.Interface;
     public const double Size = 100;
     public const double LineHeight = 122;
+
+    /// <summary>Most players never see these, so they are loaded only when a name or a price asks for one.</summary>
+    private const string RareLetters = "RareLetters";
 
     // Titles and numbers are ASCII. Other letters only appear in names and prices, which are set small.
     private const double AsciiResolution = 0.68;
@@ -28,6 +30,8 @@ internal static class HeavyFont
     ];
 
     public static double CapHeight => Letters("H", Size).Bounds.Height;
+
+    public static string AtlasOf(char character) => char.IsLetter(character) && !char.IsAscii(character) ? RareLetters : AtlasNames.Interface;
 
     public static GlyphArt[] Glyphs() =>
     [

@@ -6,7 +6,7 @@ internal static class AtlasNames
     /// <summary>Type, buttons, panels and icons: always loaded.</summary>
     public const string Interface = "Interface";
 
-    /// <summary>The large pictures of the menus and the reward screens.</summary>
+    /// <summary>The large pictures of the main menu and its shops.</summary>
     public const string Menus = "Menus";
 
     /// <summary>Heroes, common enemies, shots, pickups and effects.</summary>

@@ -2,53 +2,35 @@ using BrindleDash.Content.Battle;
 
 namespace BrindleDash.Playtest;
 
-/// <summary>A fully upgraded hero with every lasting power-up on, in a crowd of every enemy that will not die. The bot's thinking is included.</summary>
+/// <summary>The <see cref="HeavyFight"/> with each hero in turn. The figures are the worst hero's.</summary>
 internal sealed class BattleBenchmark : Benchmark
 {
-    private const int CrowdSize = 45;
-    private const int WarmUpSeconds = 60;
-    private const int Seconds = 30;
+    private const int RacedFrames = 300;
 
     public override IEnumerable<Reading> Measure()
     {
-        using var game = Battles.Open(hero: Heroes.Names.Count - 1, heroLevel: Upgrades.MaxHeroLevel).StartRun();
-        using var bot = new Bot(game, Skill.Person);
-        game.Catalog.AppData.gameTune.enemyLifePointsMul.cachedValue = 1e9f;
-        for (var index = 0; index < CrowdSize; index++)
-        {
-            game.Step(6).Battle.enemyManager.SpawnNormalEnemy(Enemies.All[index % Enemies.All.Count]);
-            KeepPoweredUp(game);
-        }
+        var heroes = Enumerable.Range(0, Heroes.Names.Count).ToList();
 
-        game.Battle.enemyManager.StopSpawn();
-        Play(game, WarmUpSeconds);
-        var costs = Play(game, Seconds);
+        // A round here lasts a fraction of a second, which is less than the runtime takes to optimise the code.
+        heroes.ForEach(hero => Fight(hero));
+        var fights = heroes.ConvertAll(Fight);
+
+        using var raced = new HeavyFight(heroes.MaxBy(hero => fights[hero].MostQuads));
         return
         [
-            new("Quads", costs.MostQuads, ""),
-            .. costs.TimeReadings,
-            new("Allocated in a frame", costs.AllocatedBytes / costs.Times.Count, "bytes"),
-            new("Draw calls", costs.MostDrawCalls, "", Limit: 20),
+            new("Quads", fights.Max(costs => costs.MostQuads), ""),
+            new("Draw calls", fights.Max(costs => costs.MostDrawCalls), ""),
+            .. fights.SelectMany(costs => costs.TimeReadings).GroupBy(reading => reading.Name, (_, readings) => readings.MaxBy(reading => reading.Value)!),
+            new("Allocated in a frame", fights.Max(costs => costs.AllocatedBytes / costs.Times.Count), "bytes"),
+            .. WindowRace.Run(raced.Game.Step(HeavyFight.RoundFrames / 3), RacedFrames),
         ];
     }
 
-    private static FrameCosts Play(TestGame game, int seconds)
+    private static FrameCosts Fight(int hero)
     {
-        var costs = new FrameCosts(game);
-        for (var second = 0; second < seconds; second++)
-        {
-            KeepPoweredUp(game);
-            costs.Measure(GameTime.FramesPerSecond);
-        }
-
+        using var fight = new HeavyFight(hero);
+        var costs = new FrameCosts(fight.Game);
+        costs.Measure(2 * HeavyFight.RoundFrames);
         return costs;
-    }
-
-    private static void KeepPoweredUp(TestGame game)
-    {
-        foreach (var powerUp in game.Catalog.PowerUps.All.Where(powerUp => !powerUp.hammer))
-        {
-            game.Battle.powerUpManager.ActivatePowerup(powerUp);
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace BrindleDash.Playtest;
 
@@ -13,25 +14,36 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game's speed, an
     protected override string Run(ParseResult arguments)
     {
         using var display = VirtualDisplay.UnlessPresent();
-        List<Reading> readings = [];
-        foreach (var benchmark in Discovery.Subclasses<Benchmark>())
+        var pattern = arguments.GetRequiredValue(_only);
+        return Discovery.Subclasses<Benchmark>().Where(benchmark => benchmark.Name.Contains(pattern, StringComparison.OrdinalIgnoreCase)).ToList() switch
         {
-            if (!benchmark.Name.Contains(arguments.GetRequiredValue(_only), StringComparison.OrdinalIgnoreCase))
-            {
-                continue;
-            }
+            [] => throw new PlaytestException("No benchmark matches."),
+            [var one] => RunHere(one),
+            var several => RunApart(several),
+        };
+    }
 
-            Console.WriteLine(benchmark.Name);
-            foreach (var reading in ((Benchmark)Activator.CreateInstance(benchmark)!).Measure())
-            {
-                Console.WriteLine($"  {reading}");
-                readings.Add(reading);
-            }
-        }
-
+    private static string RunHere(Type benchmark)
+    {
+        Console.WriteLine(benchmark.Name);
+        List<Reading> readings = [.. ((Benchmark)Activator.CreateInstance(benchmark)!).Measure()];
+        readings.ForEach(reading => Console.WriteLine($"  {reading}"));
         var missed = string.Join("; ", readings.Where(reading => reading.IsMissed).Select(reading => reading.Name));
-        return readings.Count == 0 ? throw new PlaytestException("No benchmark matches.")
-            : missed != "" ? throw new PlaytestException(missed)
-            : $"all {readings.Count(reading => reading.Limit is not null)} limits are met";
+        return missed == "" ? $"all {readings.Count(reading => reading.Limit is not null)} limits are met" : throw new PlaytestException(missed);
+    }
+
+    // Each gets a process of its own, so that none inherits another's memory, garbage or compiled code.
+    private static string RunApart(List<Type> benchmarks)
+    {
+        var failed = benchmarks.FindAll(benchmark =>
+        {
+            using var process = Process.Start(RunningProgram.Beside("BrindleDash.Playtest"), ["bench", "--only", benchmark.Name]);
+            process.WaitForExit();
+            Console.WriteLine();
+            return process.ExitCode != 0;
+        });
+        return failed.Count == 0
+            ? $"all {benchmarks.Count} benchmarks meet their limits"
+            : throw new PlaytestException(string.Join(", ", failed.Select(benchmark => benchmark.Name)));
     }
 }

@@ -22,8 +22,7 @@ internal sealed class LaunchBenchmark : Benchmark
             return [];
         }
 
-        var root = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
-        TimePlay(root);
+        TimePlay();
         using var display = new VirtualDisplay(height: DisplayHeight);
         var folder = Directory.CreateTempSubdirectory("brindle-dash-");
         Samples bare = [], firstFrame = [], menu = [];
@@ -35,7 +34,7 @@ internal sealed class LaunchBenchmark : Benchmark
             bare.Add(TimeUntil(window, Milestones.FirstFrame));
             window.WaitForExit();
 
-            using var game = new RunningProgram(folder.FullName, display, Path.Combine(root, "artifacts", "play", "brindle-dash"));
+            using var game = new RunningProgram(folder.FullName, display, Repository.PathOf("artifacts/play/brindle-dash"));
             firstFrame.Add(TimeUntil(game, Milestones.FirstFrame));
             menu.Add(TimeUntil(game, Milestones.SceneUnloaded(LoadingScript.LoadingScene)));
             game.Process.WaitForExit(Settling);
@@ -52,22 +51,12 @@ internal sealed class LaunchBenchmark : Benchmark
             new("Bare MonoGame window", bare.Min(), "ms"),
             new("First frame against the bare window", firstFrame.Min() / bare.Min(), "times", Limit: 1.3),
             new("Menu against the bare window", menu.Min() / bare.Min(), "times", Limit: 3),
-            new("Added by ./play when nothing has changed", TimePlay(root).TotalSeconds, "s", Limit: 3),
+            new("Added by ./play when nothing has changed", TimePlay(), "s", Limit: 3),
             new("Peak memory up to the menu, with the local server", peak >> 20, "MB", Limit: 320),
         ];
     }
 
-    private static string FindRoot(DirectoryInfo? folder) => folder is null ? throw new PlaytestException("This benchmark runs from the repository.")
-        : File.Exists(Path.Combine(folder.FullName, "BrindleDash.slnx")) ? folder.FullName
-        : FindRoot(folder.Parent);
-
-    private static TimeSpan TimePlay(string root)
-    {
-        var watch = Stopwatch.StartNew();
-        using var play = Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), "--version") { RedirectStandardOutput = true })!;
-        play.WaitForExit();
-        return play.ExitCode == 0 ? watch.Elapsed : throw new PlaytestException("./play failed.");
-    }
+    private static double TimePlay() => Repository.Time(new ProcessStartInfo(Repository.PathOf("play"), "--version"));
 
     private static double TimeUntil(RunningProgram program, string milestone)
     {

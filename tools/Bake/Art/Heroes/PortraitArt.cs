@@ -2,8 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace BrindleDash.Bake.Art;
 
-/// <summary>A hero seen from the front, large enough for the menus.</summary>
-internal abstract class PortraitArt([CallerFilePath] string source = "") : FigureArt(scale: 1.25, "Portraits", resolution: 1.05, source)
+/// <summary>A hero seen from the front, large enough for the menus. Few are shown at a time, so each has an atlas named after its file.</summary>
+internal abstract class PortraitArt([CallerFilePath] string source = "")
+    : FigureArt(scale: 1.25, Path.GetFileNameWithoutExtension(source), resolution: 1.05, source)
 {
     protected static readonly Point Nape = (0, -200);
     protected static readonly Point FaceMiddle = (0, -260);

@@ -3,17 +3,17 @@ using static BrindleDash.Bake.Art.Ornaments;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The loading screen. The logo belongs about 520 above the middle, and the bar on the dark water at the foot.</summary>
-internal sealed class Loading() : ArtGroup("Loading")
+internal sealed class Loading() : ArtGroup("Loading", resolution: 0.5)
 {
     protected override void Declare()
     {
         Sprite("Backdrop", Fjord.Drawing().At(-540, -960), Box.Centred(1080, 1920));
-        Sprite("Logo", Logo(), Box.Centred(1000, 680), resolution: 0.8);
+        Sprite("Logo", Logo(), Box.Centred(1000, 680), resolution: 0.7);
 
         // The page has its own bar and caption, so that it can show before the large atlas of the interface has loaded.
         Sprite("Frame", Bars.Frame(748), Box.Centred(760, 72), resolution: 0.8);
         Sliced("Fill", Bars.Liquid(Gold, 80), Box.Centred(80, 32), (18, 12, 18, 12), resolution: 0.8);
-        Sprite("Caption", Text("Loading...", 0, 18, 50), Box.Centred(300, 80));
+        Sprite("Caption", Text("Loading...", 0, 18, 50), Box.Centred(300, 80), resolution: 0.8);
     }
 
     private static Drawing Logo()

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Art.Ornaments;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The big pictures that end a run.</summary>
-internal sealed class Splashes() : ArtGroup(AtlasNames.Menus)
+internal sealed class Splashes() : ArtGroup(nameof(Splashes))
 {
     protected override void Declare()
     {

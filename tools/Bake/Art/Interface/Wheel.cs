@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>The wheel of fortune. Every piece is pivoted on the axle; tile 0 is at the top, and the rest follow clockwise.</summary>
-internal sealed class Wheel() : ArtGroup(AtlasNames.Menus)
+internal sealed class Wheel() : ArtGroup(nameof(Wheel))
 {
     private const int Tiles = 8;
     private const double TileAngle = 360.0 / Tiles;

@@ -1,0 +1,65 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Playtest;
+
+/// <summary>
+/// Worse than the campaign ever gets: its last ordinary level in the real main scene, with every power-up on. The level's waves keep coming and
+/// dying, and in front of them stands a crowd of every kind of enemy that only the hammer can kill. The hero sweeps the field and cannot die.
+/// </summary>
+internal sealed class HeavyFight : IDisposable
+{
+    /// <summary>How long a crowd lasts: it gathers, stands its ground and is hammered.</summary>
+    public const int RoundFrames = 30 * GameTime.FramesPerSecond;
+
+    private const int Level = 104;
+    private const int CrowdSize = 45;
+    private const int FramesBetweenArrivals = 6;
+    private const float CrowdToughness = 1e4f;
+    private const float SweepReach = 400;
+    private const float FramesPerSweep = 240;
+
+    private int _frame;
+
+    public HeavyFight(int hero, GameSetup? setup = null)
+    {
+        Game = TestGame.AtMenu(new Profile { Level = Level, Hero = hero, HeroLevel = Upgrades.MaxHeroLevel }, setup);
+        Game.Catalog.Config.PlayedAt(Level).numberOfWaves = 1000;
+        Game.Battle.enemyManager.ResetState();
+        Game.Battle.player.deathAllowedFuncs.Add(_ => false);
+        Game.Play().Settle().Press(Vector2.Zero).Stepped += Direct;
+    }
+
+    public TestGame Game { get; }
+
+    public void Dispose() => Game.Dispose();
+
+    private void Direct()
+    {
+        var frame = _frame++ % RoundFrames;
+        Game.World.Input.Enqueue(InputEvent.PointerMove(new Vector2(SweepReach * MathF.Sin(MathF.Tau * _frame / FramesPerSweep), 0)));
+        if (frame % FramesBetweenArrivals == 0 && frame < CrowdSize * FramesBetweenArrivals)
+        {
+            Summon(Enemies.All[frame / FramesBetweenArrivals % Enemies.All.Count]);
+        }
+
+        if (frame % GameTime.FramesPerSecond == 0)
+        {
+            PowerUp(withHammer: frame == RoundFrames - 3 * GameTime.FramesPerSecond);
+        }
+    }
+
+    private void Summon(Template<EnemyScript> kind)
+    {
+        var enemy = Game.Battle.enemyManager.SpawnNormalEnemy(kind);
+        enemy.health = enemy.maxHealth *= CrowdToughness;
+    }
+
+    private void PowerUp(bool withHammer)
+    {
+        foreach (var powerUp in Game.Catalog.PowerUps.All.Where(powerUp => withHammer || !powerUp.hammer))
+        {
+            Game.Battle.powerUpManager.ActivatePowerup(powerUp);
+        }
+    }
+}
