@@ -15,6 +15,8 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
     private readonly uint[] _strip = new uint[StripTexels];
     private long _frame;
 
+    public AtlasCache() => NativeHeap.ReturnLargeBlocks();
+
     public long LoadedBytes { get; private set; }
 
     public void Prefetch(Atlas atlas) => Want(atlas);

@@ -39,7 +39,7 @@ internal sealed class PlayWindow : GraphicsWindow
     /// <summary>Returns when the window is closed, the game asks to quit, or the program is interrupted.</summary>
     public void Play(World world, AtlasCache atlases, CancellationToken interrupted)
     {
-        Sdl.SetIcon(Window.Handle, AssetFiles.WindowIcon);
+        FirstFrameShown += () => Sdl.SetIcon(Window.Handle, AssetFiles.WindowIcon);
         Sdl.SetMinimumSize(Window.Handle, LeastWidth, LeastHeight);
         using var textures = atlases;
         using var renderer = new FrameRenderer(GraphicsDevice, textures);

@@ -3,7 +3,7 @@ using BrindleDash.Content.Battle;
 namespace BrindleDash.Playtest;
 
 /// <summary>A veteran's long sitting, with the local server: every page of the menus, and any level of the campaign.</summary>
-internal static class Voyage
+internal static class Veteran
 {
     private const int LevelWithEveryHero = 70;
 

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace BrindleDash.Desktop;
+
+/// <summary>A world joined to this machine, with its first frame ready to be drawn.</summary>
+internal sealed class Host : IDisposable
+{
+    private readonly CancellationTokenSource _interrupted = new();
+    private readonly AtlasCache _atlases = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private readonly LogFile _log;
+    private readonly SqlitePreferenceStore _store;
+    private readonly BackgroundServer _server;
+    private readonly HttpTransport _http;
+    private readonly Mixer _mixer;
+    private readonly World _world;
+
+    public Host(DataFolder folder, LogFile log, Action<World> furnish)
+    {
+        _log = log;
+        _signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+        _store = SqlitePreferenceStore.Open(folder, log);
+        _server = new BackgroundServer(folder.Path, log);
+        _http = new HttpTransport(_server.Address);
+        _mixer = new Mixer(log);
+        var platform = new Platform
+        {
+            Clock = new SystemClock(),
+            Log = log,
+            Preferences = _store,
+            Files = folder,
+            Http = _http,
+            Browser = new SystemBrowser(_server.Address, Sdl.OpenUrl),
+            Clipboard = new SystemClipboard(),
+            Audio = _mixer,
+            Atlases = _atlases,
+        };
+        _world = new World(platform, Random.Shared.Next());
+        _world.Scenes.SceneLoaded += scene => log.Info(Milestones.SceneLoaded(scene.Name));
+        _world.Scenes.SceneUnloaded += scene => log.Info(Milestones.SceneUnloaded(scene.Name));
+        furnish(_world);
+        _world.Step();
+        _world.Draw();
+    }
+
+    public void Play(PlayWindow window)
+    {
+        using var speakers = new SoundDevice(_mixer, _log);
+        window.FirstFrameShown += () =>
+        {
+            _log.Info(Milestones.FirstFrame);
+            speakers.Start();
+            _server.Start();
+        };
+        window.PauseChanged += isPaused =>
+        {
+            _mixer.IsPaused = isPaused;
+            _log.Info(isPaused ? Milestones.Paused : Milestones.Resumed);
+        };
+        window.Play(_world.Enter(), _atlases, _interrupted.Token);
+        _world.Application.NotifyQuit();
+    }
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _http.Dispose();
+        _server.Dispose();
+        Array.ForEach(_signals, signal => signal.Dispose());
+        _interrupted.Dispose();
+    }
+
+    /// <summary>The first signal asks for a proper quit. A second one ends the program at once, in case it hangs.</summary>
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !_interrupted.IsCancellationRequested;
+        _interrupted.Cancel();
+    });
+}
