@@ -1,3 +1,4 @@
+using BrindleDash.Content;
 using BrindleDash.Content.Battle;
 using BrindleDash.Game.Battle;
 
@@ -130,6 +131,58 @@ public sealed class BossTests
         Assert.Empty(game.World.FindAll<TentacleScript>());
     }
 
+    [Fact]
+    public void The_krakens_walls_set_off_from_the_left_from_both_sides_and_from_the_right()
+    {
+        using var game = Battles.Open();
+        var kraken = (KrakenScript)game.Watch(Bosses.Kraken);
+        float[][] ranks = [[0, 1, 2, 3, 4, 5, 6], [0, 1, 2, 3, 2, 1, 0], [7, 6, 5, 4, 3, 2, 1], [0, 1, 2, 3, 4, 5, 6]];
+
+        foreach (var expected in ranks)
+        {
+            kraken.SpawnWallOfTentacles();
+            var wall = game.All<TentacleScript>().TakeLast(expected.Length).OrderBy(tentacle => tentacle.Node.X);
+            Assert.Equal(expected, wall.Select(tentacle => (tentacle.timeBeforeMove - tentacle.timeBeforeOut - 3) * 2));
+        }
+    }
+
+    [Fact]
+    public void The_bats_great_flock_leaves_one_lane_free()
+    {
+        using var game = Battles.Open();
+        var bat = (BatScript)game.Watch(Bosses.Bat);
+
+        bat.SpawnMultipleEnemy();
+
+        var lanes = game.Battle.enemyManager.aliveEnemies.Skip(1).Select(flock => MathF.Round(flock.Node.X, 1)).ToHashSet();
+        Assert.Equal(3, lanes.Count);
+        Assert.Subset(new HashSet<float> { -3, -1.6f, -0.2f, 1.2f }, lanes);
+    }
+
+    [Fact]
+    public void Nothing_hurts_Tyr_behind_his_shield_and_he_comes_out_again()
+    {
+        using var game = Battles.Open();
+        var tyr = (TyrScript)game.Watch(Bosses.Tyr);
+
+        game.RunUntil(() => !tyr.damageable);
+        Assert.Equal((false, 0, true), (tyr.TakeDamage(1), tyr.Wounds(), tyr.shield.Node.IsActive));
+
+        game.Run(tyr.invicibleTime);
+        Assert.True(tyr.TakeDamage(1));
+    }
+
+    [Fact]
+    public void A_bosss_pictures_are_asked_for_before_its_level_starts()
+    {
+        var loader = new RecordingLoader();
+        var setup = new GameSetup { Ports = ports => ports with { Atlases = loader } };
+
+        using var game = TestGame.AtMenu(new Profile { Level = 5 }, setup);
+
+        Assert.Contains(Art.Troll.Shot.Atlas, loader.Wanted);
+    }
+
     private static Template<EnemyScript> Named(string name) => Bosses.All.Single(boss => boss.Name == name);
 
     private static void UseUntunedFans(AnimatedBoss boss)
@@ -164,5 +217,12 @@ public sealed class BossTests
                 (troll.p2BulletCount, troll.p2ConeAngle) = (3, 75);
                 break;
         }
+    }
+
+    private sealed class RecordingLoader : IAtlasLoader
+    {
+        public List<Atlas> Wanted { get; } = [];
+
+        public void Prefetch(Atlas atlas) => Wanted.Add(atlas);
     }
 }

@@ -1,0 +1,49 @@
+using BrindleDash.Content;
+using BrindleDash.Game.Presentation;
+using static BrindleDash.Game.Presentation.SoundManager;
+
+namespace BrindleDash.Game.Tests.Presentation;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Every_kind_of_battle_sound_plays_the_clip_of_its_name()
+    {
+        using var game = Battles.Open().Run(2);
+        var heard = new List<string>();
+        game.Audio.Played += (sound, _) => heard.Add(sound.Name);
+
+        Array.ForEach(Enum.GetValues<SFXType>(), kind => Instance.PlaySound(kind));
+
+        Assert.Equal(Enum.GetNames<SFXType>()[1..], heard);
+    }
+
+    [Theory]
+    [InlineData(SFXType.EnemyHit, 50, 8, 1f)]
+    [InlineData(SFXType.EnemyHit, 0, 8.1f, null)]
+    [InlineData(SFXType.EnemyHit, 0, -8.1f, null)]
+    [InlineData(SFXType.ShootFireball, 0, 0, 0.2f)]
+    public void A_sound_is_heard_at_its_volume_unless_it_lies_above_or_below_the_view(SFXType kind, float x, float y, float? volume)
+    {
+        using var game = Battles.Open().StartQuietRun();
+        float? heard = null;
+        game.Audio.Played += (_, gain) => heard = gain;
+
+        Instance.PlaySound(kind, new Vector2(x, y));
+
+        Assert.Equal(volume, heard);
+    }
+
+    [Fact]
+    public void A_boss_level_goes_from_the_menus_tune_to_the_bosss_and_back()
+    {
+        using var game = Battles.Open(level: 5).Run(2);
+        var music = game.Battle.m_musicSource;
+
+        game.StartRun().Run(1.1);
+        Assert.Equal((Sounds.BossTune, 1, true), (music.Sound, music.Volume, music.IsPlaying));
+
+        game.LeaveRun().Run(1.1);
+        Assert.Equal((Sounds.MenuTune, 1, true), (music.Sound, music.Volume, music.IsPlaying));
+    }
+}
