@@ -14,7 +14,8 @@ public sealed class Wiring(Node node)
 
     public void On(BoolEvent channel, Action<bool> response) => node.Add(new BoolEventListener { Event = channel, Response = [response] });
 
-    public void On(CoinDropEvent channel, Action<CoinDropData> response) => node.Add(new CoinDropEventListener { Event = channel, Response = [response] });
+    public void On(CoinDropEvent channel, Action<CoinDropData> response) =>
+        node.Add(new CoinDropEventListener { Event = channel, Response = [response] });
 
     public void On(GemDropEvent channel, Action<GemDropData> response) => node.Add(new GemDropEventListener { Event = channel, Response = [response] });
 

@@ -52,7 +52,8 @@ public static class Mgr
 
     public static double GetDouble(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetDouble, key, intValue, strValue);
 
-    public static object? GetObject(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetObject, key, intValue, strValue, absent: "null");
+    public static object? GetObject(string key, int intValue = 0, string? strValue = "") =>
+        Ask(GetBridge().GetObject, key, intValue, strValue, absent: "null");
 
     public static void addAction<TListener>(TListener listener) where TListener : Delegate => GetBridge().addAction(listener);
 

@@ -22,7 +22,8 @@ public static class Enemies
 
     public static Template<EnemyScript> Harri { get; } = new("Harri", node => node
         .AsEnemy(EnemyFigures.Harri, 0.48f, new EnemyScript { speed = 0.3f, baseHealthRatio = 1.7f })
-        .Child(EnemyAuras.ShieldFlash.Build().Inactive().As(out SpriteRenderer flash).Add(new EnemyShieldFX { spriteRenderers = [flash] }, out var shield))
+        .Child(EnemyAuras.ShieldFlash.Build().Inactive().As(out SpriteRenderer flash)
+            .Add(new EnemyShieldFX { spriteRenderers = [flash] }, out var shield))
         .Add(new HarriScript { attackDist = StrikeDistance, shield = shield }, out var harri)
 
         // A raised shield only softens blows, so the flash is asked for here too.

@@ -19,8 +19,12 @@ internal static class Pickups
     public static Template<BigHammerScript> Hammer { get; } = new("Hammer", node => node
         .At(0, 3)
         .Child(PowerUpLooks.Hammer, out Animator fall)
-        .With(_ => fall.Node.Add(new AnimatorEventDispatcher()).Get<AnimatorEventDispatcher>().Bind(PowerUpLooks.TremorEvent, ShakeTheField))
-        .Add(new BigHammerScript { eventDispatcher = fall.Node.Get<AnimatorEventDispatcher>(), lifetime = fall.Clips.Max(clip => clip.Length) + 0.5f }));
+        .Add(new BigHammerScript { eventDispatcher = Quaking(fall), lifetime = fall.Clips.Max(clip => clip.Length) + 0.5f }));
 
-    private static void ShakeTheField() => App.instance.game.camera.Shake(time: 0.3f, strength: 0.35f);
+    private static AnimatorEventDispatcher Quaking(Animator fall)
+    {
+        fall.Node.Add(new AnimatorEventDispatcher(), out var events);
+        events.Bind(PowerUpLooks.TremorEvent, () => App.instance.game.camera.Shake(time: 0.3f, strength: 0.35f));
+        return events;
+    }
 }

@@ -67,7 +67,8 @@ public abstract class AnimatedBoss : BossEnemyScript
     protected void Drop(Template hazard, Rect area) => hazard.SpawnNode(Parents.singleton.enemyBullets, RandomPlaceIn(area));
 
     /// <param name="reach">The share of the field's width, from the left, that the lanes spread over.</param>
-    protected void SendDownLane(Template<EnemyScript> minion, int lane, float reach = 1) => enemyMan.SpawnNormalEnemy(minion, lane / (Lanes - 1f) * reach);
+    protected void SendDownLane(Template<EnemyScript> minion, int lane, float reach = 1) =>
+        enemyMan.SpawnNormalEnemy(minion, lane / (Lanes - 1f) * reach);
 
     protected void Quake(float seconds = 0.1f, float strength = 0.2f)
     {

@@ -10,10 +10,12 @@ internal sealed class Sway
 
     private Tween moveSequence;
 
-    public Sway(Node boss) => moveSequence = boss.TweenX(FirstLean, LeanSeconds).Eased(Ease.InOutSine).OnComplete(() => moveSequence = Tween.Sequence(boss)
-        .Append(boss.TweenX(Reach, SwingSeconds).Eased(Ease.InOutSine))
-        .Append(boss.TweenX(-Reach, SwingSeconds).Eased(Ease.InOutSine))
-        .Looping(kind: LoopKind.Yoyo));
+    public Sway(Node boss) => moveSequence = boss.TweenX(FirstLean, LeanSeconds).Eased(Ease.InOutSine).OnComplete(() => Swing(boss));
 
     public void Stop() => moveSequence.Kill();
+
+    private void Swing(Node boss) => moveSequence = Tween.Sequence(boss)
+        .Append(boss.TweenX(Reach, SwingSeconds).Eased(Ease.InOutSine))
+        .Append(boss.TweenX(-Reach, SwingSeconds).Eased(Ease.InOutSine))
+        .Looping(kind: LoopKind.Yoyo);
 }

@@ -46,7 +46,8 @@ public partial class EnemyScript
         _flash?.Kill();
         _flash = Tween.Sequence(this).Append(FlashTo(intensity, 0.05f)).Append(FlashTo(0, 0.2f).Eased(Ease.OutSine));
 
-        EasedTween FlashTo(float strength, float seconds) => Tween.Value(this, () => _flashStrength, value => _flashStrength = value, strength, seconds);
+        EasedTween FlashTo(float strength, float seconds) =>
+            Tween.Value(this, () => _flashStrength, value => _flashStrength = value, strength, seconds);
     }
 
     protected void SpawnDeathFx()

@@ -46,7 +46,8 @@ public sealed partial class SDialogManager
     public void LoadPage(string path, Action<Template?> callback)
     {
         // The loading dialog cannot wait behind itself.
-        var template = _dialogsObj.GetValueOrDefault(path) ?? (path == NetLoadingDialog.PageName ? LoadUtil.Load<Template>(UIManager.PageFolder + path) : null);
+        var template = _dialogsObj.GetValueOrDefault(path)
+            ?? (path == NetLoadingDialog.PageName ? LoadUtil.Load<Template>(UIManager.PageFolder + path) : null);
         if (template is not null || path == NetLoadingDialog.PageName)
         {
             callback(template);

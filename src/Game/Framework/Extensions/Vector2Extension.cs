@@ -6,7 +6,8 @@ public static class Vector2Extension
     public static float Angle(this Vector2 vector) => Engine.Angle.Of(vector) % 360;
 
     /// <summary>The signed turn in degrees from this vector to another.</summary>
-    public static float Angle(this Vector2 vector, Vector2 reference) => float.RadiansToDegrees(MathF.Atan2(vector.Crs(reference), vector.Dot(reference)));
+    public static float Angle(this Vector2 vector, Vector2 reference) =>
+        float.RadiansToDegrees(MathF.Atan2(vector.Crs(reference), vector.Dot(reference)));
 
     public static Vector2 SetAngle(this Vector2 vector, float degrees) => Engine.Angle.Direction(degrees) * vector.Length();
 

@@ -6,7 +6,9 @@ public static class SimplePoolHelper
     public static SimplePool<T> GetPool<T>(string? poolName = null) where T : class
     {
         var pools = World.Current.State<PoolsOfType<T>>();
-        return poolName is null ? pools.defaultPool : pools.namedPools.GetValueOrDefault(poolName) ?? (pools.namedPools[poolName] = new SimplePool<T>());
+        return poolName is null
+            ? pools.defaultPool
+            : pools.namedPools.GetValueOrDefault(poolName) ?? (pools.namedPools[poolName] = new SimplePool<T>());
     }
 
     public static bool HasPool<T>(string? poolName) where T : class =>

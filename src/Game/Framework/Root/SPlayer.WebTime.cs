@@ -12,7 +12,7 @@ public partial class SPlayer
     private List<string>? _timeUrlList;
     private bool _isRequesting;
 
-    /// <summary>Sets the clock by the "Date" header of the first configured address that sends one. That address is asked first the next time.</summary>
+    /// <summary>Sets the clock by the "Date" header of the first configured address that sends one. It is asked first the next time.</summary>
     public void StartSendTimeRequest()
     {
         if (_isRequesting)

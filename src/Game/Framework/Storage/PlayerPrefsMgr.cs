@@ -1,6 +1,9 @@
 namespace BrindleDash.Game.Framework;
 
-/// <summary>The preference store, with a memory of the keys written in this run so that they can be moved or deleted together. Setters do not flush.</summary>
+/// <summary>
+/// The preference store, with a memory of the keys written in this run so that they can be moved or deleted together.
+/// Setters do not flush.
+/// </summary>
 public static class PlayerPrefsMgr
 {
     private static Preferences Store => World.Current.Preferences;

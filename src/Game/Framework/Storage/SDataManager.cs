@@ -79,7 +79,8 @@ public sealed class SDataManager
     public static void SaveAllDataNow() => instance._options.ForEach(SaveDataNow);
 
     /// <summary>Makes every changed option due in the next frame.</summary>
-    public static void SaveAllDataOnFrame() => instance._options.FindAll(option => option.isDirty).ForEach(option => option.SetDirty(saveOnUpdate: true));
+    public static void SaveAllDataOnFrame() =>
+        instance._options.FindAll(option => option.isDirty).ForEach(option => option.SetDirty(saveOnUpdate: true));
 
     private static void SaveTimed(ISDataOption option)
     {

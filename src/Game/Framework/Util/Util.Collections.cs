@@ -5,7 +5,8 @@ public static partial class Util
     public static string ListToStr<T>(IEnumerable<T>? values) => values is null ? "null" : $"[{string.Join(",", values)}]";
 
     /// <summary>One column of a table.</summary>
-    public static string List2ToStr<T>(T[][]? values, int index) => values is null ? "null" : $"[{string.Join(", ", values.Select(row => row[index]))}]";
+    public static string List2ToStr<T>(T[][]? values, int index) =>
+        values is null ? "null" : $"[{string.Join(", ", values.Select(row => row[index]))}]";
 
     public static void Shuffle<T>(IList<T> list) => list.Shuffle();
 

@@ -15,9 +15,9 @@ public static partial class Util
 
     public static bool GameDurationOpen { get => Prompts.IsByPlayTime; set => Prompts.IsByPlayTime = value; }
 
-    public static LevelGuideConfigData? LevelGuideConfigData { get => Prompts.LevelRule; set => Prompts.LevelRule = value; }
+    public static LevelGuideConfigData? LevelGuideConfigData_ { get => Prompts.LevelRule; set => Prompts.LevelRule = value; }
 
-    public static GameDurationGuideConfigData? GameDurationGuideConfigData { get => Prompts.PlayTimeRule; set => Prompts.PlayTimeRule = value; }
+    public static GameDurationGuideConfigData? GameDurationGuideConfigData_ { get => Prompts.PlayTimeRule; set => Prompts.PlayTimeRule = value; }
 
     private static RatingPrompts Prompts => World.Current.State<RatingPrompts>();
 

@@ -42,7 +42,8 @@ public static partial class Util
     }
 
     /// <summary>Null when none was ever stored.</summary>
-    public static string? GetLocalShopConfig() => Store.Has(ChunkCountKey(ShopKey)) ? string.Concat(ChunkKeys(ShopKey).Select(key => Store.GetString(key))) : null;
+    public static string? GetLocalShopConfig() =>
+        Store.Has(ChunkCountKey(ShopKey)) ? string.Concat(ChunkKeys(ShopKey).Select(key => Store.GetString(key))) : null;
 
     public static void DeleteLongString(string key)
     {

@@ -19,10 +19,12 @@ public static partial class Util
 
     public static long DateToTimeStampMill(DateTime date) => TicksSinceEpoch(date) / TimeSpan.TicksPerMillisecond;
 
-    public static DateTime TimeStampToDate(long secondTick) => TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(secondTick), Clock.Zone).DateTime;
+    public static DateTime TimeStampToDate(long secondTick) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(secondTick), Clock.Zone).DateTime;
 
     /// <summary>In UTC, unlike the other formats.</summary>
-    public static string ConvertTimestampToDateTime(long timestamp) => DateTimeOffset.FromUnixTimeSeconds(timestamp).ToString("yyyy/MM/dd HH:mm:ss", Invariant);
+    public static string ConvertTimestampToDateTime(long timestamp) =>
+        DateTimeOffset.FromUnixTimeSeconds(timestamp).ToString("yyyy/MM/dd HH:mm:ss", Invariant);
 
     public static string TimeStampFormat(long timeStamp) => TimeStampToDate(timeStamp).ToString("yyyy-MM-dd HH:mm:ss", Invariant);
 

@@ -5,7 +5,7 @@ using BrindleDash.Game.Server;
 
 namespace BrindleDash.Game.SdkBridge;
 
-/// <summary>What the bridges share that answer inside the game, with no platform behind them. Every ad counts as shown, and rewarded, at once.</summary>
+/// <summary>Base of the bridges that answer with no platform behind them. Every ad counts as shown, and rewarded, at once.</summary>
 public abstract class BuiltInBridge : IBridge
 {
     protected const string GenericAppName = "VexelGame";
@@ -95,7 +95,8 @@ public abstract class BuiltInBridge : IBridge
         _ => SdkConst.DEFAULT_INT,
     };
 
-    public virtual long GetLong(string key, int intValue, string? strValue) => key == SdkConst.AB_NTP_TIME ? Util.localTimeStampMill : SdkConst.DEFAULT_LONG;
+    public virtual long GetLong(string key, int intValue, string? strValue) =>
+        key == SdkConst.AB_NTP_TIME ? Util.localTimeStampMill : SdkConst.DEFAULT_LONG;
 
     public virtual float GetFloat(string key, int intValue, string? strValue) =>
         key == SdkConst.AB_FLOAT_VALUE ? (float)SwitchNumber(strValue) : SdkConst.DEFAULT_FLOAT;

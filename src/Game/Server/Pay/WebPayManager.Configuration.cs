@@ -45,11 +45,11 @@ public sealed partial class WebPayManager
     {
         if (key == GuideConfigKey.LevelGuideData)
         {
-            Util.LevelGuideConfigData = WireJson.TryRead<LevelGuideConfigData>(value) ?? Util.LevelGuideConfigData;
+            Util.LevelGuideConfigData_ = WireJson.TryRead<LevelGuideConfigData>(value) ?? Util.LevelGuideConfigData_;
         }
         else if (WireJson.TryRead<GameDurationGuideConfigData>(value) is { } rule)
         {
-            Util.GameDurationGuideConfigData = rule;
+            Util.GameDurationGuideConfigData_ = rule;
             UserLoginObj.Instance?.OpenGameDurationGuideConTime();
         }
     });

@@ -21,7 +21,7 @@ public sealed partial class UserLoginObj
 
     public void OpenGameDurationGuideConTime()
     {
-        if (Util.GameDurationOpen && Util.GameDurationGuideConfigData is { IntervalDuration: >= ShortestInterval } rule)
+        if (Util.GameDurationOpen && Util.GameDurationGuideConfigData_ is { IntervalDuration: >= ShortestInterval } rule)
         {
             StartRoutine(CountdownAndCall(rule.IntervalDuration));
         }
@@ -51,7 +51,7 @@ public sealed partial class UserLoginObj
 
     private bool TakePlayTimeTurn()
     {
-        if (Util.GameDurationGuideConfigData?.Allows(_guideIntervalGameDurationGuide, LeftFromPlayTimePrompt, LeftFromLevelPrompt) != true)
+        if (Util.GameDurationGuideConfigData_?.Allows(_guideIntervalGameDurationGuide, LeftFromPlayTimePrompt, LeftFromLevelPrompt) != true)
         {
             return false;
         }
@@ -66,7 +66,7 @@ public sealed partial class UserLoginObj
     {
         _guideIntervalLevel++;
         var isDue = Util.LevelGuideOpen
-            && Util.LevelGuideConfigData is { } rule
+            && Util.LevelGuideConfigData_ is { } rule
             && (!isFirstLevel || rule.FirstLevelOpen == 1)
             && _guideIntervalLevel >= rule.IntervalLevel
             && rule.Allows(_openLevelGuideNum, LeftFromLevelPrompt, LeftFromPlayTimePrompt);
