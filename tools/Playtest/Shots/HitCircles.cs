@@ -5,7 +5,7 @@ namespace BrindleDash.Playtest;
 
 internal static class HitCircles
 {
-    /// <summary>Draws a ring just inside each circle that hurts the hero or guards it, to be held against the art.</summary>
+    /// <summary>Draws a ring just inside each hit circle but those of the hero's shots, to be held against the art.</summary>
     public static TestGame ShowHitCircles(this TestGame game)
     {
         foreach (var circle in game.World.FindAll<CircleTrigger>().Where(circle => circle is { IsEnabled: true, Node.Layer: not Layers.HeroShot }))

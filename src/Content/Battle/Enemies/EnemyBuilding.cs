@@ -10,6 +10,9 @@ public static class EnemyBuilding
     /// <summary>The middle of a figure, as a share of its height. Horns and raised weapons make the true middle seem high.</summary>
     private const float ChestShare = 0.42f;
 
+    /// <summary>A hit circle ends this far above the feet, so that a low, wide figure hurts no further out than it is drawn.</summary>
+    private const float FootRoom = 0.1f;
+
     /// <summary>With some red left in it, or skin and beards would turn green.</summary>
     private static readonly Color Frozen = new(0.3f, 0.6f, 1);
 
@@ -52,7 +55,7 @@ public static class EnemyBuilding
         enemy.body = new Node("Figure").At(feet).Child(enemy.m_animator.Node);
         enemy.excludedSpritesFromTint = enemy.body.FindAllInChildren<SpriteRenderer>().FindAll(part => figure.IsSurroundings(part.Node.Name));
         return node.Tagged(Tags.Enemy).OnLayer(Layers.Enemy)
-            .Add(new CircleTrigger(radius))
+            .Add(new CircleTrigger(radius) { Offset = new Vector2(0, Math.Max(0, radius + FootRoom + feet.Y)) })
             .Child(figure.BuildShadow().At(feet), out shadow)
             .Child(enemy.body);
     }

@@ -22,7 +22,9 @@ internal sealed class Goat() : MonsterArt("Goat")
         ]);
         Point[] herd = [(-245, -60), (245, -60), (0, 0)];
         Rig("Wall", 0.3, 0.9, herd.SelectMany((place, number) => PackMember(number, place, Kid(), Creatures.Hoof(Fur).Scaled(1.5), (-52, -122), KidFace)));
-        Sprite("IceBlock", Shadow(0, 0, 96) + IceBlock().Deadly(), scale: 0.95);
+
+        // Its pivot is the middle of what hurts.
+        Sprite("IceBlock", (Shadow(0, 0, 96) + IceBlock().Deadly()).At(0, 58), scale: 0.95);
     }
 
     private static Drawing Leg(Material fur) => Layers(
