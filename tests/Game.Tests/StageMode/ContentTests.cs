@@ -38,7 +38,7 @@ public sealed class ContentTests
     public void A_boss_fires_as_its_figure_strikes(int level)
     {
         using var game = Unarmed(level);
-        var dispatcher = game.CallStageBoss().Node.FindInChildren<Presentation.AnimatorEventDispatcher>()!;
+        var dispatcher = game.CallStageBoss().Node.FindInChildren<Game.Presentation.AnimatorEventDispatcher>()!;
         double? struckAt = null, firedAt = null;
         dispatcher.Bind(0, () => struckAt ??= game.World.Time.Now);
         dispatcher.Bind(1, () => struckAt ??= game.World.Time.Now);
