@@ -45,7 +45,7 @@ internal sealed partial class MenuScene
             .Child(RunOverlays.VictorySplash())
             .Child(Ui.Group("MainMenu").Add(new InputGate(), out _menuGate).Add(new StartTapDetector()).WithChildren(_heroes.Node, _sides.Node, _bar.Node))
             .Child(Trimmings.Veil("Overlay"))
-            .WithChildren(_banners.Node, _lose.Node, _reward.Node, _popups.Node, _counters.Node.Playing(Counters.Movement))
+            .WithChildren(_lose.Node, _reward.Node, _banners.Node, _popups.Node, _counters.Node.Playing(Counters.Movement))
             .Child(RunOverlays.SpentEnergy())
             .Child(SmallPopups.Tip("NoEnergyTip").At(0, 330).Add(new Tip_noEnergy()))
             .Child(SmallPopups.Tip("NoTriesTip").At(0, -570))
@@ -59,7 +59,8 @@ internal sealed partial class MenuScene
     public static void Furnish(Node root, Catalog game)
     {
         var scene = new MenuScene(game);
-        var managers = new Node("MenuManagers").Add(scene._hub).Add(scene._menu).Add(scene._gifts).Add(scene._heroes.Fading);
+        var managers = new Node("MenuManagers").Add(scene._hub).Add(scene._menu).Add(scene._gifts)
+            .Add(scene._heroes.Fading).Add(scene._heroes.UpgradeSparkle);
         root.Child(Speaker()).Child(scene._canvas).Child(managers.With(node => scene.Wire(new Wiring(node))));
     }
 

@@ -6,8 +6,8 @@ namespace BrindleDash.Content.Menus;
 /// <summary>The small things that many screens of the menus are dressed with.</summary>
 internal static class Trimmings
 {
-    /// <summary>What screens are dimmed with. It is darker than ink, because the dimmers are thin.</summary>
-    public static readonly Color Night = Color.Hex("#0e0718");
+    /// <summary>What screens are dimmed with: dark, because the dimmers are thin, and blue, because a field under grey looks muddy.</summary>
+    private static readonly Color Night = Color.Hex("#100838");
 
     private static readonly ParticleStyle Twinkle = new(Art.Overlays.Sparkle)
     {
@@ -49,7 +49,8 @@ internal static class Trimmings
 
     /// <summary>Goes off whenever it is shown.</summary>
     public static Node Confetti() => Ui.Group("Confetti").Sized(0, 0)
-        .WithChildren(new[] { Palette.Gold, Palette.Red, Palette.Sky, Palette.Green }.Select(color => Particles("Colour", ConfettiBurst with { Color = color })));
+        .WithChildren(new[] { Palette.Gold, Palette.Red, Palette.Sky, Palette.Green }
+            .Select(color => Particles("Colour", ConfettiBurst with { Color = color })));
 
     public static Node Particles(string name, ParticleStyle style, bool loops = false) =>
         Ui.Stage(name).Child(new Node("Emitter").Add(new ParticleEmitter(style) { Loops = loops, IsUnscaled = true }));
@@ -67,19 +68,22 @@ internal static class Trimmings
             .Child(Ui.Label("Number", "", style).Sized(0, 0).FittingContent(), out number);
 
     /// <summary>Stands an image on the pivot that its sprite was drawn with.</summary>
-    public static Node OnItsPivot(this Node image) => image.Get<Image>().Sprite is { Bounds: var bounds } ? image.Pivoted(-bounds.Min / bounds.Size) : image;
+    public static Node OnItsPivot(this Node image) =>
+        image.Get<Image>().Sprite is { Bounds: var bounds } ? image.Pivoted(-bounds.Min / bounds.Size) : image;
 
     /// <summary>The red mark that says there is something to be had.</summary>
     public static Node Alert(string name) => Panels.Badge(name).Playing(PageClips.Wiggle).Inactive();
 
     /// <summary>An icon and a number side by side, centred together however long the number is.</summary>
-    public static Node Amount(string name, Sprite icon, float size, out Label number) => Ui.Row(name, spacing: size * 0.18f).Sized(0, size).FittingContent()
-        .Child(Ui.Icon("Icon", icon, size * 1.1f))
-        .Child(Ui.Label("Amount", "0", TextStyles.Body with { Size = size }).Sized(0, 0).FittingContent(), out number);
+    public static Node Amount(string name, Sprite icon, float size, out Label number) =>
+        Ui.Row(name, spacing: size * 0.18f).Sized(0, size).FittingContent()
+            .Child(Ui.Icon("Icon", icon, size * 1.1f))
+            .Child(Ui.Label("Amount", "0", TextStyles.Body with { Size = size }).Sized(0, 0).FittingContent(), out number);
 
     /// <summary>A place that gives and takes a cue, for a button that has a movement of its own.</summary>
     public static Node Cued(string name, int cue, Node button) => Ui.Group(name).Sized(0, 0).PoppingAt(cue).Child(button);
 
     /// <summary>The game has no second way to collect, so that button draws nothing and takes no tap.</summary>
-    public static Node SecondCollectButton(out Label amount) => Ui.Label("SecondCollect", "", TextStyles.Body).Sized(0, 0).Faded(0).Inactive().As(out amount);
+    public static Node SecondCollectButton(out Label amount) =>
+        Ui.Label("SecondCollect", "", TextStyles.Body).Sized(0, 0).Faded(0).Inactive().As(out amount);
 }

@@ -68,7 +68,8 @@ public sealed class RunFlowTests
         Assert.True(game.Choose("Endless").ShowsText("Only 2 times per day. Come back tomorrow!"));
         Assert.Equal(40, game.Energy);
         Assert.False(game.Restart().WaitForMenu().Choose("Endless").Battle.isGameStarted);
-        Assert.True(game.Restart(TimeSpan.FromDays(1)).WaitForMenu().Choose("Endless").Battle.isGameStarted);
+        Assert.True(game.JumpClock(TimeSpan.FromDays(1)).Choose("Endless").Battle.isGameStarted);
+        Assert.Equal(1, game.Catalog.Data.infiniteModeTriesLeft.Value);
     }
 
     [Fact]

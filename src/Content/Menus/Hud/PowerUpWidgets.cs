@@ -22,7 +22,8 @@ internal static class PowerUpWidgets
     public static Node Column() =>
         Ui.Column("PowerUps").Sized(Width, 1400).Anchored(Anchor.TopRight, -14, -256).Aligned(Anchor.Top).Add(new PowerupsContainer());
 
-    public static Template<MagnetOffer> Offer(PowerUpData magnet) => new("MagnetOffer", node => node.Sized(Width, Height).Playing(PageClips.Open).Clickable()
+    public static Template<MagnetOffer> Offer(PowerUpData magnet) => new("MagnetOffer", node => node
+        .Sized(Width, Height).Playing(PageClips.Open).Clickable()
         .Child(Ui.Image("Face", Art.Buttons.GoldRound).Sized(136, 136).At(0, 30).Playing(PageClips.Pulse)
             .Child(Ui.Icon("Icon", magnet.iconSprite, 92).At(0, 4)))
         .Child(Tag("Free", "FREE", ButtonColor.Green), out var free)

@@ -21,7 +21,9 @@ internal sealed class RewardScreen
 
     public RewardScreen() => Node = Ui.Group("Reward").Inactive()
         .Child(Ui.Group("Loot").Sized(0, 0).At(0, 40).PoppingAt(Cue.Rest).As(out Loot)
-            .Child(Panels.Dialog("Board", "REWARD", 760, 530, Art.Panels.RibbonBlue).Add(new InputGate { BlocksPointer = false })
+            .Child(Ui.Icon("Glow", Art.Basics.Glow, 1500).Colored(Color.Hex("#8a58f0b0")))
+            .Child(Trimmings.Rays(1500, Color.Hex("#ffd98a99")))
+            .Child(Panels.Dialog("Board", "REWARD", 760, 530, Art.Panels.RibbonGold).Add(new InputGate { BlocksPointer = false })
                 .Child(Trimmings.Rays(460).At(0, 30))
                 .Child(Ui.Icon("Chest", Art.Treasure.ChestOpen, 340).At(0, 45))
                 .Child(Trimmings.Sparkles(380, 240).At(0, 50))

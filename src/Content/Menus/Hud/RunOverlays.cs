@@ -43,7 +43,8 @@ internal static class RunOverlays
     public static Node SlowMotionHint() => Ui.Group("SlowMotion")
         .Child(Trimmings.Veil("Veil").Inactive(), out Image veil)
         .Child(Ui.Group("Gesture").Sized(0, 0).At(0, -760).Faded(0).Inactive().As(out var gesture)
-            .Child(Ui.Image("Track", Art.Panels.Shade).Sized(520, 30).Colored(Palette.Cream.WithAlpha(0.6f)).With<Image>(image => image.DetailScale = 0.5f))
+            .Child(Ui.Image("Track", Art.Panels.Shade).Sized(520, 30).Colored(Palette.Cream.WithAlpha(0.6f))
+                .With<Image>(image => image.DetailScale = 0.5f))
             .Child(Ui.Image("Left", Art.Icons.ArrowLeft).At(-310, 0))
             .Child(Ui.Image("Right", Art.Icons.ArrowRight).At(310, 0))
             .Child(Ui.Image("Hand", Art.Icons.Hand).OnItsPivot().Playing(Sweep)))
@@ -56,7 +57,7 @@ internal static class RunOverlays
 
     public static Node VictorySplash() => Ui.Group("Victory")
         .Child(Ui.Group("Splash").Sized(0, 0).At(0, 260).Inactive().As(out var splash)
-            .Child(Ui.Group("Glory").Sized(0, 0).Playing(PageClips.FadeIn).Child(Trimmings.Rays(1400, Palette.Gold.WithAlpha(0.8f))))
+            .Child(Ui.Group("Glory").Sized(0, 0).Playing(PageClips.FadeIn).Child(Trimmings.Rays(1400, Palette.Cream.WithAlpha(0.9f))))
             .Child(Trimmings.Confetti())
             .Child(Ui.Image("Crest", Art.Splashes.Victory).Playing(Triumph))
             .Child(Trimmings.Sparkles(800, 500)))

@@ -30,7 +30,8 @@ internal sealed class BottomBar
         .Child(Ui.Group("EndlessSlot").Add(new InputGate(), out EndlessGate)
             .Child(Tile("Endless", Art.Icons.Infinity, "ENDLESS", ButtonColor.Violet).At(Across, Height)
                 .Add(new InfiniteModeButton(), out var endless).OnClick(endless.OnClick), out Endless))
-        .Child(Tile("ShopButton", Art.Icons.Shop, "SHOP", ButtonColor.Orange).At(-Across, Height).OnClick(() => GameIManager.instance.ShowShop()), out Shop);
+        .Child(Tile("ShopButton", Art.Icons.Shop, "SHOP", ButtonColor.Orange).At(-Across, Height)
+            .OnClick(() => GameIManager.instance.ShowShop()), out Shop);
 
     private static Node Tile(string name, Sprite icon, string text, ButtonColor color) => Ui.Group(name).Sized(TileSize, TileSize).Inactive().Clickable()
         .Child(Panels.Highlight().Colored(Palette.Sky).Playing(PageClips.Pulse).Inactive(), out var highlight)

@@ -36,7 +36,8 @@ internal sealed class HeroPanel
     {
         var buy = new CustomButton { isRepeatable = true };
         Node = Ui.Group("HeroPanel")
-            .Child(Ui.Image("Plaque", Art.Panels.Wood).Sized(820, 220).At(0, BoardY + 45).Child(Panels.KnotBand("Carving", 620).At(0, -48)))
+            .Child(Ui.Image("Plaque", Art.Panels.Wood).Sized(820, 220).At(0, BoardY + 45)
+                .Child(Panels.KnotBand("Carving", 620).At(0, -48)))
             .Child(Ui.Group("Upgrades").Inactive().As(out var upgrades).Child(Board("Unlocked").As(out var unlocked)
                 .Child(Stat("Level", 230, out var level).At(-318, RowY))
                 .Child(Stat("Damage", 270, out var damage).At(-58, RowY))
@@ -44,7 +45,8 @@ internal sealed class HeroPanel
                     .Child(Trimmings.Line("Caption", "UPGRADE", ButtonColor.Gold.Lettering(30), 260).At(0, 38))
                     .Child(Trimmings.Amount("Price", Art.Icons.Coin, 48, out var price).At(0, -10))
                     .Child(Ui.Icon("Mark", Art.Icons.Upgrade, 72).Pinned(Anchor.TopRight, -14, -14).Playing(PageClips.Bob), out var mark))
-                .Child(Ui.Group("GetCoins").Sized(340, 150).At(ButtonX, RowY).Clickable().OnClick(() => GameIManager.instance.ShowShop()), out var getCoins)
+                .Child(Ui.Group("GetCoins").Sized(340, 150).At(ButtonX, RowY).Clickable()
+                    .OnClick(() => GameIManager.instance.ShowShop()), out var getCoins)
                 .Child(Trimmings.Particles("Sparks", Sparks).At(-58, RowY).Inactive(), out var sparks)))
             .Child(Board("Locked").Inactive().As(out var locked)
                 .Child(Panels.Inset("Well", 850, 132).At(0, RowY)
@@ -70,6 +72,8 @@ internal sealed class HeroPanel
             onUIUpgradeRequest = upgradeRequest,
         }, out Details);
         buy.Clicked += Details.Upgrade1;
+        // The board is shown afresh after every run, and only a purchase should set them off.
+        sparks.GetChild("Emitter").Get<ParticleEmitter>().PlaysOnEnable = false;
     }
 
     private static Node Board(string name) => Ui.Image(name, Art.Panels.Wood).Sized(BoardWidth, BoardHeight).At(0, BoardY);

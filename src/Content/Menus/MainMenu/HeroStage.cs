@@ -12,7 +12,6 @@ internal sealed class HeroStage
     public readonly VikingSlideshow Carousel;
     public readonly Vista Vista = new();
     public readonly HeroPanel Panel;
-    public readonly VikingUpgradeFX UpgradeSparkle;
     public readonly Node[] Arrows;
 
     private const float Ground = -200;
@@ -52,7 +51,7 @@ internal sealed class HeroStage
             .Child(Arrow("NextHero", Art.Icons.ArrowRight, 1), out InputGate right)
             .Child(Panels.Tooltip("NewHeroTip", "NEW!", 150, 80).At(452, Ground - 10).Playing(PageClips.Bob).Inactive(), out var tooltip);
         uplift.Node.SetActive(false);
-        Node.Add(new VikingUpgradeFX { parts = uplift }, out UpgradeSparkle);
+        UpgradeSparkle = new VikingUpgradeFX { parts = uplift };
         carousel.Add(new VikingSlideshow
         {
             currentVikingData = chosenHero,
@@ -76,6 +75,9 @@ internal sealed class HeroStage
 
     /// <summary>It switches <see cref="Node"/> off, and so must sit elsewhere.</summary>
     public StartMenu Fading { get; }
+
+    /// <summary>It too sits elsewhere, so that its time runs out during a run as well.</summary>
+    public VikingUpgradeFX UpgradeSparkle { get; }
 
     private static Node Marker(float x, float y) => new Node("Marker").At(x, Ground + y);
 

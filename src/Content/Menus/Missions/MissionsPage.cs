@@ -11,7 +11,7 @@ internal static class MissionsPage
     {
         var rows = Enumerable.Range(1, RowCount).Select(Row).ToArray();
         return Popups.Sheet("MissionsPopup")
-            .Child(Popups.Board("DAILY MISSIONS", 1000, 1080, Art.Panels.RibbonBlue)
+            .Child(Popups.Board("DAILY MISSIONS", 1000, 1080, Art.Panels.RibbonGold)
                 .Child(Ui.Column("Rows", spacing: 22).Stretched(0, 110, 0, 130).WithChildren(rows))
                 .Child(Trimmings.Line("Note", $"{InlineIcons.Clock} New missions every day", TextStyles.Caption with { Size = 36 }, 700)
                     .Pinned(Anchor.Bottom, 0, 100)))

@@ -13,13 +13,14 @@ internal static class SmallPopups
         .Call(0, tip => tip.Find<Tip_noEnergy>()?.Bounce());
 
     public static Node Options(Image dimmer) => Popups.Sheet("OptionsPopup")
-        .Child(Popups.Board("OPTIONS", 820, 554, Art.Panels.RibbonBlue)
+        .Child(Popups.Board("OPTIONS", 820, 554)
             .Child(Ui.Column("Rows", spacing: 24).Stretched(Panels.DialogMargin, Panels.DialogHeadroom, Panels.DialogMargin, Panels.DialogMargin)
                 .Child(Panels.Inset("Sound", 680, 150)
                     .Child(Trimmings.Line("Title", "SOUND", TextStyles.Heading, 300).Aligned(Anchor.Left).At(-30, 0))
                     .Child(SoundSwitch("SoundOn", Art.Icons.SoundOn, Art.Controls.SwitchOn), out var on)
                     .Child(SoundSwitch("SoundOff", Art.Icons.SoundOff, Art.Controls.SwitchOff), out var off))
-                .Child(Buttons.Text("Account", "ACCOUNT", ButtonColor.Blue, 680, 150).Child(Ui.Icon("Icon", Art.Icons.Account, 92).Pinned(Anchor.Left, 96, 8)), out var account)))
+                .Child(Buttons.Text("Account", "ACCOUNT", ButtonColor.Blue, 680, 150)
+                    .Child(Ui.Icon("Icon", Art.Icons.Account, 92).Pinned(Anchor.Left, 96, 8)), out var account)))
         .Add(new popup_options { bgWhitePopups = dimmer, btn_sfx_on = on, btn_sfx_off = off }, out var options)
         .With(_ => account.OnClick(options.OpenAccount))
         .With(_ => on.OnClick(() => options.SetSfx(false)))

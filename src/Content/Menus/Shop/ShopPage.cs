@@ -26,8 +26,10 @@ internal sealed class ShopPage
         Counters = new Counters(app, hasPlusButtons: false);
         var sections = Ui.Column("Sections", spacing: 20).Padded(new Insets(0, 16, 0, 24))
             .WithChildren(GemShopPages.Entrance(ListWidth - Gap))
-            .WithChildren(TradeSection("COINS", Coin, Art.Panels.RibbonGold, Art.Panels.CardViolet, MenuRewards.CoinTrades, hub => hub.popup_tradeGold))
-            .WithChildren(TradeSection("ENERGY", Energy, Art.Panels.RibbonBlue, Art.Panels.CardBlue, MenuRewards.EnergyTrades, hub => hub.popup_tradeEnergy));
+            .WithChildren(TradeSection("COINS", Coin, Art.Panels.RibbonGold, Art.Panels.CardViolet, MenuRewards.CoinTrades,
+                hub => hub.popup_tradeGold))
+            .WithChildren(TradeSection("ENERGY", Energy, Art.Panels.RibbonBlue, Art.Panels.CardBlue, MenuRewards.EnergyTrades,
+                hub => hub.popup_tradeEnergy));
         Node = Popups.Sheet("ShopPopup")
             .Child(Popups.Board("SHOP", 1020, 1710).At(0, -99)
                 .Child(Lists.Scrolling("List", sections).Stretched(66, 104, 46, 54).Add(new ButtonedScrollRect()).Add(new ScrollViewScript())))
@@ -43,7 +45,8 @@ internal sealed class ShopPage
         });
 
     private Node[] TradeSection(
-        string title, UILibrary.CurrencyTypes currency, Sprite ribbon, Sprite card, (int Gems, Sprite Picture)[] trades, Func<UILibrary, PopupScript> exchange) =>
+        string title, UILibrary.CurrencyTypes currency, Sprite ribbon, Sprite card, (int Gems, Sprite Picture)[] trades,
+        Func<UILibrary, PopupScript> exchange) =>
     [
         Panels.Ribbon($"{currency}Heading", title, 560, ribbon),
         Ui.Grid($"{currency}Trades", Columns, TileWidth, TileHeight, Gap).Sized(ListWidth, 0).FittingContent()

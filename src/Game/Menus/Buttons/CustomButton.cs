@@ -9,12 +9,14 @@ public sealed class CustomButton : Button
     public bool isRepeatable;
     public float startRepeatTime = 0.5f;
     public float repeatTime = 0.1f;
-    public Action? onDown;
-    public Action? onUp;
+    public ButtonDownEvent? onDown;
+    public ButtonDownEvent? onUp;
 
     private Vector2 tempScale;
     private float startRepeatTimeInternal;
     private float repeatTimeInternal;
+
+    public delegate void ButtonDownEvent();
 
     public bool isDown { get; private set; }
 

@@ -1,3 +1,4 @@
+using BrindleDash.Game.Battle;
 using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Menus;
@@ -117,6 +118,8 @@ public sealed partial class GameIManager
     private bool CheckInfiniteTries()
     {
         tip_noInfiniteTries.Node.SetActive(false);
+        // The menu may have stood open since yesterday.
+        App.instance.game.CheckInfiniteModeTriesReset();
         if (Hub.gameData.infiniteModeTriesLeft.Value > 0)
         {
             return true;

@@ -10,8 +10,10 @@ public sealed class ResourceWaveContainer : Component
     private const float SecondsBetweenArrivals = 0.02f;
     private const int AngleJitter = 30;
 
-    private static readonly WaveKind RewardWave = new(MostIcons: 50, Radius: 1.1f, RadiusJitter: 0.5f, BurstSeconds: 0.5f, HoldSeconds: 0.1f, Chimes: true);
-    private static readonly WaveKind DropWave = new(MostIcons: 10, Radius: 1.3f, RadiusJitter: 0.4f, BurstSeconds: 0.15f, HoldSeconds: 0, Chimes: false);
+    private static readonly WaveKind RewardWave =
+        new(MostIcons: 50, Radius: 1.1f, RadiusJitter: 0.5f, BurstSeconds: 0.5f, HoldSeconds: 0.1f, Chimes: true);
+    private static readonly WaveKind DropWave =
+        new(MostIcons: 10, Radius: 1.3f, RadiusJitter: 0.4f, BurstSeconds: 0.15f, HoldSeconds: 0, Chimes: false);
 
     public required CurrencyDisplay targetCoinNormalPosition;
     public required CurrencyDisplay targetEnergyNormalPosition;
@@ -23,7 +25,8 @@ public sealed class ResourceWaveContainer : Component
     private bool _isInShop;
 
     /// <param name="spawnPoint">A place on the screen.</param>
-    public void SpawnWave(UILibrary.CurrencyTypes whatType, Vector2 spawnPoint, float howMany) => Spawn(RewardWave, whatType, spawnPoint, Math.Max(howMany, 1));
+    public void SpawnWave(UILibrary.CurrencyTypes whatType, Vector2 spawnPoint, float howMany) =>
+        Spawn(RewardWave, whatType, spawnPoint, Math.Max(howMany, 1));
 
     public void SpawnWaveInstant(UILibrary.CurrencyTypes whatType, Vector2 spawnPoint, float howMany) => Spawn(DropWave, whatType, spawnPoint, howMany);
 
