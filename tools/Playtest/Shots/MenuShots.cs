@@ -24,6 +24,16 @@ internal sealed class MenuShots : ShotSet
         Snap(champion, "last-level");
     }
 
+    /// <summary>One land for each kind of light.</summary>
+    public void Lands()
+    {
+        foreach (var level in new[] { 7, 17, 22, 57, 72, 87 })
+        {
+            using var game = TestGame.AtMenu(Seasoned with { Level = level, HeroLevel = level, Hero = 1 });
+            Snap(game, $"land-{level:00}");
+        }
+    }
+
     public void Run()
     {
         using var game = TestGame.AtMenu(Seasoned with { HeroLevel = 6 }).Play();

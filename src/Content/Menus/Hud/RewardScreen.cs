@@ -20,10 +20,10 @@ internal sealed class RewardScreen
     public readonly Label SecondCollectText;
 
     public RewardScreen() => Node = Ui.Group("Reward").Inactive()
-        .Child(Ui.Group("Loot").Sized(0, 0).At(0, 40).PoppingAt(Cue.Rest).As(out Loot)
-            .Child(Ui.Icon("Glow", Art.Basics.Glow, 1500).Colored(Color.Hex("#8a58f0b0")))
-            .Child(Trimmings.Rays(1500, Color.Hex("#ffd98a99")))
-            .Child(Panels.Dialog("Board", "REWARD", 760, 530, Art.Panels.RibbonGold).Add(new InputGate { BlocksPointer = false })
+        .Child(Ui.Group("Loot").Sized(0, 0).At(0, 50).PoppingAt(Cue.Rest).As(out Loot)
+            .Child(Ui.Icon("Glow", Art.Basics.Glow, 1900).Colored(Color.Hex("#7c48f0e6")))
+            .Child(Trimmings.Rays(1500, Color.Hex("#e6c4ff99")))
+            .Child(Panels.Dialog("Board", "REWARD", 760, 570, Art.Panels.RibbonGold).Add(new InputGate { BlocksPointer = false })
                 .Child(Trimmings.Rays(460).At(0, 30))
                 .Child(Ui.Icon("Chest", Art.Treasure.ChestOpen, 340).At(0, 45))
                 .Child(Trimmings.Sparkles(380, 240).At(0, 50))
@@ -36,7 +36,7 @@ internal sealed class RewardScreen
             .Child(Ui.Icon("Prize", Art.Wheel.Small, 190).At(306, 0).Playing(PageClips.SlowSpin))))
         .Child(Ui.Group("IdleWheel").Sized(400, 400).At(0, -440).Inactive().Clickable()
             .OnClick(() => GameIManager.instance.ClickedWheelOfFortune()).As(out IdleWheel)
-            .Child(Trimmings.Rays(680))
+            .Child(Trimmings.Rays(560))
             .Child(Ui.Icon("Wheel", Art.Wheel.Small, 380).Playing(PageClips.SlowSpin))
             .Child(Panels.Ribbon("Ribbon", "FREE SPIN!", 520, Art.Panels.RibbonViolet).At(0, -150).Playing(PageClips.Pulse)))
         // The idle wheel is its own button, so this one has no face.

@@ -41,7 +41,7 @@ internal sealed class BottomBar
             .Child(Ui.Icon("Lock", Art.Icons.Lock, 88).At(0, 28))
             .Child(Trimmings.Phrase("LVL", ButtonColor.Grey.Lettering(36), out var level).At(0, -54)))
         .Child(Trimmings.Alert("Mark"), out var mark)
-        .Child(Panels.Tooltip("New", "NEW!", 170, 84).Pinned(Anchor.Top, 0, 44).Playing(PageClips.Bob).Inactive(), out var tooltip)
+        .Child(Panels.Tooltip("New", "NEW!", 150, 76).Pinned(Anchor.Top, 0, 22).Playing(PageClips.Bob).Inactive(), out var tooltip)
         .Add(new BottomButton
         {
             buttonUnlocked = unlocked,

@@ -14,7 +14,7 @@ internal sealed class HeroPanel
     private const float BoardY = -520;
     private const float BoardWidth = 980;
     private const float BoardHeight = 310;
-    private const float RowY = -42;
+    private const float RowY = -36;
     private const float ButtonX = 262;
 
     private static readonly Clip Tapping = new Clip("Tapping", 0.9f, loops: true)
@@ -53,7 +53,7 @@ internal sealed class HeroPanel
                     .Child(Ui.Icon("Lock", Art.Icons.Lock, 92).At(-330, 0))
                     .Child(Trimmings.Phrase("WIN LEVEL", TextStyles.Number, out var unlockLevel).At(20, 0))))
             .Child(Panels.Ribbon("Name", "", 720).At(0, BoardY + 164), out Label name)
-            .Child(Trimmings.Line("Power", "", TextStyles.Body with { Size = 36, Color = Palette.Cream }, 700).At(0, BoardY + 64), out Label power)
+            .Child(Trimmings.Line("Power", "", TextStyles.Body with { Size = 36, Color = Palette.Cream }, 700).At(0, BoardY + 68), out Label power)
             .Child(TutorialHand().At(ButtonX, BoardY + RowY), out Tutorial);
         upgrades.Add(new BottomMenu
         {
@@ -84,6 +84,6 @@ internal sealed class HeroPanel
     private static Node TutorialHand() => Ui.Group("Tutorial").Sized(340, 150)
         .Child(Ui.Group("Shown").Inactive().As(out var shown).Child(Ui.Group("Undimmed").As(out var undimmed)
             .Child(Panels.Highlight(), out var mask)
-            .Child(Ui.Icon("Hand", Art.Icons.Hand, 170).At(170, -90).Playing(Tapping))))
+            .Child(Ui.Icon("Hand", Art.Icons.Hand, 140).At(160, -52).Playing(Tapping))))
         .Add(new TutorialUpgrade { tutorial = shown, tutorialMask = mask, tutorialDimContainer = undimmed });
 }

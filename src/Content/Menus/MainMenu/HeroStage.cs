@@ -49,7 +49,7 @@ internal sealed class HeroStage
             .Child(Panel.Node)
             .Child(Arrow("PreviousHero", Art.Icons.ArrowLeft, -1), out InputGate left)
             .Child(Arrow("NextHero", Art.Icons.ArrowRight, 1), out InputGate right)
-            .Child(Panels.Tooltip("NewHeroTip", "NEW!", 150, 80).At(452, Ground - 10).Playing(PageClips.Bob).Inactive(), out var tooltip);
+            .Child(Panels.Tooltip("NewHeroTip", "NEW!", 150, 80).At(440, Ground + 310).Playing(PageClips.Bob).Inactive(), out var tooltip);
         uplift.Node.SetActive(false);
         UpgradeSparkle = new VikingUpgradeFX { parts = uplift };
         carousel.Add(new VikingSlideshow
