@@ -121,7 +121,7 @@ public static class Bosses
             invicibleTime = 1.1f,
             p2Cadency = 0.8f,
         })
-        .Shooting(BossShots.Veering(Art.Tyr.Shot), speed: 8));
+        .Shooting(BossShots.Of(Art.Tyr.Shot), speed: 8));
 
     public static Template<EnemyScript> Ghost { get; } = new("Ghost", node => node
         .AsBoss(BossFigures.Ghost, 1, animator => new GhostScript { animator = animator, shootingCadency = 1.3f, bulletCount = 8, coneAngle = 80 })

@@ -3,7 +3,7 @@ using static BrindleDash.Bake.Art.Magic;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>What the heroes' own weapons fire. All fly up.</summary>
-internal sealed class SpecialShots() : ArtGroup(AtlasNames.Cast, scale: 0.98, resolution: 0.9)
+internal sealed class SignatureShots() : ArtGroup(AtlasNames.Cast, scale: 0.98, resolution: 0.9)
 {
     protected override void Declare()
     {
