@@ -58,7 +58,7 @@ internal sealed unsafe class WindowEvents : IDisposable
 
                 break;
             case SdlEvent.Window when happening->WindowChange == SdlEvent.FocusLost:
-                _input.Enqueue(InputEvent.PointerUp(_pointer));
+                _input.Enqueue(InputEvent.PointerLost(_pointer));
                 break;
             case SdlEvent.Window when happening->WindowChange is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored:
                 IsMinimised = happening->WindowChange == SdlEvent.Minimised;

@@ -122,7 +122,7 @@ public sealed class UiSystem
         {
             case InputKind.PointerDown: _pointer.Press(input.Position); break;
             case InputKind.PointerMove: _pointer.Move(input.Position); break;
-            case InputKind.PointerUp: _pointer.Release(input.Position); break;
+            case InputKind.PointerUp: _pointer.Release(input.Position, input.IsCancelled); break;
             case InputKind.Wheel: _pointer.Scroll(input.Position, input.Notches); break;
             case InputKind.KeyDown: Focus?.OnKey(input.Key); break;
             case InputKind.Text: Focus?.OnText(input.Character); break;

@@ -43,6 +43,16 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
+    public void A_finger_that_the_host_takes_away_lets_go_of_a_button_without_clicking_it()
+    {
+        Page.Child(Button("Buy"), out Button buy);
+        Send(InputEvent.PointerDown(Vector2.Zero), InputEvent.PointerLost(Vector2.Zero));
+
+        Assert.Equal((false, false), (buy.IsPressed, World.Input.IsPointerDown));
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
     public void A_click_needs_its_press_and_its_release_on_the_same_button()
     {
         Page.Child(Button("Left").At(-100, 0), out Button left).Child(Button("Right").At(100, 0));

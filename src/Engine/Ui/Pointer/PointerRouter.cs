@@ -73,7 +73,7 @@ internal sealed class PointerRouter(UiSystem ui)
         Tell<IDragListener>(_dragged, press, static (listener, data) => listener.OnDrag(data));
     }
 
-    public void Release(Vector2 position)
+    public void Release(Vector2 position, bool isCancelled)
     {
         Move(position);
         if (_press is not { } press)
@@ -83,7 +83,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
         _press = null;
         TellWatchers(press, static (watcher, data) => watcher.OnPressEnded(data));
-        var clicked = !press.IsClickCancelled && ui.HitTest(position) == _pressed ? _pressed : null;
+        var clicked = !isCancelled && !press.IsClickCancelled && ui.HitTest(position) == _pressed ? _pressed : null;
         Lift(press);
         Tell<IClickListener>(clicked, press, static (listener, data) => listener.OnPointerClick(data));
         Tell<IDragListener>(_isDragging ? _dragged : null, press, static (listener, data) => listener.OnEndDrag(data));
