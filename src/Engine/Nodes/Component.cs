@@ -71,7 +71,7 @@ public abstract class Component
 
     protected virtual void OnEnabled() { }
 
-    /// <summary>Once, before the component's first fixed step or frame.</summary>
+    /// <summary>Once, before the component's first fixed step, frame or contact.</summary>
     protected virtual void OnFirstFrame() { }
 
     protected virtual void OnFixedStep() { }

@@ -83,9 +83,10 @@ public sealed class Physics
     // Both lists are sorted, so one walk through them tells new contacts from lasting and ended ones.
     private void ReportContacts()
     {
-        var old = 0;
-        foreach (var contact in _contacts)
+        var (old, kept) = (0, 0);
+        for (var index = 0; index < _contacts.Count; index++)
         {
+            var contact = _contacts[index];
             while (old < _previous.Count && _previous[old].Key < contact.Key)
             {
                 ReportExit(_previous[old++]);
@@ -95,14 +96,22 @@ public sealed class Physics
             old += isLasting ? 1 : 0;
 
             // Once begun, both sides hear of it, even if the first one's answer takes either of them out of play.
-            if (contact.IsFirstPresent && contact.IsSecondPresent)
+            var isHeard = contact.IsFirstPresent && contact.IsSecondPresent;
+            if (isHeard)
             {
                 var hook = isLasting ? Hook.ContactStay : Hook.ContactEnter;
                 Tell(contact.First, hook, contact.Second);
                 Tell(contact.Second, hook, contact.First);
             }
+
+            // One whose beginning nobody heard has no end to report.
+            if (isHeard || isLasting)
+            {
+                _contacts[kept++] = contact;
+            }
         }
 
+        CollectionsMarshal.SetCount(_contacts, kept);
         while (old < _previous.Count)
         {
             ReportExit(_previous[old++]);

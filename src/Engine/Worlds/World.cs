@@ -133,6 +133,8 @@ public sealed class World
             animator.Advance();
         }
 
+        // What this frame has spawned must be set up before it can be hit, or its first frame would wipe the hit out.
+        Hooks.RunFirstFrames();
         Physics.Advance(Time.Delta);
         Hooks.Run(Hook.LateFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);

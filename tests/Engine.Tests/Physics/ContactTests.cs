@@ -33,6 +33,25 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void What_is_spawned_within_a_frame_has_its_first_frame_before_its_first_contact()
+    {
+        new Node("Blast").Add(new CircleTrigger(1))
+            .Add(new Probe([]) { EachFrame = _ => new Node("Raider").Add(new CircleTrigger(1)).Add(new Probe(_heard)).Live() }).Live();
+        _world.Step();
+        Assert.Equal(["created", "enabled", "first", "enter Blast", "late"], _heard);
+    }
+
+    [Fact]
+    public void A_shot_that_is_spent_on_one_target_neither_enters_nor_leaves_the_next()
+    {
+        new Node("Shot").Add(new CircleTrigger(1)).Add(new Probe([]) { AtContact = shot => shot.Node.SetActive(false) }).Live();
+        new Node("Near").At(-1.2f, 0).Add(new CircleTrigger(0.5f)).Live();
+        new Node("Far").At(1.2f, 0).Add(new CircleTrigger(0.5f)).Add(new Probe(_heard)).Live();
+        _world.StepFor(0.1f);
+        Assert.Empty(Contacts);
+    }
+
+    [Fact]
     public void The_index_finds_exactly_the_pairs_that_overlap() =>
         Gen.Select(Gen.Float[-9, 9], Gen.Float[-140, 140], Gen.Float[0.1f, 12]).Array[2, 30].Sample(circles =>
         {
