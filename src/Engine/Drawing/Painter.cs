@@ -30,7 +30,7 @@ public sealed class Painter
     {
         if (top.Renderer is { IsRunning: true } renderer)
         {
-            renderer.Draw(this, view, opacity);
+            Draw(renderer, view, opacity);
         }
 
         foreach (var child in top.ChildList)
@@ -42,7 +42,7 @@ public sealed class Painter
 
             if (child.Group is { IsRunning: true } group)
             {
-                group.Draw(this, view, opacity * child.Opacity);
+                Draw(group, view, opacity * child.Opacity);
             }
             else
             {
@@ -108,17 +108,22 @@ public sealed class Painter
         for (var place = first; place < end; place++)
         {
             var (drawable, opacity) = _queue[(int)(_keys[place] & (1 << IndexBits) - 1)];
-            try
-            {
-                drawable.Draw(this, view, opacity);
-            }
-            catch (Exception exception) when (exception is not LoggedException)
-            {
-                Log.Exception(exception, drawable.Node);
-            }
+            Draw(drawable, view, opacity);
         }
 
         _keys.RemoveRange(first, _keys.Count - first);
         _queue.RemoveRange(first, _queue.Count - first);
+    }
+
+    private void Draw(Drawable drawable, in Matrix3x2 view, float opacity)
+    {
+        try
+        {
+            drawable.Draw(this, view, opacity);
+        }
+        catch (Exception exception) when (exception is not LoggedException)
+        {
+            Log.Exception(exception, drawable.Node);
+        }
     }
 }

@@ -3,6 +3,7 @@ namespace BrindleDash.Engine;
 /// <summary>A tween that maps its time to one eased progress.</summary>
 public abstract class EasedTween(TweenTarget target, float duration) : Tween(target)
 {
+    private bool _isUnderWay;
     private bool _isOverruled;
 
     public override float Duration { get; } = Math.Max(duration, 0);
@@ -13,6 +14,9 @@ public abstract class EasedTween(TweenTarget target, float duration) : Tween(tar
 
     public TweenChannel Channel { get; init; }
 
+    internal sealed override void GiveWayTo(EasedTween later) =>
+        _isOverruled |= _isUnderWay && Channel != TweenChannel.None && Target == later.Target && later.Channel.HasFlag(Channel);
+
     protected abstract void Apply(float progress);
 
     // An overruled tween keeps its timing and callbacks. An endless one is only painted over, and shows again afterwards.
@@ -20,19 +24,18 @@ public abstract class EasedTween(TweenTarget target, float duration) : Tween(tar
     {
         foreach (var other in Target.Owner.Tweens ?? [])
         {
-            if (other == this)
+            if (other == Outermost)
             {
                 break;
             }
 
-            if (other is EasedTween { Loops: not Forever, Channel: not TweenChannel.None, IsUnderWay: true } earlier
-                && earlier.Target == Target && Channel.HasFlag(earlier.Channel))
+            if (other.Loops != Forever)
             {
-                earlier._isOverruled = true;
+                other.GiveWayTo(this);
             }
         }
 
-        IsUnderWay = true;
+        _isUnderWay = true;
     }
 
     protected sealed override void Show(float seconds)
@@ -52,8 +55,6 @@ public abstract class EasedTween(TweenTarget target, float duration) : Tween(tar
             Apply(RoundsAdded);
         }
     }
-
-    private bool IsUnderWay { get; set; }
 
     private int RoundsAdded => LoopKind == LoopKind.Incremental ? Round : 0;
 }

@@ -35,10 +35,18 @@ public sealed class Sequence : Tween
             throw new ArgumentException("An endless tween cannot be a step of a sequence.", nameof(tween));
         }
 
-        tween.Nest();
+        tween.Nest(this);
         _steps.Add((time + tween.Delay, tween));
         _duration = Math.Max(_duration, time + tween.Delay + (float)tween.TotalDuration);
         return this;
+    }
+
+    internal override void GiveWayTo(EasedTween later)
+    {
+        foreach (var (_, step) in _steps)
+        {
+            step.GiveWayTo(later);
+        }
     }
 
     protected override void Show(float seconds)

@@ -9,7 +9,7 @@ public abstract class Tween : Operation
     private double _position = -1;
     private bool _hasBegun;
     private bool _isDone;
-    private bool _isNested;
+    private Sequence? _sequence;
 
     protected Tween(TweenTarget target)
     {
@@ -42,6 +42,9 @@ public abstract class Tween : Operation
     public abstract float Duration { get; }
 
     internal double TotalDuration => Loops == Forever ? double.PositiveInfinity : (double)Duration * Math.Max(Loops, 1);
+
+    /// <summary>The tween itself, or the outermost sequence that it is a step of.</summary>
+    private protected Tween Outermost => _sequence?.Outermost ?? this;
 
     protected int Round { get; private set; }
 
@@ -90,7 +93,7 @@ public abstract class Tween : Operation
             _isDone = true;
             Dismiss();
             OnEnded();
-            Ended?.Invoke();
+            World.Guard(Ended, Target.Owner);
         }
     }
 
@@ -122,11 +125,14 @@ public abstract class Tween : Operation
     }
 
     /// <summary>Hands the tween over to a sequence, which drives it from now on.</summary>
-    internal void Nest()
+    internal void Nest(Sequence sequence)
     {
         Dismiss();
-        _isNested = true;
+        _sequence = sequence;
     }
+
+    /// <summary>Stops writing whatever a later tween, which is just beginning, writes too.</summary>
+    internal abstract void GiveWayTo(EasedTween later);
 
     /// <summary>Shows the tween as it is so long after its delay; a negative time is before its start.</summary>
     internal void Seek(double time)
@@ -160,7 +166,7 @@ public abstract class Tween : Operation
         Updated?.Invoke();
         if (time == TotalDuration && !_isDone)
         {
-            if (!_isNested)
+            if (_sequence is null)
             {
                 Kill();
             }

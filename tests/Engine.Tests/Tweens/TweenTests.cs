@@ -40,6 +40,18 @@ public sealed class TweenTests
         Assert.Equal((new Vector2(0.5f), true), (_node.LocalScale, hasCompleted));
     }
 
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(0.2f, 1)]
+    public void A_later_tween_wins_over_a_step_of_a_sequence_whichever_began_first(float pause, float seconds)
+    {
+        Tween.Sequence(_node).AppendInterval(pause).Append(_node.TweenX(5, 0.5f));
+        _world.StepFor(0.1f);
+        _node.TweenX(-1, seconds);
+        _world.StepFor(2);
+        Assert.Equal(-1, _node.X);
+    }
+
     [Fact]
     public void A_looping_sequence_skips_no_call_in_a_long_step_and_can_be_restarted()
     {

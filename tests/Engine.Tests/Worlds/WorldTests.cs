@@ -32,10 +32,11 @@ public sealed class WorldTests
         new Node("Hero").Add(new Probe(heard)).Live();
         troll.StartRoutine(Fail());
         troll.Node.TweenX(1, 0).OnComplete(() => throw new InvalidOperationException("tween"));
+        Node.Create("Coin").With(coin => coin.Destroy()).TweenX(1, 9).Ended = () => throw new InvalidOperationException("end");
 
         world.Step();
 
-        Assert.Equal(["Field/Troll: hook", "Field/Troll: routine", "Field/Troll: tween"], log.Entries.Select(entry => entry.Message));
+        Assert.Equal(["Field/Troll: hook", "Field/Troll: routine", "Field/Troll: tween", "Coin: end"], log.Entries.Select(entry => entry.Message));
         Assert.Contains("late", heard);
         log.FailsAt = LogLevel.Exception;
         Assert.Throws<LoggedException>(world.Step);
@@ -45,6 +46,20 @@ public sealed class WorldTests
             yield return Wait.NextFrame;
             throw new InvalidOperationException("routine");
         }
+    }
+
+    [Fact]
+    public void A_broken_part_of_a_page_is_named_in_the_log_and_the_rest_is_still_shown()
+    {
+        var log = new MemoryLog { FailsAt = null };
+        var world = new World(new Platform { Log = log });
+        var fontWithoutLetters = new TextStyle(new Font(20, 14, 20, []), 20);
+        Ui.Canvas("Page", 0).Child(Ui.Label("Title", "a", fontWithoutLetters)).Child(Ui.Image("Icon", Stepping.Dot).Add(new TextFit())).Live();
+
+        world.Step();
+
+        Assert.Equal(1, world.Draw().QuadCount);
+        Assert.Equal(["Page/Icon", "Page/Title"], log.Entries.Select(entry => entry.Message.Split(':')[0]));
     }
 
     [Fact]

@@ -16,7 +16,14 @@ public abstract class Layout : Component
             }
         }
 
-        layout?.Arrange();
+        try
+        {
+            layout?.Arrange();
+        }
+        catch (Exception exception) when (exception is not LoggedException)
+        {
+            Log.Exception(exception, node);
+        }
     }
 
     protected static bool TakesPart(Node child) => child is { IsActive: true, OwnRect.IgnoresLayout: false };
