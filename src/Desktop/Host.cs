@@ -1,13 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace BrindleDash.Desktop;
 
 /// <summary>A world joined to this machine, with its first frame ready to be drawn.</summary>
 internal sealed class Host : IDisposable
 {
-    private readonly CancellationTokenSource _interrupted = new();
+    private readonly QuitSignals _signals = new();
     private readonly AtlasCache _atlases = new();
-    private readonly PosixSignalRegistration[] _signals;
     private readonly LogFile _log;
     private readonly SqlitePreferenceStore _store;
     private readonly BackgroundServer _server;
@@ -18,7 +15,6 @@ internal sealed class Host : IDisposable
     public Host(DataFolder folder, LogFile log, Action<World> furnish)
     {
         _log = log;
-        _signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
         _store = SqlitePreferenceStore.Open(folder, log);
         _server = new BackgroundServer(folder.Path, log);
         _http = new HttpTransport(_server.Address);
@@ -57,7 +53,7 @@ internal sealed class Host : IDisposable
             _mixer.IsPaused = isPaused;
             _log.Info(isPaused ? Milestones.Paused : Milestones.Resumed);
         };
-        window.Play(_world.Enter(), _atlases, _interrupted.Token);
+        window.Play(_world.Enter(), _atlases, _signals.Interrupted);
         _world.Application.NotifyQuit();
     }
 
@@ -66,14 +62,6 @@ internal sealed class Host : IDisposable
         _store.Dispose();
         _http.Dispose();
         _server.Dispose();
-        Array.ForEach(_signals, signal => signal.Dispose());
-        _interrupted.Dispose();
+        _signals.Dispose();
     }
-
-    /// <summary>The first signal asks for a proper quit. A second one ends the program at once, in case it hangs.</summary>
-    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !_interrupted.IsCancellationRequested;
-        _interrupted.Cancel();
-    });
 }

@@ -63,12 +63,15 @@ public sealed class WindowTests
     [InlineData("close box")]
     [InlineData("SIGTERM")]
     [InlineData("Ctrl+C")]
+    [InlineData("two signals at once")]
     public void Each_way_out_is_a_proper_quit_even_with_the_server_up_and_no_sound_device(string way)
     {
         using var window = new RealWindow(Scratch.Probe, start => start.Environment["ALSOFT_DRIVERS"] = "none");
         window.Program.WaitForLog("Reply HTTP 200, keys True").WaitForLog("plays in silence");
 
-        Action leave = way switch { "SIGTERM" => window.Program.Process.Terminate, "Ctrl+C" => window.Program.Process.Interrupt, _ => window.Close };
+        Action terminate = window.Program.Process.Terminate;
+        Action interrupt = window.Program.Process.Interrupt;
+        var leave = way switch { "close box" => window.Close, "SIGTERM" => terminate, "Ctrl+C" => interrupt, _ => terminate + interrupt };
         leave();
 
         Assert.Equal(0, window.Program.WaitForExit());
