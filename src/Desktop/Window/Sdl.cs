@@ -25,6 +25,12 @@ public static unsafe partial class Sdl
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // When the named display does not answer, the library would go on to try the others, and they complain in the terminal.
+            SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         return !LacksDisplay && Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
     }
 
