@@ -70,6 +70,7 @@ public sealed class LanguageTests
 
         Assert.All(Enum.GetNames<ResultCode>(), code => Assert.True(Languages.GetTextByKey(code, out _)));
         Assert.Equal(("语言=de", 1), (game.TextOf("LanguageTestButton/title"), STopUILayer.instance.numChildren));
+        Assert.All(game.TextOf("LanguageTestButton/title"), letter => Assert.True(Fonts.Heavy.Has(letter)));
     }
 
     private static TestGame StartWith(string? table, string stored = "") => Start(
