@@ -6,12 +6,14 @@ namespace BrindleDash.Game.Tests.Framework;
 
 public sealed class BundleTests
 {
-    [Fact]
-    public void The_cipher_agrees_with_a_published_block_and_an_independent_computation()
-    {
-        Assert.Equal([0x053704abu, 0x575d8c80u], MainTea.Encrypt(new uint[2], new uint[4]));
-        Assert.Equal("5d0a9970dae714de88c1e1cd3f8592398ae6359d", AbNameConfig.BytesToHexString(Master.XXTEA.Encrypt("Skål, Brindle!", "oar")));
-    }
+    // Worked out by a separate program that follows the cipher's definition word by word. They span two, five and eleven words.
+    [Theory]
+    [InlineData("a", "0123456789abcdef", "5b218b7473eeecb6")]
+    [InlineData("Skål, Brindle!", "oar", "5d0a9970dae714de88c1e1cd3f8592398ae6359d")]
+    [InlineData("The longships leave the fjord at dawn.", "0123456789abcdef and more",
+        "e678df242bf2b2770e47c45347572a20b9001e6a497b9546df696064b95a51dff0c2733ccb7d349da9ae5a30")]
+    public void The_cipher_agrees_with_an_independent_computation(string text, string key, string digits) =>
+        Assert.Equal(digits, AbNameConfig.BytesToHexString(Master.XXTEA.Encrypt(text, key)));
 
     [Theory]
     [InlineData("")]

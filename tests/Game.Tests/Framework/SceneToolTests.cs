@@ -56,6 +56,25 @@ public sealed class SceneToolTests
         Assert.Equal(["Prop", "gone"], heard);
     }
 
+    [Theory]
+    [InlineData(false, "touch")]
+    [InlineData(true, "touch bump part")]
+    public void Only_a_contact_with_a_body_is_a_collision_too(bool hasBody, string responses)
+    {
+        using var game = KitStage.Start();
+        var heard = new List<string>();
+        Node.Create("Post").Add(new CircleTrigger(1)).Add(new CollisionEventTrigger
+        {
+            onTriggerEnter = _ => heard.Add("touch"),
+            onCollisionEnter2D = _ => heard.Add("bump"),
+            onCollisionExit = _ => heard.Add("part"),
+        });
+        Node.Create("Barrel").Add(new CircleTrigger(1)).Add(hasBody ? new Body() : new Autorotate()).Destroy(0.1f);
+
+        game.Run(0.2);
+        Assert.Equal(responses, string.Join(' ', heard));
+    }
+
     [Fact]
     public void Buzzes_are_counted_up_to_their_limit_and_the_switch_is_remembered()
     {

@@ -1,3 +1,4 @@
+using BrindleDash.Content;
 using BrindleDash.Content.Widgets;
 using BrindleDash.Game.Framework;
 using BrindleDash.Game.Server;
@@ -58,6 +59,45 @@ public sealed class UiKitTests
         Assert.Equal((true, false), (tree["empty"]!.visible, tree["list"]!.visible));
         Assert.Throws<InvalidCastException>(() => page.AddChildWithURL<KitButton>("ui://Common/Coin"));
         Assert.Throws<LoggedException>(() => tree["empty"]!["child"]);
+    }
+
+    [Fact]
+    public void The_engines_controls_are_seen_as_their_kinds_and_worked_through_them()
+    {
+        using var game = Start();
+        var page = new SNameTree(KitRoot.instance.AddChild(Kit.Of(Ui.Group("Page").Sized(1000, 1200).Anchored(Anchor.TopLeft)
+            .Child(Fields.Dropdown("land", 240, "Norway", "Iceland"))
+            .Child(Ui.Group("volume").Sized(400, 60).At(0, 500).Add(new Slider()))
+            .Child(Ui.Group("loading").Sized(400, 60).Add(new Slider { IsInteractable = false }))
+            .Child(Ui.Stage("figure")))));
+        var land = page["land"]!;
+        land.text = "Iceland";
+        land.text = "Atlantis";
+        var figure = new Template("Figure", _ => { });
+        var (first, second) = (page["figure"]!.asLoader3D!.Show(figure), page["figure"]!.asLoader3D!.Show(figure));
+        game.Tap("volume");
+
+        Assert.Equal((1, "Iceland"), (land.asComboBox!.Dropdown.Value, land.text));
+        Assert.Equal((0.5f, 0), (page["volume"]!.asSlider!.Slider.Value, page["loading"]!.asProgress!.Meter.Value));
+        Assert.Equal((false, true), (first.IsAlive, second.IsAlive));
+    }
+
+    [Fact]
+    public void A_movie_clip_goes_round_its_frames_until_it_is_stopped_and_graying_can_be_undone()
+    {
+        using var game = Start();
+        var clip = new KitMovieClip(0.1f, Art.Icons.Coin, Art.Icons.Gift);
+        KitRoot.instance.AddChild(Kit.Of(Ui.Icon("Clip", null, 100).Colored(Color.Red).Add(clip)));
+        game.Run(0.35);
+        clip.playing = false;
+        game.Run(0.1);
+        Assert.Equal(Art.Icons.Gift, clip.texture);
+
+        var picture = clip.Node.Get<Image>();
+        (clip.grayed, clip.grayed) = (true, true);
+        Assert.Equal(0.6f, picture.Color.R);
+        clip.grayed = false;
+        Assert.Equal(Color.Red, picture.Color);
     }
 
     [Fact]

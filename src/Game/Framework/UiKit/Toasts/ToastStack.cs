@@ -9,19 +9,21 @@ internal sealed class ToastStack
     private const float FreshSeconds = 1;
     private const float ReadingSeconds = 1.5f;
 
-    private readonly List<KitLabel> _fresh = [];
+    /// <summary>The fresh ones, oldest first.</summary>
+    private readonly List<TipsData> _bigTipsList = [];
 
     /// <param name="heightShare">How far down the screen it appears.</param>
     public void Play(KitLabel toast, float heightShare)
     {
-        if (_fresh.Count >= MostAtOnce)
+        if (_bigTipsList.Count >= MostAtOnce)
         {
-            Retire(_fresh[^1]);
+            Retire(_bigTipsList[^1]);
         }
 
         var screen = KitRoot.instance.size;
-        var rise = _fresh.Count * StepDown - RiseShare * screen.Y;
-        _fresh.Add(toast);
+        var rise = _bigTipsList.Count * StepDown - RiseShare * screen.Y;
+        var tips = new TipsData(toast);
+        _bigTipsList.Add(tips);
         toast.onRemovedFromStage += _ => Discount(toast);
 
         (toast.opaque, toast.touchable) = (false, false);
@@ -29,19 +31,19 @@ internal sealed class ToastStack
         toast.SetPivot(new Vector2(0.5f), asAnchor: true);
         toast.position = screen * new Vector2(0.5f, heightShare);
 
-        toast.RunTween(tw.AlphaTo(0.1f, 1, Ease.Linear));
-        toast.RunTween(tw.ScaleTo(0.2f, 1, Ease.OutBack));
-        toast.RunTween(tw.MoveBy(1.2f, 0, rise, Ease.OutSine).SetDelay(0.3f));
-        toast.RunTween(tw.Callback(FreshSeconds, () => Discount(toast)));
-        toast.RunTween(tw.Sequence(tw.Delay(ReadingSeconds), tw.AlphaTo(0.2f, 0, Ease.Linear), tw.RemoveSelf()));
+        tips.Run(tw.AlphaTo(0.1f, 1, Ease.Linear));
+        tips.Run(tw.ScaleTo(0.2f, 1, Ease.OutBack));
+        tips.Run(tw.MoveBy(1.2f, 0, rise, Ease.OutSine).SetDelay(0.3f));
+        tips.Run(tw.Callback(FreshSeconds, () => Discount(toast)));
+        tips.Run(tw.Sequence(tw.Delay(ReadingSeconds), tw.AlphaTo(0.2f, 0, Ease.Linear), tw.RemoveSelf()));
     }
 
-    public void Discount(KitLabel toast) => _fresh.Remove(toast);
+    public void Discount(KitLabel toast) => _bigTipsList.RemoveAll(tips => tips.Toast == toast);
 
-    private void Retire(KitLabel toast)
+    private void Retire(TipsData tips)
     {
-        Discount(toast);
-        toast.StopAllTween();
-        toast.RunTween(tw.Sequence(tw.AlphaTo(0.1f, 0, Ease.Linear), tw.RemoveSelf()));
+        _bigTipsList.Remove(tips);
+        tips.Stop();
+        tips.Run(tw.Sequence(tw.AlphaTo(0.1f, 0, Ease.Linear), tw.RemoveSelf()));
     }
 }
