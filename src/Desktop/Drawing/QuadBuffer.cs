@@ -62,7 +62,8 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
 
     private void Cover(int quad, Rect area)
     {
-        ReadOnlySpan<Vertex> corners = [OnSheet(area.Left, area.Top), OnSheet(area.Right, area.Top), OnSheet(area.Right, area.Bottom), OnSheet(area.Left, area.Bottom)];
+        ReadOnlySpan<Vertex> corners =
+            [OnSheet(area.Left, area.Top), OnSheet(area.Right, area.Top), OnSheet(area.Right, area.Bottom), OnSheet(area.Left, area.Bottom)];
         corners.CopyTo(_vertices.AsSpan(quad * 4));
     }
 

@@ -56,7 +56,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             }
             catch (InvalidDataException damage)
             {
-                log.Write(new LogEntry(LogLevel.Error, $"The saved progress is damaged. It was moved to {MoveAside(folder)}, and the game starts afresh.", damage));
+                log.Write(
+                    new LogEntry(LogLevel.Error, $"The saved progress is damaged. It was moved to {MoveAside(folder)}, and the game starts afresh.", damage));
                 return new SqlitePreferenceStore(folder);
             }
         }

@@ -5,4 +5,5 @@ namespace BrindleDash.Engine;
 /// <param name="Position">The pivot in the parent's space, in world units.</param>
 /// <param name="Rotation">Degrees counter-clockwise from the parent.</param>
 /// <param name="Variants">Other sprites on the same pivot that clips swap in, such as a head's "roar" and "hit".</param>
-public sealed record RigPart(string Name, string? Parent, Vector2 Position, float Rotation, Sprite? Sprite, IReadOnlyDictionary<string, Sprite>? Variants = null);
+public sealed record RigPart(
+    string Name, string? Parent, Vector2 Position, float Rotation, Sprite? Sprite, IReadOnlyDictionary<string, Sprite>? Variants = null);

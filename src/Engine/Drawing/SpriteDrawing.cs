@@ -37,7 +37,8 @@ public static class SpriteDrawing
         var (bounds, border) = (sprite.Bounds, sprite.Border);
         var room = area.Size / Vector2.Max(new Vector2(border.Left + border.Right, border.Top + border.Bottom), Vector2.One);
         var fit = Vector2.Min(room, new Vector2(borderScale));
-        ReadOnlySpan<Vector2> from = [bounds.Min, bounds.Min + new Vector2(border.Left, border.Bottom), bounds.Max - new Vector2(border.Right, border.Top), bounds.Max];
+        ReadOnlySpan<Vector2> from =
+            [bounds.Min, bounds.Min + new Vector2(border.Left, border.Bottom), bounds.Max - new Vector2(border.Right, border.Top), bounds.Max];
         ReadOnlySpan<Vector2> to = [area.Min, area.Min + (from[1] - from[0]) * fit, area.Max - (from[3] - from[2]) * fit, area.Max];
         for (var row = 0; row < 3; row++)
         {

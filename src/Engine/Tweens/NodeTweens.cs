@@ -69,7 +69,8 @@ public static class NodeTweens
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
         var sizes = Enumerable.Range(0, swings - 1).Select(swing => punch * (1 - (float)swing / swings) * (swing % 2 == 0 ? 1 : -elasticity));
-        return new PathTween(node, () => node.LocalScale, value => node.LocalScale = value, rest => new Polyline([rest, .. sizes.Select(size => rest + size), rest]), duration);
+        return new PathTween(node, () => node.LocalScale, value => node.LocalScale = value,
+            rest => new Polyline([rest, .. sizes.Select(size => rest + size), rest]), duration);
     }
 
     /// <summary>Stops the tweens of the node itself, but not those of its components.</summary>
@@ -81,7 +82,8 @@ public static class NodeTweens
 
     public static bool IsTweening(this Component component) => TweensOf(component).Length > 0;
 
-    private static Tween[] TweensOf(TweenTarget target) => target.Owner.Tweens is { Count: > 0 } owned ? [.. owned.Where(tween => tween.Target == target)] : [];
+    private static Tween[] TweensOf(TweenTarget target) =>
+        target.Owner.Tweens is { Count: > 0 } owned ? [.. owned.Where(tween => tween.Target == target)] : [];
 
     private static void Stop(TweenTarget target, bool complete)
     {

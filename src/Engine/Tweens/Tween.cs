@@ -50,13 +50,16 @@ public abstract class Tween : Operation
 
     public static Sequence Sequence(TweenTarget target) => new(target);
 
-    public static ValueTween<float> Value(TweenTarget target, Func<float> get, Action<float> set, float to, float duration, TweenChannel channel = default) =>
+    public static ValueTween<float> Value(
+        TweenTarget target, Func<float> get, Action<float> set, float to, float duration, TweenChannel channel = default) =>
         new(target, get, set, float.Lerp, to, duration) { Channel = channel };
 
-    public static ValueTween<Vector2> Value(TweenTarget target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration, TweenChannel channel = default) =>
+    public static ValueTween<Vector2> Value(
+        TweenTarget target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration, TweenChannel channel = default) =>
         new(target, get, set, Vector2.Lerp, to, duration) { Channel = channel };
 
-    public static ValueTween<Color> Value(TweenTarget target, Func<Color> get, Action<Color> set, Color to, float duration, TweenChannel channel = default) =>
+    public static ValueTween<Color> Value(
+        TweenTarget target, Func<Color> get, Action<Color> set, Color to, float duration, TweenChannel channel = default) =>
         new(target, get, set, Color.Lerp, to, duration) { Channel = channel };
 
     public void Pause() => IsPaused = true;

@@ -16,7 +16,8 @@ public static class Ui
     public static Node Image(string name, Sprite sprite) => Group(name).Sized(sprite.Bounds.Width, sprite.Bounds.Height).Add(new Image(sprite));
 
     /// <summary>A sprite that fits a square without distortion.</summary>
-    public static Node Icon(string name, Sprite? sprite, float size) => Group(name).Sized(size, size).Add(new Image(sprite) { Mode = ImageMode.KeepAspect });
+    public static Node Icon(string name, Sprite? sprite, float size) =>
+        Group(name).Sized(size, size).Add(new Image(sprite) { Mode = ImageMode.KeepAspect });
 
     /// <summary>One centred line that fills its parent, and shrinks if it has to.</summary>
     public static Node Label(string name, string text, TextStyle style) => Group(name).Add(new Label(style, text));

@@ -49,7 +49,8 @@ public static class UiBuilding
     public static Node Padded(this Node node, Insets padding) => node.With<GroupLayout>(layout => layout.Padding = padding);
 
     /// <summary>Makes a label as large as its text, or a row, column or grid as long as its children.</summary>
-    public static Node FittingContent(this Node node) => node.Layout is GroupLayout layout ? node.With(_ => layout.FitsContent = true) : node.Add(new TextFit());
+    public static Node FittingContent(this Node node) =>
+        node.Layout is GroupLayout layout ? node.With(_ => layout.FitsContent = true) : node.Add(new TextFit());
 
     public static Node StretchingChildren(this Node node) => node.With<StackLayout>(layout => layout.StretchesChildren = true);
 
@@ -64,7 +65,8 @@ public static class UiBuilding
     public static Node Clipped(this Node node) => node.Add(new Clipper());
 
     /// <summary>Stops the pointer from reaching what lies behind the node.</summary>
-    public static Node Blocking(this Node node) => (node.Renderer is null ? node.Add(new Image()) : node).With<Graphic>(graphic => graphic.BlocksPointer = true);
+    public static Node Blocking(this Node node) =>
+        (node.Renderer is null ? node.Add(new Image()) : node).With<Graphic>(graphic => graphic.BlocksPointer = true);
 
     /// <summary>Makes the node a button that gives way when pressed: a plain one, unless one of a special kind is handed in.</summary>
     public static Node Pressable(this Node node, Button? button = null) => node.Add(button ?? new Button()).Add(new PressFeedback());

@@ -40,7 +40,8 @@ public sealed class Slider : Control, IDragListener
         Handle?.UiRect.Pin(new Vector2(NormalizedValue, 0.5f), Handle.UiRect.Size);
     }
 
-    public ValueTween<float> TweenValue(float to, float duration) => Tween.Value(this, () => Value, value => Value = value, to, duration, TweenChannel.Amount);
+    public ValueTween<float> TweenValue(float to, float duration) =>
+        Tween.Value(this, () => Value, value => Value = value, to, duration, TweenChannel.Amount);
 
     public override void OnPointerDown(PointerEventData eventData)
     {

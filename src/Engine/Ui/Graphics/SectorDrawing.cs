@@ -9,7 +9,10 @@ internal static class SectorDrawing
         var hub = Vector2.Clamp(sprite.Bounds.Center, painted.Min, painted.Max);
         var (first, last) = isClockwise ? (painted.Right, painted.Left) : (painted.Left, painted.Right);
         ReadOnlySpan<Vector2> rim =
-            [new(hub.X, painted.Top), new(first, painted.Top), new(first, painted.Bottom), new(last, painted.Bottom), new(last, painted.Top), new(hub.X, painted.Top)];
+        [
+            new(hub.X, painted.Top), new(first, painted.Top), new(first, painted.Bottom),
+            new(last, painted.Bottom), new(last, painted.Top), new(hub.X, painted.Top),
+        ];
 
         var place = Matrix3x2.CreateTranslation(-sprite.Bounds.Min) * Matrix3x2.CreateScale(area.Size / sprite.Bounds.Size)
             * Matrix3x2.CreateTranslation(area.Min) * toScreen;

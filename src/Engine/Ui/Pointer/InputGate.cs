@@ -9,5 +9,6 @@ public sealed class InputGate : Component
     /// <summary>When false, the controls below still stop the pointer but do nothing.</summary>
     public bool IsInteractable { get; set; } = true;
 
-    internal static bool Admits(Node? node) => node is null || (node.Find<InputGate>() is not { IsRunning: true, IsInteractable: false } && Admits(node.Parent));
+    internal static bool Admits(Node? node) =>
+        node is null || (node.Find<InputGate>() is not { IsRunning: true, IsInteractable: false } && Admits(node.Parent));
 }

@@ -92,7 +92,8 @@ internal sealed class PointerRouter(UiSystem ui)
     public void CancelClick() => _press?.CancelClick();
 
     public void Scroll(Vector2 position, float notches) => Tell<IScrollListener>(
-        Nearest<IScrollListener>(ui.HitTest(position)), new PointerEventData(position) { Notches = notches }, static (listener, data) => listener.OnScroll(data));
+        Nearest<IScrollListener>(ui.HitTest(position)), new PointerEventData(position) { Notches = notches },
+        static (listener, data) => listener.OnScroll(data));
 
     private static Node? Nearest<T>(Node? node) => node is null || Listens<T>(node) ? node : Nearest<T>(node.Parent);
 

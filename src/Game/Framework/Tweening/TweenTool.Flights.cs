@@ -43,11 +43,13 @@ public static partial class TweenTool
     }
 
     /// <summary>Coins spring out of a point of the parent, and fly straight to the target.</summary>
-    public static void ShowFlyAni(string url, KitComponent parent, KitObject target, int count, float x, float y, float width = 0, Action? onOneFinish = null) =>
+    public static void ShowFlyAni(
+        string url, KitComponent parent, KitObject target, int count, float x, float y, float width = 0, Action? onOneFinish = null) =>
         Burst(parent, count, delay => CreateFlyCoin(url, parent, target, delay, x, y, width, onOneFinish));
 
     /// <summary>The same, but they jump to the target.</summary>
-    public static void ShowFlyAni2(string url, KitComponent parent, KitObject target, int count, float x, float y, float width = 0, Action? onOneFinish = null) =>
+    public static void ShowFlyAni2(
+        string url, KitComponent parent, KitObject target, int count, float x, float y, float width = 0, Action? onOneFinish = null) =>
         Burst(parent, count, delay => CreateFlyCoin2(url, parent, target, delay, x, y, width, onOneFinish));
 
     public static void CreateFlyCoin(string? url, KitComponent? parent, KitObject? target, float delay, float x, float y, float width, Action? onFinish) =>

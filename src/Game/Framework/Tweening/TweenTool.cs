@@ -33,7 +33,8 @@ public static partial class TweenTool
     private static void RunCount(KitTextField field, long from, long to, float duration, Func<float, long, long, Ease, tw.TWAction> leg)
     {
         var (early, late) = (Share(0.2), Share(0.8));
-        field.RunTween(tw.Sequence(tw.Delay(0.05f * duration), tw.ScaleTo(0.1f * duration, PopScale, Ease.Linear), tw.ScaleTo(0.1f * duration, 1, Ease.Linear)));
+        field.RunTween(tw.Sequence(
+            tw.Delay(0.05f * duration), tw.ScaleTo(0.1f * duration, PopScale, Ease.Linear), tw.ScaleTo(0.1f * duration, 1, Ease.Linear)));
         field.RunTween(tw.Sequence(
             leg(0.117f * duration, from, early, Ease.Linear),
             leg(0.181f * duration, early, late, Ease.Linear),

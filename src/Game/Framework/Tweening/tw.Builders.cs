@@ -77,7 +77,8 @@ public static partial class tw
     /// <summary>Leads from wherever the target stands through the points, which for a node are in world space.</summary>
     /// <param name="gizmoColor">Without effect: there is no editor that would draw the path.</param>
     public static TWAction Path(
-        float duration, Vector2[] points, Ease ease, PathShape pathType = default, PathFacing pathMode = default, int resolution = 10, Color? gizmoColor = null) =>
+        float duration, Vector2[] points, Ease ease, PathShape pathType = default, PathFacing pathMode = default,
+        int resolution = 10, Color? gizmoColor = null) =>
         new TWPath(duration, points, pathType, pathMode, Math.Max(resolution, 1)).SetEase(ease);
 
     public static TWAction RemoveSelf(float duration = 0) => new TWRemoveSelf(duration);

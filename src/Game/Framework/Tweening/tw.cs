@@ -53,7 +53,8 @@ public static partial class tw
         return tween;
     }
 
-    private static NotSupportedException Unsupported(TWAction action, object target) => new($"{action.GetType().Name} cannot run on a {target.GetType().Name}.");
+    private static NotSupportedException Unsupported(TWAction action, object target) =>
+        new($"{action.GetType().Name} cannot run on a {target.GetType().Name}.");
 
     private static void Stop(Predicate<Run> which) => Running.FindAll(which).ForEach(run => run.Tween.Kill());
 

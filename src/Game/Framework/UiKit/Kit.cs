@@ -35,7 +35,8 @@ public static class Kit
         }
     }
 
-    internal static Font LoadFont(string name) => LoadUtil.Load<Font>(FontFolder + name) ?? throw new InvalidOperationException($"There is no font \"{name}\".");
+    internal static Font LoadFont(string name) =>
+        LoadUtil.Load<Font>(FontFolder + name) ?? throw new InvalidOperationException($"There is no font \"{name}\".");
 
     internal static T Adopt<T>(Node node, T view) where T : KitObject
     {

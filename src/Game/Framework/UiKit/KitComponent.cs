@@ -23,7 +23,8 @@ public class KitComponent : KitObject
     public KitObject? GetChildByPath(params IEnumerable<string> names) =>
         names.Aggregate((KitObject?)this, (found, step) => (found as KitComponent)?.GetChild(step));
 
-    public KitController? GetController(string controllerName) => Node.Components.OfType<KitController>().FirstOrDefault(found => found.name == controllerName);
+    public KitController? GetController(string controllerName) =>
+        Node.Components.OfType<KitController>().FirstOrDefault(found => found.name == controllerName);
 
     /// <summary>The child keeps its size and the numbers of its position.</summary>
     public T AddChild<T>(T child) where T : KitObject

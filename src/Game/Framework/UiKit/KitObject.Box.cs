@@ -37,7 +37,8 @@ public partial class KitObject
     private Vector2 PivotFromAnchor => (pivot - anchor) * size;
 
     /// <summary>The position keeps its numbers, so a new anchor moves the box.</summary>
-    public void SetPivot(Vector2 fractions, bool asAnchor) => Keeping(position, size, () => (Node.UiRect.Pivot, pivotAsAnchor) = (Upended(fractions), asAnchor));
+    public void SetPivot(Vector2 fractions, bool asAnchor) =>
+        Keeping(position, size, () => (Node.UiRect.Pivot, pivotAsAnchor) = (Upended(fractions), asAnchor));
 
     /// <summary>Says what the object keeps from now on when its parent changes size.</summary>
     public void SetRelation(KitRelation relation) => Keeping(position, size, () => (Node.UiRect.AnchorMin, Node.UiRect.AnchorMax) = relation switch

@@ -70,13 +70,16 @@ public static partial class RandomUtil
     public static int GetRandomByWeight<T>(T[] tiers, Weight<T> threshold, WeightArray<T> weights, int[] ratioArray, int condition, string? name = null) =>
         GetRandomByWeight(weights(GetSuitData(tiers, threshold, condition, name)), ratioArray, name);
 
-    public static int GetRandomByWeight<T>(T[] tiers, WeightD<T> threshold, WeightArray<T> weights, int[] ratioArray, double condition, string? name = null) =>
+    public static int GetRandomByWeight<T>(
+        T[] tiers, WeightD<T> threshold, WeightArray<T> weights, int[] ratioArray, double condition, string? name = null) =>
         GetRandomByWeight(weights(GetSuitData(tiers, threshold, condition, name)), ratioArray, name);
 
-    public static double GetRandomByWeight<T>(T[] tiers, Weight<T> threshold, WeightArray<T> weights, double[] ratioArray, int condition, string? name = null) =>
+    public static double GetRandomByWeight<T>(
+        T[] tiers, Weight<T> threshold, WeightArray<T> weights, double[] ratioArray, int condition, string? name = null) =>
         GetRandomByWeight(weights(GetSuitData(tiers, threshold, condition, name)), ratioArray, name);
 
-    public static double GetRandomByWeight<T>(T[] tiers, WeightD<T> threshold, WeightArray<T> weights, double[] ratioArray, double condition, string? name = null) =>
+    public static double GetRandomByWeight<T>(
+        T[] tiers, WeightD<T> threshold, WeightArray<T> weights, double[] ratioArray, double condition, string? name = null) =>
         GetRandomByWeight(weights(GetSuitData(tiers, threshold, condition, name)), ratioArray, name);
 
     private static (int Key, int Index)? Draw(int[] weights, string? name)

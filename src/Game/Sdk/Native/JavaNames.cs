@@ -7,7 +7,8 @@ public sealed class JavaNames(JsonObject description, string end)
 {
     private const string ClassKey = "clazz";
 
-    private readonly Dictionary<string, string?> _names = (description[end] as JsonObject ?? throw new FormatException($"The bridge's description lacks \"{end}\"."))
+    private readonly Dictionary<string, string?> _names =
+        (description[end] as JsonObject ?? throw new FormatException($"The bridge's description lacks \"{end}\"."))
         .ToDictionary(member => member.Key, member => member.Value?.ToString());
 
     public string Class => this[ClassKey];

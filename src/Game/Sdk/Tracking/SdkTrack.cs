@@ -9,16 +9,20 @@ public sealed class SdkTrack(int src, string name) : LabelledEvent<SdkTrack>(EbK
     public const string EbKey1 = "eb_key1";
     public const string EbKey2 = "eb_key2";
 
-    public static SdkTrack Track512(string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
+    public static SdkTrack Track512(
+        string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
         new SdkTrack(512, name).Put12(value1, value2).Put(map);
 
-    public static SdkTrack Track513(string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
+    public static SdkTrack Track513(
+        string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
         new SdkTrack(513, name).Put12(value1, value2).Put(map);
 
-    public static void Track512Commit(string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
+    public static void Track512Commit(
+        string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
         Track512(name, value1, value2, map).Commit();
 
-    public static void Track513Commit(string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
+    public static void Track513Commit(
+        string name, LabelValue value1 = default, LabelValue value2 = default, IReadOnlyDictionary<string, string>? map = null) =>
         Track513(name, value1, value2, map).Commit();
 
     public void Commit()

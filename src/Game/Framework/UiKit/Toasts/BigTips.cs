@@ -26,7 +26,8 @@ public sealed class BigTips : KitLabel
         ShowTips(text);
     }
 
-    public static void ClearBigTips() => Singleton<STopUILayer>.Current?.children.FindAll(child => child.name == TipsConst.UiName).ForEach(toast => toast.Dispose());
+    public static void ClearBigTips() =>
+        Singleton<STopUILayer>.Current?.children.FindAll(child => child.name == TipsConst.UiName).ForEach(toast => toast.Dispose());
 
     /// <summary>From now on later toasts pay this one no heed. Leaving the stage does the same.</summary>
     public void CostTipsCount() => Shown.Discount(this);

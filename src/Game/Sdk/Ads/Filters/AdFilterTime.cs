@@ -34,7 +34,8 @@ public sealed class AdFilterTime(string name, string? abKey, int intervalTime, b
         // A clock that was set back counts like one set forward, so that it cannot block ads for years.
         var passed = Math.Abs(GetLocalTime() - LastShow);
         var passes = (float)Threshold * MillisecondsPerSecond <= passed;
-        SdkLog.Log(position.LogTag, "---AdFilterTime:", Verdict(passes), "---hasTime:", $"{passed / MillisecondsPerSecond}'s", "---target：", $"{Threshold}'s");
+        SdkLog.Log(
+            position.LogTag, "---AdFilterTime:", Verdict(passes), "---hasTime:", $"{passed / MillisecondsPerSecond}'s", "---target：", $"{Threshold}'s");
         return passes;
     }
 
