@@ -46,6 +46,17 @@ public class WireTests
     }
 
     [Theory]
+    [InlineData("multipart/form-data; boundary=x", 400)]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-7", 1003101)]
+    public async Task A_form_of_another_kind_is_refused_and_is_no_fault_of_the_server(string type, int code)
+    {
+        await using var server = await TestServer.Start();
+        var form = new ByteArrayContent("junk"u8.ToArray()) { Headers = { { "Content-Type", type }, { "s-encode-v1", "s0514" } } };
+
+        (await server.Guest().Post("/hpay/link", form)).RefusedWith(code);
+    }
+
+    [Theory]
     [InlineData(300, 200)]
     [InlineData(301, 1003102)]
     [InlineData(-301, 1003102)]
@@ -71,6 +82,7 @@ public class WireTests
             "", "null", "[]", "{", """{"requestData":null}""", """{"requestData":{}}""", new string('[', 500),
             """{"requestData":{"email":7,"phone":[],"userId":"x","user_id":{},"configKey":null}}""",
             """{"requestData":{"email":"\ud800","userId":1e99,"user_id":"\ud800","configKey":"\ud800"}}""",
+            """{"requestData":{"\ud800":1}}""",
         ];
 
         foreach (var (path, body) in paths.SelectMany(path => bodies.Select(body => (path, body))))

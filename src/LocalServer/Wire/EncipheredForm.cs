@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.WebUtilities;
 
 namespace BrindleDash.LocalServer.Wire;
 
@@ -12,16 +13,18 @@ namespace BrindleDash.LocalServer.Wire;
 internal sealed class EncipheredForm(WireKeys keys, TimeProvider time)
 {
     private const string Version = "s0514";
+    private const string FormType = "application/x-www-form-urlencoded";
     private static readonly TimeSpan MaxClockSkew = TimeSpan.FromMinutes(5);
 
     public async Task<Fields> OpenAsync(HttpRequest request)
     {
-        if (request.Headers["s-encode-v1"] != Version || !request.HasFormContentType)
+        if (request.Headers["s-encode-v1"] != Version || request.ContentType?.Split(';')[0] != FormType)
         {
             throw RefusalException.Malformed("This call takes the enciphered form.");
         }
 
-        var body = (await request.ReadFormAsync())["request_data"].ToString();
+        using var form = new FormReader(request.Body);
+        var body = (await form.ReadFormAsync()).GetValueOrDefault("request_data").ToString();
         var stamp = request.Headers["s-encode-timestamp"].ToString();
         CheckSignature(body, stamp, request.Headers["s-encode-sign"].ToString());
         CheckStamp(stamp);

@@ -22,14 +22,15 @@ internal readonly struct Fields(JsonElement json)
 
     private static string NonNullText(JsonElement member) => member.GetString() ?? throw new FormatException();
 
-    private bool Has(string name) =>
-        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var member) && member.ValueKind != JsonValueKind.Null;
+    private bool Has(string name) => Inspect(name, whole => whole.TryGetProperty(name, out var member) && member.ValueKind != JsonValueKind.Null);
 
-    private T Read<T>(string name, Func<JsonElement, T> convert)
+    private T Read<T>(string name, Func<JsonElement, T> convert) => Inspect(name, whole => convert(whole.GetProperty(name)));
+
+    private T Inspect<T>(string name, Func<JsonElement, T> read)
     {
         try
         {
-            return convert(json.GetProperty(name));
+            return read(json);
         }
         catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException or FormatException)
         {
