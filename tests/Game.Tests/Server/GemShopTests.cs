@@ -67,7 +67,7 @@ public sealed class GemShopTests
         using var game = _network.Start(setup: new GameSetup { Files = { ["settings.json"] = settings } }).OpenGemShop();
         var buy = game.FindAll("Pack/Buy").ElementAt(1);
         Assert.Equal(price, buy.FindInChildren<Label>()!.Text);
-        Assert.True(game.ShowsText("Buy 6100 gems") && game.Tap(buy).Settle().ShowsText("No money was taken."));
+        Assert.True(game.ShowsText("Buy 6100 gems") && game.Tap(buy).Settle().ShowsText("no money was taken"));
         Assert.Equal(gems, game.Restart().Gems);
     }
 

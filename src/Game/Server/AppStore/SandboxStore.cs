@@ -25,7 +25,7 @@ public sealed class SandboxStore : IAppStore
     public void Buy(StoreProduct product) => _world.Post(() =>
     {
         _listener?.OnPurchased(product);
-        UIManager.instance.ShowTips("Test purchase complete. No money was taken.");
+        UIManager.instance.ShowTips("Test purchase: no money was taken.");
     });
 
     /// <summary>Consumables are never restored.</summary>
