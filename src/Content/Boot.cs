@@ -27,6 +27,7 @@ public static class Boot
 
     private static void StartMainGame(World world)
     {
+        world.Platform.Atlases?.Prefetch(Atlases.Interface);
         Services.RegisterPages(world);
         world.Scenes.Register(LoadingScript.LoadingScene, root => LoadingScene.Furnish(root.WithServices()));
         world.Scenes.Register(LoadingScript.MainScene, MainScene.Furnish);

@@ -24,7 +24,7 @@ public static class HeroAuras
         .Fade("Field", (0, 0), (0.2f, 1), (0.7f, 1), (0.9f, 0));
 
     public static Template GroundRing { get; } = new("GroundRing", node => node
-        .Add(new SpriteRenderer(Art.Auras.GroundRing) { Order = DrawOrder.Shadows + 1 })
+        .Add(new SpriteRenderer(Art.HeroMarks.GroundRing) { Order = DrawOrder.Shadows + 1 })
         .Animated(new Clip("Pulse", 1.2f, loops: true).Throb(Clip.Self, 0.04f)));
 
     public static Template Fire { get; } = new("FireAura", node => node

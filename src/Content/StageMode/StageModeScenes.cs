@@ -9,7 +9,6 @@ public static class StageModeScenes
     public static void Start(World world)
     {
         Layers.Apply(world.Physics);
-        Prefetch([Atlases.Cast, Atlases.StageMode, Atlases.Menus]);
         world.Scenes.Register(ASceneManager.InitScene, FurnishInitScene);
         world.Scenes.Register(nameof(ASceneManager.Scene.MainScene), FurnishMainScene);
         world.Scenes.Load(ASceneManager.InitScene);
@@ -38,6 +37,7 @@ public static class StageModeScenes
             .Child(Battlefield.Walls())
             .Child(Battlefield.Entities())
             .Child(Screens.Build(manager, map, table), out MainSceneUIManager screens)
+            .Child(new Node("Pictures").Add(new KeptLoaded(Atlases.Cast, Atlases.StageMode, Atlases.Menus)))
             .Child(new Node("Music").Add(new AudioSource { Group = GameDatas.MusicGroup, Loops = true }).Add(new StageMusic()));
         manager.m_UIManager = screens;
 
@@ -49,14 +49,6 @@ public static class StageModeScenes
                 director.bossStage.Prefetch();
             }
         };
-    }
-
-    private static void Prefetch(IEnumerable<Atlas> atlases)
-    {
-        foreach (var atlas in atlases)
-        {
-            World.Current.Platform.Atlases?.Prefetch(atlas);
-        }
     }
 
     private static GameAssets Assets() => new()

@@ -9,7 +9,10 @@ internal static class AtlasNames
     /// <summary>The large pictures of the main menu and its shops.</summary>
     public const string Menus = "Menus";
 
-    /// <summary>Heroes, common enemies, shots, pickups and effects.</summary>
+    /// <summary>The heroes from behind, and the weather: all that the field needs under the main menu, besides its biome.</summary>
+    public const string Heroes = "Heroes";
+
+    /// <summary>Common enemies, shots, pickups and effects.</summary>
     public const string Cast = "Cast";
 
     /// <summary>The enemies, shots and pickups that only the stage mode has.</summary>

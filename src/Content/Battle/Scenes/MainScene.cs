@@ -10,5 +10,6 @@ public static class MainScene
         var game = Catalog.Current;
         Battlefield.Furnish(root, game);
         MenuScene.Furnish(root, game);
+        root.Child(new Node("Pictures").Add(new KeptLoaded(Atlases.Cast, Atlases.Menus)));
     }
 }

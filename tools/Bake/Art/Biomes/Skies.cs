@@ -1,7 +1,7 @@
 namespace BrindleDash.Bake.Art;
 
 /// <summary>Weather and light that any biome may have. All of it is white, to be tinted.</summary>
-internal sealed class Skies() : ArtGroup(AtlasNames.Cast)
+internal sealed class Skies() : ArtGroup(AtlasNames.Heroes)
 {
     protected override void Declare()
     {

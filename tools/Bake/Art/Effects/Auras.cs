@@ -9,7 +9,6 @@ internal sealed class Auras() : ArtGroup(AtlasNames.Cast)
 
     protected override void Declare()
     {
-        Sprite("GroundRing", Stroke(Ellipse(0, 0, 80, 31), White, 6, 0.8) + Stroke(Ellipse(0, 0, 90, 37), Gold.Base, 4, 0.9), resolution: 1);
         Sprite("Bubble", Bubble(), resolution: 0.9);
         Sprite("BubbleKnots", KnotRing(106, 106, 6, 14, White, Ice.Shade, 3).Faded(0.75));
         Sprite("StormRing", StormRing(), resolution: 1.1);

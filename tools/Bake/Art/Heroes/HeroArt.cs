@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace BrindleDash.Bake.Art;
 
 /// <summary>A hero seen from behind, with a weapon raised up the field.</summary>
-internal abstract class HeroArt([CallerFilePath] string source = "") : FigureArt(scale: 0.52, resolution: 0.8, source: source)
+internal abstract class HeroArt([CallerFilePath] string source = "") : FigureArt(scale: 0.52, AtlasNames.Heroes, resolution: 0.8, source)
 {
     protected static readonly Point Nape = (0, -200);
 
