@@ -8,10 +8,10 @@ internal sealed class Loading() : ArtGroup("Loading", resolution: 0.5)
     protected override void Declare()
     {
         Sprite("Backdrop", Fjord.Drawing().At(-540, -960), Box.Centred(1080, 1920));
-        Sprite("Logo", Logo(), Box.Centred(1000, 680), resolution: 0.7);
+        Sprite("Logo", Logo(), Box.Centred(1000, 680), resolution: 0.55);
 
         // The page has its own bar and caption, so that it can show before the large atlas of the interface has loaded.
-        Sprite("Frame", Bars.Frame(748), Box.Centred(760, 72), resolution: 0.8);
+        Sprite("Frame", Bars.Frame(748), Box.Centred(760, 72), resolution: 0.7);
         Sliced("Fill", Bars.Liquid(Gold, 80), Box.Centred(80, 32), (18, 12, 18, 12), resolution: 0.8);
         Sprite("Caption", Text("Loading...", 0, 18, 50), Box.Centred(300, 80), resolution: 0.8);
     }
