@@ -24,7 +24,8 @@ internal static class StandardCatalogue
 
     private static ShopItemCfg.Row MedalPack(int id, int size, int count) =>
         Pack(id, price: count, count, $"medal{size}")
-            with { IapProductId = $"quor.med{size}", ProductDescribe = $"Buy {count} MEDALS", itemType = ShopItemCfg.Medals };
+            with
+        { IapProductId = $"quor.med{size}", ProductDescribe = $"Buy {count} MEDALS", itemType = ShopItemCfg.Medals };
 
     private static ShopItemCfg.Row Pack(int id, float price, int count, string picture) => new()
     {
