@@ -88,6 +88,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void Commit(IReadOnlyDictionary<string, object?> changes)
     {
+        // A command would wait for a database that another program has locked, and the game would freeze at every attempt.
+        if (SQLitePCL.raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE; ROLLBACK") != SQLitePCL.raw.SQLITE_OK)
+        {
+            throw new IOException(SQLitePCL.raw.sqlite3_errmsg(_connection.Handle).utf8_to_string());
+        }
+
         try
         {
             using var transaction = _connection.BeginTransaction();
