@@ -36,7 +36,7 @@ internal sealed class TestCard : Component, IApplicationListener
         InputKind.Wheel => $"Wheel {input.Notches}",
 
         // To the nearest ten, since a pixel of the window covers several of the design screen.
-        _ => $"{input.Kind} {(int)MathF.Round(input.Position.X / 10) * 10},{(int)MathF.Round(input.Position.Y / 10) * 10}",
+        _ => $"{(input.IsCancelled ? "Cancelled " : "")}{input.Kind} {(int)MathF.Round(input.Position.X / 10) * 10},{(int)MathF.Round(input.Position.Y / 10) * 10}",
     });
 
     private IEnumerator<Wait> ShowEveryAtlas()

@@ -7,6 +7,7 @@ public static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Video = 0x20;
+    private const uint LeftButton = 1;
 
     /// <summary>The library's file name differs by system.</summary>
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library || OperatingSystem.IsWindows()
@@ -16,6 +17,9 @@ public static unsafe partial class Sdl
     /// <summary>Known without asking the library, whose search for one litters the terminal.</summary>
     public static bool LacksDisplay => OperatingSystem.IsLinux()
         && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Asks the system, and not what the library remembers.</summary>
+    internal static bool IsLeftButtonHeld => (GetGlobalMouseState(out _, out _) & LeftButton) != 0;
 
     internal static bool OpenUrl(string url) => OpenInBrowser(url) == 0;
 
@@ -79,6 +83,9 @@ public static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenInBrowser(string url);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    private static partial uint GetGlobalMouseState(out int x, out int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint parts);

@@ -19,6 +19,8 @@ internal unsafe struct SdlEvent
     public const byte Minimised = 7;
     public const byte Maximised = 8;
     public const byte Restored = 9;
+    public const byte PointerEntered = 10;
+    public const byte FocusGained = 12;
     public const byte FocusLost = 13;
 
     [FieldOffset(0)] public uint Kind;

@@ -7,12 +7,12 @@ internal sealed unsafe class WindowEvents : IDisposable
 {
     private readonly nint _window;
     private readonly Input _input;
+    private readonly Finger _finger;
     private GCHandle _self;
-    private Vector2 _pointer;
 
     public WindowEvents(nint window, Input input)
     {
-        (_window, _input, _self) = (window, input, GCHandle.Alloc(this));
+        (_window, _input, _finger, _self) = (window, input, new Finger(input), GCHandle.Alloc(this));
         Sdl.AddEventWatch(&Watch, GCHandle.ToIntPtr(_self));
     }
 
@@ -36,16 +36,16 @@ internal sealed unsafe class WindowEvents : IDisposable
         switch (happening->Kind)
         {
             case SdlEvent.MouseMove:
-                _input.Enqueue(InputEvent.PointerMove(Locate(happening)));
+                _finger.Move(Locate(happening));
                 break;
             case SdlEvent.MouseDown when happening->Button == SdlEvent.LeftButton:
-                _input.Enqueue(InputEvent.PointerDown(Locate(happening)));
+                _finger.Press(Locate(happening));
                 break;
             case SdlEvent.MouseUp when happening->Button == SdlEvent.LeftButton:
-                _input.Enqueue(InputEvent.PointerUp(Locate(happening)));
+                _finger.Release(Locate(happening));
                 break;
             case SdlEvent.MouseWheel:
-                _input.Enqueue(InputEvent.Wheel(_pointer, happening->WheelNotches));
+                _input.Enqueue(InputEvent.Wheel(_finger.Position, happening->WheelNotches));
                 break;
             case SdlEvent.KeyDown or SdlEvent.KeyUp when KeyCodes.ToKey(happening->KeyCode) is not Key.None and var key:
                 _input.Enqueue(happening->Kind == SdlEvent.KeyDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
@@ -58,7 +58,10 @@ internal sealed unsafe class WindowEvents : IDisposable
 
                 break;
             case SdlEvent.Window when happening->WindowChange == SdlEvent.FocusLost:
-                _input.Enqueue(InputEvent.PointerLost(_pointer));
+                _finger.TakeAway();
+                break;
+            case SdlEvent.Window when happening->WindowChange is SdlEvent.FocusGained or SdlEvent.PointerEntered:
+                _finger.Return();
                 break;
             case SdlEvent.Window when happening->WindowChange is SdlEvent.Minimised or SdlEvent.Maximised or SdlEvent.Restored:
                 IsMinimised = happening->WindowChange == SdlEvent.Minimised;
@@ -69,6 +72,6 @@ internal sealed unsafe class WindowEvents : IDisposable
     private Vector2 Locate(SdlEvent* mouse)
     {
         Sdl.GetWindowSize(_window, out var width, out var height);
-        return _pointer = Letterbox.Within(width, height).ToScreen(new Vector2(mouse->X + 0.5f, mouse->Y + 0.5f));
+        return Letterbox.Within(width, height).ToScreen(new Vector2(mouse->X + 0.5f, mouse->Y + 0.5f));
     }
 }

@@ -37,7 +37,22 @@ public sealed class WindowTests
 
         window.Drag(Square, new Vector2(-200, -400)).Program.WaitForLog("PointerUp -200,-400");
         window.Press(new Vector2(100, 100)).Program.WaitForLog("PointerDown 100,100");
-        window.TakeFocusAway().Program.WaitForLog("PointerUp 100,100");
+        window.TakeFocusAway().Program.WaitForLog("Cancelled PointerUp 100,100");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_press_counts_after_the_button_was_let_go_out_of_the_windows_sight(bool drags)
+    {
+        using var window = new RealWindow(Scratch.Probe);
+        window.Press(Square).Program.WaitForLog("PointerDown");
+        window.Minimise().Program.WaitForLog("Heard pause True");
+        window.Release().Restore().MoveTo(Vector2.Zero).Program.WaitForLog("PointerMove 0,0");
+
+        _ = drags ? window.Press(Vector2.Zero).MoveTo(new Vector2(100, 100)) : window.Click(Vector2.Zero);
+
+        window.Program.WaitForLog("PointerDown 0,0");
     }
 
     [Fact]
