@@ -18,6 +18,9 @@ internal static class RunOverlays
         .Scale(Clip.Self, (0, 0.2f), (0.6f, 1, Ease.OutElastic))
         .Fade(Clip.Self, (0, 0), (0.1f, 1, Ease.Linear));
 
+    /// <summary>After a boss the hero walks on into the next land for a good while, and the splash would hide it.</summary>
+    private static readonly Clip MakingWay = new Clip("MakingWay", 4).Fade(Clip.Self, (3.5f, 1), (4, 0));
+
     private static readonly Clip Spending = new Clip("Spending", 1.2f)
         .MoveY(Clip.Self, (0, 0), (1.2f, 110, Ease.OutCubic))
         .Scale(Clip.Self, (0, 0.5f), (0.3f, 1, Ease.OutBack))
@@ -56,7 +59,7 @@ internal static class RunOverlays
         .Add(new PauseScreen { bg = veil, handBarMotion = gesture, text_dragPlay = words });
 
     public static Node VictorySplash() => Ui.Group("Victory")
-        .Child(Ui.Group("Splash").Sized(0, 0).At(0, 260).Inactive().As(out var splash)
+        .Child(Ui.Group("Splash").Sized(0, 0).At(0, 260).Inactive().Playing(MakingWay).As(out var splash)
             .Child(Ui.Group("Glory").Sized(0, 0).Playing(PageClips.FadeIn).Child(Trimmings.Rays(1400, Palette.Cream.WithAlpha(0.9f))))
             .Child(Trimmings.Confetti())
             .Child(Ui.Image("Crest", Art.Splashes.Victory).Playing(Triumph))
