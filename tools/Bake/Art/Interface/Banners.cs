@@ -13,7 +13,7 @@ internal sealed class Banners() : ArtGroup(AtlasNames.Menus, resolution: 0.8)
 
     protected override void Declare()
     {
-        foreach (var (name, dye) in new[] { ("Green", Leaf), ("Blue", Blue), ("Violet", Violet), ("Red", Red), ("Grey", Buttons.Grey) })
+        foreach (var (name, dye) in new[] { ("Green", Leaf), ("Blue", Blue), ("Violet", Violet), ("Red", Red) })
         {
             Sprite(name, Banner(dye), Hanging);
         }

@@ -55,7 +55,6 @@ internal sealed class Panels() : ArtGroup(AtlasNames.Interface, resolution: 0.8)
         Sliced("Pill", Cel(Rounded(-56, -32, 112, 64, 28), Iron, 5).Inked(10), Box.Centred(124, 76), 36);
         Sliced("NamePlate", NamePlate(), Box.Centred(152, 60), (42, 0, 42, 0));
         Sliced("Badge", Cel(Circle(-2, 0, 24).Union(Circle(2, 0, 24)), Red, 4).Inked(9), Box.Centred(64, 60), (31, 0, 31, 0));
-        Sprite("NumberDisc", Cel(Circle(0, 0, 26), Bone, 4).Inked(8), Box.Centred(64, 64));
         Sprite("Starburst", Cel(Star(0, 0, 62, 51, 12), Red, 6, Stroke(Circle(0, 0, 43), Gold.Base, 3)).Inked(9), Box.Centred(136, 136));
         Sliced("Tooltip", Cel(Rounded(-54, -44, 108, 88, 26), Blue, 5).Inked(11), Box.Centred(120, 100), 38);
         Sprite("TooltipTail", Fill("M-24-16H24V0L0 26L-24 0Z", Blue.Base) + Stroke("M-24 0L0 25L24 0", Ink, 7), Box.Centred(60, 60));

@@ -8,7 +8,6 @@ internal sealed class Pedestals() : ArtGroup(AtlasNames.Menus, resolution: 0.8)
     protected override void Declare()
     {
         Sprite("Lit", Dais("#ffd85a"), Footprint);
-        Sprite("Plain", Dais(Stone.Light), Footprint);
         Sprite("Light", Shafts(), resolution: 0.3);
     }
 
