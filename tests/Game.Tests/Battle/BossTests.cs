@@ -41,6 +41,9 @@ public sealed class BossTests
 
     public static TheoryData<string> Names => [.. Bosses.All.Select(boss => boss.Name)];
 
+    /// <summary>Tyr never aims and never moves, so there are places between his shots: his defence is his shield.</summary>
+    public static TheoryData<string> Pursuers => [.. Bosses.All.Except([Bosses.Tyr]).Select(boss => boss.Name)];
+
     [Theory]
     [MemberData(nameof(Volleys))]
     public void Each_attack_fires_its_shots_at_their_angles(string name, int attack, bool isAimed, float[] expected)
@@ -72,7 +75,7 @@ public sealed class BossTests
     public void The_bot_beats_each_boss_in_a_fair_fight_that_leaves_nothing_behind(string name) => Assert.Null(BossTrial.Hold(Named(name), seed: 1).Fault);
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(Pursuers))]
     public void No_place_on_the_lowest_row_is_both_safe_and_in_line_with_the_boss(string name)
     {
         foreach (var x in new[] { -1.2f, -0.6f, 0, 0.6f, 1.2f })
