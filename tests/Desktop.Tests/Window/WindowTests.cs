@@ -48,11 +48,14 @@ public sealed class WindowTests
         using var window = new RealWindow(Scratch.Probe);
         window.Press(Square).Program.WaitForLog("PointerDown");
         window.Minimise().Program.WaitForLog("Heard pause True");
-        window.Release().Restore().MoveTo(Vector2.Zero).Program.WaitForLog("PointerMove 0,0");
 
-        _ = drags ? window.Press(Vector2.Zero).MoveTo(new Vector2(100, 100)) : window.Click(Vector2.Zero);
+        // A point that the pointer has not visited before, so that the wait cannot be met by an older line.
+        var back = new Vector2(-200, 300);
+        window.Release().Restore().MoveTo(back).Program.WaitForLog("PointerMove -200,300");
 
-        window.Program.WaitForLog("PointerDown 0,0");
+        _ = drags ? window.Press(back).MoveTo(new Vector2(100, 100)) : window.Click(back);
+
+        window.Program.WaitForLog("PointerDown -200,300");
     }
 
     [Fact]
