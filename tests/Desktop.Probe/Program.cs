@@ -6,6 +6,7 @@ internal static class Program
     private static int Main(string[] args) => args switch
     {
         ["--data-dir", var folder, "spend"] => Spender.RunUntilKilled(folder),
+        ["--data-dir", var folder, "save"] => Saver.RunUntilKilled(folder),
         ["--data-dir", var folder] => new Launcher(folder, TestCard.Furnish).Run(),
         _ => 2,
     };

@@ -24,6 +24,30 @@ public sealed class StageModeTests
         Assert.Equal(1000, MemoryPackSerializer.Deserialize<SavedDatas>(File.ReadAllBytes(Path.Combine(window.DataFolder, SavedDatas.path)))!.coins);
     }
 
+    // Each save is about a megabyte, so the kill falls while the new file is written, flushed or put in place.
+    [Fact]
+    public void A_kill_during_a_save_leaves_the_old_file_or_the_new()
+    {
+        using var scratch = new Scratch();
+        var file = Path.Combine(scratch.Path, SavedDatas.path);
+        var (saved, rounds) = (0, 40);
+        for (var round = 0; round < rounds; round++)
+        {
+            using (var program = new RunningProgram(scratch.Path, display: null, Scratch.Probe, start => start.ArgumentList.Add("save")))
+            {
+                program.WaitForLog($"Saving from level {saved}.").WaitUntil(() => File.Exists(file), "the first save");
+                Thread.Sleep(round * 7);
+            }
+
+            var level = MemoryPackSerializer.Deserialize<SavedDatas>(File.ReadAllBytes(file))!.level;
+            Assert.InRange(level, saved, int.MaxValue);
+            saved = level;
+        }
+
+        Assert.InRange(saved, rounds, int.MaxValue);
+        Assert.Equal([file], Directory.GetFiles(scratch.Path, $"{SavedDatas.path}*").Except([file + ".tmp"]));
+    }
+
     // Whatever a reader can find on the disk at some moment is what a kill at that moment would leave.
     [Fact]
     public async Task At_every_moment_of_a_save_the_file_is_the_old_one_or_the_new()
