@@ -10,17 +10,19 @@ public sealed class RunTests
     private static GameDatas Datas => ApplicationManager.datas;
 
     [Theory]
-    [InlineData("pause and quit", Earned)]
-    [InlineData("keep", Earned)]
-    [InlineData("double", 2 * Earned)]
-    [InlineData("back, again and again", Earned)]
-    [InlineData("back, then every button", Earned)]
-    [InlineData("double, then every button", 2 * Earned)]
-    public void Every_way_out_of_a_run_pays_exactly_once(string way, int paid)
+    [InlineData("pause and quit", Earned, 4)]
+    [InlineData("revive, then pause and quit", Earned, 3)]
+    [InlineData("keep", Earned, 4)]
+    [InlineData("double", 2 * Earned, 4)]
+    [InlineData("back, again and again", Earned, 4)]
+    [InlineData("back, then every button", Earned, 4)]
+    [InlineData("double, then every button", 2 * Earned, 4)]
+    public void Every_way_out_of_a_run_pays_exactly_once(string way, int paid, int diamonds)
     {
         using var game = RunWithPlunder(diamonds: 3);
-        if (way == "pause and quit")
+        if (way.EndsWith("pause and quit"))
         {
+            _ = way.StartsWith("revive") ? Fall(game).Tap("Offers/Revive").Run(3) : game;
             game.Back().TapWhenReady("PausePopup/Quit");
         }
         else
@@ -38,7 +40,7 @@ public sealed class RunTests
 
         Assert.Equal((1, false), (game.World.Time.Scale, game.Scene().gamePlaying));
         game.Crash().WaitFor("Home");
-        Assert.Equal((paid, 4), (Datas.coins, Datas.diamonds));
+        Assert.Equal((paid, diamonds), (Datas.coins, Datas.diamonds));
     }
 
     [Fact]
