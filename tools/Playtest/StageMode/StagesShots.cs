@@ -15,6 +15,8 @@ internal sealed class StagesShots : ShotSet
         Snap(game.Tap("Heroes").Run(1), "characters");
         Snap(game.Tap("Next").Run(1), "characters-locked");
         Snap(game.Back().Run(0.5).Tap("Upgrades").Run(1), "upgrades");
+        using var later = StageGame.AtHome(StageGame.Veteran(level: 6));
+        Snap(later.Run(1), "home-later");
         using var nudged = StageGame.AtHome(new SavedDatas { coins = 80 });
         Snap(nudged.Run(2), "characters-hint");
     }
