@@ -16,8 +16,8 @@ internal sealed class AsePalaceBiome() : BiomeArt("AsePalace", shadow: "#5a54a8"
             Fill(Terrain.Lane(-900, 900), Terrain.Outwards("#8ccaf8", "#5c9cec")),
             Repeat(Rainbow.Length, band => Fill(Both(Terrain.Lane(420 + band * 14, 435 + band * 14)), Rainbow[band], 0.9)),
             Terrain.Strewn(dice, 12, 560, 820, () => Fill(Outlines.Puff(0, 0, 90, 34, dice), White, 0.45)),
-            (Terrain.Floor("#b8aad6", "#ac9cce") + Paving.Flagstones(dice, 400, 6, 200, 5, Floor)).ClippedTo(Terrain.Lane(-400, 400)),
-            Fill(Terrain.Lane(-150, 150), "#a4b8ec", 0.5) + Stroke(Both(Line(150, -50, 150, 950)), "#ecd8a0", 9),
+            (Terrain.Floor("#c4b8e0", "#b0a2d4") + Paving.Flagstones(dice, 400, 4, 320, 4, Floor) + Veins(dice)).ClippedTo(Terrain.Lane(-400, 400)),
+            Runner(),
             Fill(Both(Terrain.Lane(328, 390)), "#ecd8a4") + Paving.Inlay(356, 14, "#fff4d0", "#d4ac64"),
             Paving.Kerb(384, 38, 8, Marble));
         Details(Taper("M-50 10Q-10-20 10 0M10 0Q30 14 56-10", Floor.Line, 3, 0.4), Taper("M-30-20Q0-10 4 16", White, 4, 0.6));
@@ -29,6 +29,17 @@ internal sealed class AsePalaceBiome() : BiomeArt("AsePalace", shadow: "#5a54a8"
         Sprite("GoldenTree", Cumulus(5).At(0, 44) + Woodland.Broadleaf(8, Gilt, Marble).At(0, -10, 0.92));
         Sprite("Spire", Spire() + Cumulus(6).At(0, 40));
     }
+
+    /// <summary>Faint grey streaks through the marble.</summary>
+    private static Drawing Veins(Dice dice) => Terrain.Strewn(dice, 24, 0, 390, () =>
+        Taper("M-80 12Q-40-14 0 2Q40 16 84-8M0 2Q16 20 30 44", Floor.Line, 4, 0.4));
+
+    /// <summary>A sky-blue carpet down the middle, woven in pale lozenges and edged with a gilt plait.</summary>
+    private static Drawing Runner() => Layers(
+        Fill(Terrain.Lane(-140, 140), "#aab8ee", 0.45),
+        Terrain.Wrapped(Repeat(6, lozenge => Fill(Star(0, lozenge * 150 + 75, 75, 75, 2), lozenge % 2 == 0 ? "#c4ccf4" : "#b4bff0", 0.5))),
+        Fill(Both(Terrain.Lane(122, 162)), "#ecd8a4", 0.9),
+        Paving.Inlay(142, 11, "#fff4d0", "#d4ac64"));
 
     private static Drawing Sun(double radius, int rays) => Layers(
         Fill(Circle(0, 0, radius), Floor.Base) + Stroke(Circle(0, 0, radius), "#e4cc98", 9),
