@@ -6,6 +6,7 @@ internal sealed class SnowCliffBiome() : BiomeArt("SnowCliff", shadow: "#2c3454"
     private static readonly Material Rock = new("#7c849c", "#545a74", "#3a3e58", "#1e2038");
     private static readonly Material Firn = new("#ffffff", "#eef0f6", "#bcc4d8", "#6c7898");
     private static readonly Material Mist = new("#ffffff", "#c8d4e8", "#98a8cc", "#8494bc");
+    private static readonly Material BareIce = new("#f4f8ff", "#bed0f0", "#9cb2e0", "#9cb2e0");
     private static readonly Colour Pale = "#f0f2f8";
     private static readonly Colour Deep = "#a4acc4";
 
@@ -15,8 +16,8 @@ internal sealed class SnowCliffBiome() : BiomeArt("SnowCliff", shadow: "#2c3454"
         var haze = Terrain.Strewn(dice, 20, 480, 840, () => Fill(Outlines.Puff(0, 0, 90, 26, dice), Mist.Shade, 0.3));
         Ground(
             Terrain.Floor("#dfe3ee", "#c4cade"),
-            Paving.Plates(dice, Paving.Cells(dice, 400, 10, 150, 0.3).Where(_ => dice.Chance(0.16)), new(Pale, "#b4bacc", Deep, Deep), 0.1).Faded(0.55),
-            Terrain.Strewn(dice, 14, 0, 340, () => Taper("M-110-22Q0 14 110 16M-70 4Q0 26 70 30", dice.Pick(Pale, Pale, Deep), 7, 0.55)),
+            Paving.Plates(dice, Paving.Cells(dice, 400, 10, 150, 0.3).Where(_ => dice.Chance(0.12)), BareIce, 0.1).Faded(0.65),
+            Terrain.Strewn(dice, 22, 0, 380, () => Sastruga(dice.Range(0.7, 1.2)).Turned(dice.Range(-14, -6))),
             Terrain.Drop(Terrain.Bluff(dice, 425, 34, 8), Rock with { Light = White }, 110, Terrain.Outwards("#28305c", "#46588c"), "#30385c", haze),
             Terrain.Cliff(Mirror(Terrain.Bluff(dice, 440, 45, 8)), Rock, Firn, 110),
             Terrain.Cliff(Mirror(Terrain.Bluff(dice, 640, 50, 8)), Rock, Firn, 110));
@@ -30,6 +31,11 @@ internal sealed class SnowCliffBiome() : BiomeArt("SnowCliff", shadow: "#2c3454"
         Standing("Beacon", 90, Beacon());
         Sprite("Pinnacle", Pinnacle());
     }
+
+    /// <summary>A ridge that the wind from the open side has carved, lit on top and shaded below.</summary>
+    private static Drawing Sastruga(double length) => Layers(
+        Taper("M-120 4Q-30 30 120 10", "#aab2ca", 8, 0.4),
+        Taper("M-120-6Q-30 20 120 0", Pale, 10, 0.95)).Scaled(length, 1);
 
     private static Drawing Overhang() => Layers(
         Stonework.Hewn("M-80 0L-70-110L-100-150L-80-206L30-220L104-180L100-140L60-112L78 0Q0 18-80 0Z", "M30-226L44-140L30 20", Rock, Firn, 56),
