@@ -17,7 +17,8 @@ internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
             dice.Chance(0.6) ? Taper("M-44 0Q-10-18 10 0M10 0Q26 12 48-2", Heat, 8, 0.8) : Fill(Blob(0, 0, 40, 16, dice, 6), "#b8341e", 0.7));
         Ground(
             Terrain.Floor("#625468", "#7c4448"),
-            Paving.Plates(dice, Paving.Cells(dice, 460, 10, 128, 0.04), Floor),
+            Paving.Plates(dice, Paving.Cells(dice, 460, 10, 128, 0.12), Floor),
+            Terrain.Strewn(dice, 8, 330, 405, () => Seam().Turned(dice.Range(-70, 70))),
             Fill(Terrain.Lane(-460, 460), Horizontal("#ff703890", (0.24, "#ff703800"), (0.76, "#ff703800"), "#ff703890")),
             Terrain.Drop(Terrain.Jagged(dice, 425, 26, 10), Basalt with { Light = "#c87858" }, 34, Terrain.Outwards(Lava, "#b82c1c"), Heat, crust));
         Details(Litter.Crack(Floor.Line, Floor.Light).Scaled(0.8), Litter.Pebbles(Floor.Line, Floor.Light), Litter.Crack("#a05c54", Floor.Shade));
@@ -28,6 +29,13 @@ internal sealed class ForgeBiome() : BiomeArt("Forge", shadow: "#1e0f20")
         Sprite("Furnace", Footing(124) + Furnace().At(0, -14));
         Sprite("Crucible", Footing(112) + Crucible().At(0, -14));
         Sprite("Bubble", Glow(0, 0, 44, Heat, 0.7, 26) + Cel("M-16 0C-16-24 16-24 16 0Q0 8-16 0Z", Blond with { Line = Lava }, 4, line: 2));
+    }
+
+    /// <summary>A crack near the lava where the heat shows through.</summary>
+    private static Drawing Seam()
+    {
+        Shape crack = "M-50-6L-22 4L-4-6L20 6L46 0M-4-6L4-24";
+        return Stroke(crack, Lava, 22, 0.16) + Stroke(crack, "#d0502a", 5, 0.7) + Stroke(crack, Heat, 2, 0.6);
     }
 
     private static Drawing Footing(double radius) => Glow(0, 10, radius * 1.4, Heat, 0.8, radius * 0.66, 0.6) + Prism(radius, 18);
