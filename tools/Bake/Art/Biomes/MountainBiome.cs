@@ -17,6 +17,7 @@ internal sealed class MountainBiome() : BiomeArt("Mountain", shadow: "#2b3350")
         Ground(
             Terrain.Floor("#c0b9ae", "#a19e9e"),
             Terrain.Mottled(dice, Pale, Deep),
+            Trail(new Dice(51)),
             Paving.Plates(dice, Paving.Cells(dice, 420, 12, 120, 0.28).Where(_ => dice.Chance(0.2)), new(Pale, "#b8b3ac", Deep, Deep), 0.14).Faded(0.6),
             Terrain.Strewn(dice, 30, 240, 400, () => Litter.Pebbles("#85858f", "#bcbbbc")),
             Terrain.Cliff(Terrain.Jagged(dice, 425), Slate, Alp, 62, ledge),
@@ -29,6 +30,13 @@ internal sealed class MountainBiome() : BiomeArt("Mountain", shadow: "#2b3350")
         Standing("Rubble", 66, [.. Stonework.Boulders(Slate), Stonework.Cairn(Slate), Woodland.Bush(7, Needles).Scaled(0.8)]);
         Standing("Mine", 150, Mine());
         Standing("Eyrie", 90, Eyrie());
+    }
+
+    /// <summary>The strip of earth that boots have worn through the scree, wandering a little.</summary>
+    private static Drawing Trail(Dice dice)
+    {
+        var worn = Terrain.Lane(-420, 420).Minus(Terrain.Winding(dice, 175, 45, 4));
+        return Fill(worn.Grown(34), "#c8b89c", 0.2) + Fill(worn, "#cebea2", 0.38);
     }
 
     private static Drawing WindPine(int seed)
