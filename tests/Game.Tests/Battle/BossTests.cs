@@ -1,6 +1,7 @@
 using BrindleDash.Content;
 using BrindleDash.Content.Battle;
 using BrindleDash.Game.Battle;
+using BrindleDash.Game.Presentation;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -68,6 +69,44 @@ public sealed class BossTests
         game.RunUntil(() => attacks == attack, 30).Run(1.8);
 
         Assert.Equal(expected, headings, (wanted, seen) => MathF.Abs(wanted - seen) < 0.02f);
+    }
+
+    /// <summary>
+    /// Each clip is played to its end on a puppet of its own, away from the boss's rules. One that dispatches nothing is an
+    /// entrance, idle, hit or death, or a move whose shots the test of the volleys counts.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_attack_clip_dispatches_one_event_and_only_those_that_its_boss_binds(string name)
+    {
+        int[] bound;
+        using (var battle = Battles.Open())
+        {
+            bound = [.. battle.Watch(Named(name)).animator.Node.Get<AnimatorEventDispatcher>().Bound];
+        }
+
+        var figure = (Figure)typeof(BossFigures).GetProperty(name)!.GetValue(null)!;
+        var clips = new Animator(figure.Layers).Clips.ToList();
+        var puppets = new List<Node>();
+        using var game = TestGame.WithScene(scene =>
+        {
+            puppets.AddRange(clips.Select(_ => figure.Build().Add(new EventRecorder())));
+            puppets.ForEach(puppet => scene.Child(puppet));
+        }).Step();
+        foreach (var (clip, puppet) in clips.Zip(puppets))
+        {
+            var animator = puppet.Get<Animator>();
+            Assert.True(animator.Play(clip.Name), clip.Name);
+
+            // Tyr stays crouched only for as long as he hides.
+            animator.SetBool("Hide", clip.Name is "Guard" or "Bash");
+        }
+
+        game.Run(clips.Max(clip => clip.Length) - 0.02);
+
+        var dispatched = clips.Zip(puppets, (clip, puppet) => (clip.Name, puppet.Get<EventRecorder>().Indices)).Where(clip => clip.Indices.Count > 0).ToList();
+        Assert.All(dispatched, clip => Assert.True(clip.Indices.Count == 1, $"{clip.Name} dispatches {string.Join(", ", clip.Indices)}."));
+        Assert.Equal(bound, dispatched.Select(clip => clip.Indices[0]).Distinct().Order());
     }
 
     [Theory]
@@ -220,6 +259,13 @@ public sealed class BossTests
                 (troll.p2BulletCount, troll.p2ConeAngle) = (3, 75);
                 break;
         }
+    }
+
+    private sealed class EventRecorder : Component, IClipEventReceiver
+    {
+        public List<int> Indices { get; } = [];
+
+        public void OnClipEvent(int index) => Indices.Add(index);
     }
 
     private sealed class RecordingLoader : IAtlasLoader

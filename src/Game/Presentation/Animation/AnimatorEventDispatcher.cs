@@ -6,6 +6,9 @@ public sealed class AnimatorEventDispatcher : Component, IClipEventReceiver
     private readonly Dictionary<int, Action?> m_animationEvents = [];
     private int eventIndex;
 
+    /// <summary>The indices that a handler waits on.</summary>
+    public IEnumerable<int> Bound => m_animationEvents.Where(slot => slot.Value is not null).Select(slot => slot.Key).Order();
+
     public void Bind(int index, Action callback) => m_animationEvents[index] = callback;
 
     /// <summary>Empties the slot, whatever it holds. The slot keeps its turn in <see cref="EventDispatch"/>.</summary>
