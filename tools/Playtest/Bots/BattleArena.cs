@@ -44,6 +44,12 @@ public sealed class BattleArena : IArena
             {
                 triggers.Add(area.Get<Trigger>());
             }
+
+            // A tentacle's ripple marks where it will rise.
+            if (shot.Find<TentacleScript>() is { enemyScript.isDead: false } && shot.Get<Trigger>() is { IsEnabled: false } rising)
+            {
+                triggers.Add(rising);
+            }
         }
     }
 }
