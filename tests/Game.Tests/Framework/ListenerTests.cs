@@ -55,6 +55,18 @@ public sealed class ListenerTests
     }
 
     [Fact]
+    public void Events_that_share_a_hash_code_keep_their_own_callbacks()
+    {
+        var events = new SEventDispatch<object>();
+        var (first, second) = (new SameHash("first"), new SameHash("second"));
+        events.Add(this, first, Hear("first"));
+        events.Add(this, second, Hear("second"));
+        events.EmitEvent(second);
+        events.EmitEvent(first);
+        Assert.Equal(["second", "first"], _heard);
+    }
+
+    [Fact]
     public void A_start_up_event_is_replayed_once_to_whoever_comes_late()
     {
         _ = new World();
@@ -66,4 +78,9 @@ public sealed class ListenerTests
     }
 
     private Action Hear(string name) => () => _heard.Add(name);
+
+    private sealed record SameHash(string Name)
+    {
+        public override int GetHashCode() => 0;
+    }
 }
