@@ -20,6 +20,21 @@ public sealed class SceneToolTests
         game.RunUntil(() => !first.Root.IsAlive, seconds: 0.2);
     }
 
+    [Fact]
+    public void Resources_are_found_by_path_and_kind_and_a_package_is_added_once()
+    {
+        using var game = KitStage.Start(world => Array.ForEach(["Tables/a", "Tables/b", "Other/c"], path => world.Resources.Register(path, () => $"[\"{path}\"]")));
+        var package = LoadManager.AddUiPackage("bundle", TipsConst.UiPkg);
+        Assert.Equal((package, null), (LoadManager.AddUiPackage(TipsConst.UiPkg), LoadManager.AddUiPackage("Nowhere")));
+        Assert.Equal(("[\"Tables/a\"]", null), (LoadManager.Load("bundle", "Tables/a", typeof(string)), LoadManager.Load("Tables/a", typeof(Template))));
+        Assert.Equal(["[\"Tables/a\"]", "[\"Tables/b\"]"], LoadManager.LoadAll("bundle", "Tables", typeof(string)));
+
+        Assert.Equal(["Tables/b"], SJsonMeta.LoadOrigin<string[]>("Tables/b", out var text)!);
+        Assert.Equal("[\"Tables/b\"]", text);
+        Assert.Equal((null, ""), (SJsonMeta.LoadOrigin<string[]>("Tables/none", out text), text));
+        Assert.Single(game.Log.Entries, entry => entry.Message == "Not Found Json File:Tables/none");
+    }
+
     [Theory]
     [InlineData(1080, 1920, 1)]
     [InlineData(720, 1600, 1.25f)]
