@@ -15,7 +15,8 @@ internal sealed class DialogShots : ShotSet
 
         SDialogManager.instance.CloseDialog<NetLoadingDialog>();
         SDialogManager.instance.OpenDialog<NoNetWorkDialog>();
-        Snap(game.Run(0.6), "no-network");
+        Snap(game.Run(0.1), "no-network-opening");
+        Snap(game.Run(0.5), "no-network");
 
         UIManager.instance.ShowTips("Sign-in failed: that account and that password do not belong together.");
         Snap(game.Run(0.6), "toast");
