@@ -29,6 +29,7 @@ public sealed class StorageTests
     {
         using var game = ServicesAlone.Start(new GameSetup { Preferences = { [Key] = stored } });
         Assert.Equal(1, SDataManager.AddOption<Purse>(Key).data.coins);
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(Key));
     }
 
     [Fact]
