@@ -7,6 +7,22 @@ public sealed class TweenActionTests
 {
     private const Ease Linear = Ease.Linear;
 
+    private static readonly Dictionary<string, Func<tw.TWAction>> Builders = new()
+    {
+        ["MoveBy"] = () => tw.MoveBy(1, 5, 6, 9, Linear),
+        ["MoveToY"] = () => tw.MoveToY(1, 70, Linear),
+        ["MoveByX"] = () => tw.MoveByX(1, 5, Linear),
+        ["MoveToZ"] = () => tw.MoveToZ(1, 70, Linear),
+        ["MoveByZ"] = () => tw.MoveByZ(1, 5, Linear),
+        ["ScaleTo"] = () => tw.ScaleTo(1, 2, 3, 4, Linear),
+        ["AlphaTo"] = () => tw.AlphaTo(1, 0.25f, Linear),
+        ["RotateTo"] = () => tw.RotateTo(1, 45, Linear),
+        ["RotateBy"] = () => tw.RotateBy(1, 45, Linear),
+        ["RotateXTo"] = () => tw.RotateXTo(1, 30, Linear),
+        ["RotateYBy"] = () => tw.RotateYBy(1, 30, Linear),
+        ["RotateZTo"] = () => tw.RotateZTo(1, 30, Linear),
+    };
+
     [Fact]
     public void One_action_moves_each_kind_of_target_in_its_own_coordinates()
     {
@@ -29,6 +45,53 @@ public sealed class TweenActionTests
         tw.ClearAllTween();
         tw.UpdateTweenX(1);
         AssertNear(0, 2.5f, body.Node.Position);
+    }
+
+    [Theory]
+    [InlineData("MoveBy", "15 26 1 1 1 0", "6 7 1 1 1 0")]
+    [InlineData("MoveToY", "10 70 1 1 1 0", "1 70 1 1 1 0")]
+    [InlineData("MoveByX", "15 20 1 1 1 0", "6 1 1 1 1 0")]
+    [InlineData("MoveToZ", "10 20 1 1 1 0", "1 1 1 1 1 0")]
+    [InlineData("MoveByZ", "10 20 1 1 1 0", "1 1 1 1 1 0")]
+    [InlineData("ScaleTo", "10 20 2 3 1 0", "1 1 2 3 1 0")]
+    [InlineData("AlphaTo", "10 20 1 1 0.25 0", "1 1 1 1 1 0")]
+    [InlineData("RotateTo", "10 20 1 1 1 45", null)]
+    [InlineData("RotateBy", "10 20 1 1 1 45", null)]
+    [InlineData("RotateXTo", "10 20 1 1 1 30", "1 1 1 1 1 30")]
+    [InlineData("RotateYBy", "10 20 1 1 1 30", "1 1 1 1 1 30")]
+    [InlineData("RotateZTo", "10 20 1 1 1 30", "1 1 1 1 1 30")]
+    public void Each_builder_changes_what_it_names_on_a_kit_object_and_on_a_node(string builder, string onBox, string? onNode)
+    {
+        using var game = Start();
+        var (box, node) = (Box(10, 20), Node.Create("Node").At(1, 1));
+        var action = Builders[builder]();
+        box.RunTween(action);
+        if (onNode is null)
+        {
+            Assert.Throws<NotSupportedException>(() => tw.RunTween(node, action));
+        }
+        else
+        {
+            tw.RunTween(node, action);
+        }
+
+        game.Run(1.1);
+        Assert.Equal((onBox, onNode ?? "1 1 1 1 1 0"), (State(box.position, box.scale, box.alpha, box.rotation), State(node.Position, node.LocalScale, node.Opacity, node.LocalRotation)));
+
+        static string State(Vector2 place, Vector2 scale, float alpha, float turn) => FormattableString.Invariant($"{place.X:0.##} {place.Y:0.##} {scale.X:0.##} {scale.Y:0.##} {alpha:0.##} {turn + 0:0.##}");
+    }
+
+    [Fact]
+    public void A_number_goes_to_its_callback_on_every_target_and_ends_on_its_last_value()
+    {
+        using var game = Start();
+        var (onBox, onNode) = (new List<float>(), new List<float>());
+        Box(0, 0).RunTween(tw.NumberFromTo(1, 10, -5, onBox.Add, Linear));
+        tw.RunTween(Node.Create("Node"), tw.NumberFromTo(1, 10, -5, onNode.Add, Linear).SetDelay(0.5f));
+        game.Run(2);
+
+        Assert.Equal((-5f, -5f), (onBox[^1], onNode[^1]));
+        Assert.True(onBox.Count > 30 && onBox.Zip(onBox.Skip(1)).All(pair => pair.Second <= pair.First));
     }
 
     [Fact]
@@ -74,6 +137,8 @@ public sealed class TweenActionTests
     [Theory]
     [InlineData(tw.NumberMode.Normal, 9_007_199_254_740_993, "<0>", "<9007199254740993>")]
     [InlineData(tw.NumberMode.Thousand, 1_234_567, "<0>", "<1,234,567>")]
+    [InlineData(tw.NumberMode.KMBT, 1_234_567, "<0>", "<1.23m>")]
+    [InlineData(tw.NumberMode.ThousandAtom, 123_456_789, "<0>", "<12,345.678>")]
     [InlineData(tw.NumberMode.Currency, 25_000, "<0>", "<2.500>")]
     [InlineData((tw.NumberMode)9, 5, "<0>", "")]
     public void A_number_shows_its_start_at_once_and_ends_exactly(tw.NumberMode mode, long to, string first, string last)
