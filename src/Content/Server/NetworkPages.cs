@@ -28,7 +28,7 @@ public static class NetworkPages
         .Playing(FadesInAndOut));
 
     public static readonly Template NoNetwork = DialogPages.Popup(NoNetWorkDialog.PageName, page => page
-        .Child(Panels.Dialog("bg", "No Connection", 860, 860)
+        .Child(Panels.Dialog("bg", "NO CONNECTION", 860, 860)
             .Child(Panels.Inset("Well", 720, 470).Anchored(Anchor.Top, 0, -Panels.DialogHeadroom)
                 .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).Pinned(Anchor.Top, 0, -150).Playing(PageClips.Bob))
                 .Child(Ui.Paragraph("Text", "The server cannot be reached.\nPlease check your connection.", TextStyles.Body)
