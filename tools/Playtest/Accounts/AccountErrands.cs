@@ -2,7 +2,10 @@ using BrindleDash.Content.Widgets;
 
 namespace BrindleDash.Playtest;
 
-/// <summary>What the <see cref="Monkey"/> would never get right by chance: a form that is in order, and a payment in the browser.</summary>
+/// <summary>
+/// What the <see cref="Monkey"/> would never get right by chance: a form that is in order, and a payment in the browser.
+/// Without a server, a form in order is what brings up the page that says so.
+/// </summary>
 internal static class AccountErrands
 {
     private static readonly string[] Names = [Accounts.Email, "ulf@example.com"];
@@ -11,15 +14,10 @@ internal static class AccountErrands
 
     public static void Run(TestGame game, RandomSource random)
     {
-        if (game.Server is not { } server)
-        {
-            return;
-        }
-
         // A link may well have expired by now, which is none of the game's business.
         foreach (var link in game.Browser.Opened.Where(url => url.Contains("/checkout/")))
         {
-            server.Browse(new WebRequest(link) { Body = "" });
+            game.Server?.Browse(new WebRequest(link) { Body = "" });
         }
 
         game.Browser.Opened.Clear();
@@ -40,7 +38,7 @@ internal static class AccountErrands
         [
             ("inputEmail", () => random.Pick(Names)),
             ("inputPhone", () => "5550142"),
-            ("inputCode", () => game.MailedCode),
+            ("inputCode", () => game.Server is null ? "123456" : game.MailedCode),
             ("inputPassword", () => Accounts.Password),
             ("inputPasswordConfirm", () => Accounts.Password),
         ];
