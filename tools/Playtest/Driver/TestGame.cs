@@ -26,7 +26,7 @@ public sealed class TestGame : IDisposable
             Files.Write(name, Encoding.UTF8.GetBytes(text));
         }
 
-        Server = setup.HasServer ? new TestServer(Clock, Files) : null;
+        Server = setup.HasServer ? new TestServer(Clock, Files, setup.ServerConfig) : null;
         Launch();
     }
 

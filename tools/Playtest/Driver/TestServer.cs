@@ -1,3 +1,4 @@
+using System.Text.Json;
 using BrindleDash.Desktop;
 using BrindleDash.LocalServer;
 
@@ -8,16 +9,36 @@ public sealed class TestServer : IDisposable
 {
     private const int QuickPasswordIterations = 10;
     private const int NotFound = 404;
+    private const int NewerVersion = 2;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brindle-dash-");
     private readonly GameServer _server;
     private HttpTransport? _transport;
 
-    internal TestServer(IClock clock, IFileStore files)
+    /// <param name="config">Replaces the server's own entries. Only then may anybody change them.</param>
+    internal TestServer(IClock clock, IFileStore files, IReadOnlyDictionary<string, string> config)
     {
-        var options = new GameServerOptions(_folder.FullName) { Time = new GameClock(clock), PasswordIterations = QuickPasswordIterations };
+        var options = new GameServerOptions(_folder.FullName)
+        {
+            Time = new GameClock(clock),
+            PasswordIterations = QuickPasswordIterations,
+            AllowConfigSet = config.Count > 0,
+        };
         _server = GameServer.StartAsync(options).GetAwaiter().GetResult();
         files.Write(Path.GetFileName(_server.WireKeysFile), File.ReadAllBytes(_server.WireKeysFile));
+        foreach (var (key, value) in config)
+        {
+            var entry = new { requestData = new { configKey = key, configVersion = NewerVersion, configVal = value } };
+            var request = new WebRequest(new Uri(Address, "/hpay/app/config/set").AbsoluteUri)
+            {
+                Body = JsonSerializer.Serialize(entry),
+                Headers = { ["Content-Type"] = "application/json" },
+            };
+            if (Browse(request) is not { IsSuccess: true } reply || !reply.Text.Contains("\"code\":200", StringComparison.Ordinal))
+            {
+                throw new PlaytestException($"The server would not take the entry {key}.");
+            }
+        }
     }
 
     public Uri Address => _server.Address;

@@ -6,7 +6,8 @@ namespace BrindleDash.Playtest;
 
 public sealed class MainHabitat : IHabitat
 {
-    private static readonly string[] WaysOut = ["Stay", "Accept", "Spin", "WheelPopup/Collect", "Reward/Collect", "BackBtn", "Modify", "closeBtn", "Close"];
+    private static readonly string[] WaysOut =
+        ["Stay", "Accept", "Spin", "WheelPopup/Collect", "Reward/Collect", "BackBtn", "Modify", "closeBtn", "close", "Close"];
 
     /// <summary>Levels just before something happens: a new hero, the missions, the rating prompt, the endless mode.</summary>
     private static readonly int[] Levels = [1, 3, 4, 5, 9, 10, 15, 20, 49, 50, 60];
@@ -24,8 +25,9 @@ public sealed class MainHabitat : IHabitat
             WheelProgress = random.Pick([0, 0.5f, 0.75f]),
         };
 
-        // Every other seed has a server, and half of those an account on it.
-        var game = TestGame.AtMenu(profile, new GameSetup { Seed = seed, HasServer = seed % 2 == 0 });
+        // Every other seed has a server, and half of those an account on it. The other half are asked for a rating now and then.
+        var ratings = seed % 4 == 2 ? new Dictionary<string, string> { ["LevelGuideOpen"] = "true", ["GameDurationOpen"] = "true" } : [];
+        var game = TestGame.AtMenu(profile, new GameSetup { Seed = seed, HasServer = seed % 2 == 0, ServerConfig = ratings });
         return seed % 4 == 0 ? game.SignUp() : game;
     }
 
