@@ -38,7 +38,7 @@ public static class Heroes
                 scaleWeaponDamage = 1.6f,
                 bulletOffset = 0.55f,
             }),
-        new("Sigrun Ironwall", "Whirling shields stop shots and foes", UnlockLevel: 20, FirstLevel: 26, HeroFigures.Sigrun, HeroFigures.SigrunFront, () =>
+        new("Sigrun Ironwall", "Whirling shields stop shots and foes", UnlockLevel: 20, FirstLevel: 22, HeroFigures.Sigrun, HeroFigures.SigrunFront, () =>
             new ATTAWeaponScript
             {
                 bullet = HeroShots.WhirlingShield,
@@ -48,7 +48,7 @@ public static class Heroes
                 bulletRadius = 1.6f,
                 maxBullets = 5,
             }),
-        new("Bjorn Stormpaw", "Lightning strikes all around him", UnlockLevel: 30, FirstLevel: 34, HeroFigures.Bjorn, HeroFigures.BjornFront, () =>
+        new("Bjorn Stormpaw", "Lightning strikes all around him", UnlockLevel: 30, FirstLevel: 31, HeroFigures.Bjorn, HeroFigures.BjornFront, () =>
             new FYRAWeaponScript
             {
                 bullet = HeroShots.Bolt,
@@ -112,7 +112,10 @@ public static class Heroes
         .Add(new PlayerSkinParams { customShootingPos = aim });
 
     /// <param name="UnlockLevel">The level whose victory brings the hero.</param>
-    /// <param name="FirstLevel">The hero's own level on joining: a purchase or two behind what the player has by then.</param>
+    /// <param name="FirstLevel">
+    /// The hero's own level on joining: a few purchases behind what a player who buys has by then, which a run or two of coins make up.
+    /// A player who never buys gains little by the change.
+    /// </param>
     private sealed record Recruit(string Name, string Power, int UnlockLevel, int FirstLevel, Figure Back, Figure Front, Func<VikingWeaponScript> Weapon)
     {
         public string FirstName => Name.Split(' ')[0];
