@@ -47,7 +47,7 @@ internal sealed partial class MenuScene
             .Child(Trimmings.Veil("Overlay"))
             .WithChildren(_lose.Node, _reward.Node, _banners.Node, _popups.Node, _counters.Node.Playing(Counters.Movement))
             .Child(RunOverlays.SpentEnergy())
-            .Child(SmallPopups.Tip("NoEnergyTip").At(0, 330).Add(new Tip_noEnergy()))
+            .Child(SmallPopups.Tip("NoEnergyTip").At(0, 590).Add(new Tip_noEnergy()))
             .Child(SmallPopups.Tip("NoTriesTip").At(0, -570))
             .Child(Ui.Group("Waves").Add(Waves()))
             .Child(SmallPopups.ExitBox(game.Events));
