@@ -1,3 +1,4 @@
+using System.Globalization;
 using BrindleDash.Content.Battle;
 using BrindleDash.Game.Battle;
 
@@ -46,13 +47,19 @@ public sealed class ChannelTests
     }
 
     [Fact]
-    public void Dates_read_back_exactly_and_a_year_old_or_unreadable_one_is_another_day()
+    public void Dates_read_back_exactly_in_any_language_and_a_year_old_or_unreadable_one_is_another_day()
     {
         _ = new World();
         var date = Variables.StoredDate("seen");
+        var before = CultureInfo.CurrentCulture;
+        // A Thai calendar counts 543 years more, and a German one puts the day first.
+        CultureInfo.CurrentCulture = new CultureInfo("th-TH");
         TimeUtils.SetDateNow(date);
-        Assert.Equal(TimeUtils.Now, TimeUtils.GetDate(date));
-        Assert.False(TimeUtils.IsDayChanged(date));
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        var (read, isDayChanged) = (TimeUtils.GetDate(date), TimeUtils.IsDayChanged(date));
+        CultureInfo.CurrentCulture = before;
+        Assert.Equal(TimeUtils.Now, read);
+        Assert.False(isDayChanged);
 
         TimeUtils.SetDate(TimeUtils.Now.AddYears(-4), date);
         Assert.True(TimeUtils.IsDayChanged(date));
