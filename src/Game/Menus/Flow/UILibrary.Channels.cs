@@ -33,6 +33,8 @@ public sealed partial class UILibrary
     public readonly GameEvent RequestSFXOff = Channel();
     public readonly GameEvent RequestVibrationsOn = Channel();
     public readonly GameEvent RequestVibrationsOff = Channel();
+    public readonly GameEvent RequestCoinUpgradeFX = Channel();
+    public readonly GameEvent RequestBowUpgradeFX = Channel();
     public readonly GameEvent ShowingShopPopup = Channel();
     public readonly GameEvent HidingShopPopup = Channel();
     public readonly GameEvent ShowTutorialEvent = Channel();
