@@ -11,7 +11,21 @@ internal sealed class StageHazards() : ArtGroup(AtlasNames.StageMode, resolution
         Sprite("Missile", Missile());
         Sprite("Wall", Wall());
         Sprite("Orb", Cel(Circle(0, 0, 25), Hex, 4, Fill(Circle(0, 0, 16), "#ffa8e8") + Fill(Circle(0, 0, 11), White), line: 3).Inked(9, Hex.Line));
-        Sprite("Shard", Cel("M-3-40L5-26L10-32L15 2L0 34L-15 2Z", Ice, 0, Fill("M-3-40L-15 2L0 34L1-2Z", White), line: 0).Deadly(7));
+        Sprite("Shard", Shard());
+    }
+
+    /// <summary>A plump ice crystal that flies point first, in a magenta haze so that it shows on snow.</summary>
+    private static Drawing Shard()
+    {
+        Shape crystal = "M0-34L18-8L14 20L0 36L-14 20L-18-8Z";
+        var facets = Layers(
+            Fill("M0-34L-18-8L-14 20L0 36L-3-4Z", Ice.Light),
+            Fill("M0-34L18-8L14 20L0 36L4 2Z", Ice.Shade),
+            Fill("M-4-22L-10-8L-6 8L-1-6Z", White),
+            Stroke("M0-32L-1 34", Ice.Line, 2, 0.5));
+        return Layers(
+            Glow(0, 2, 36, HexGlow, 0.75, 50),
+            Cel(crystal, Ice with { Base = "#7fcff6" }, 0, facets, line: 0).Deadly(6));
     }
 
     private static Drawing Bomb()
