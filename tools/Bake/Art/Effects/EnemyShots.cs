@@ -10,7 +10,21 @@ internal sealed class EnemyShots() : ArtGroup(AtlasNames.Cast, scale: 1, resolut
         Sprite("Wake", HexTrail(25, 116) + Glow(0, 0, 54, HexGlow, 0.5), resolution: 0.4);
         Sprite("HexFlame", Fireball(Hex, "#ffa8e8", White).Inked(9, Hex.Line));
         Sprite("BoneArrow", BoneArrow());
-        Sprite("Axe", Armoury.Axe().At(-7, 17, 0.36).Deadly(6));
+        Sprite("Axe", ThrowingAxe());
+    }
+
+    /// <summary>A stubby axe with a blade on either side, so that it spins as a round, glowing wheel of steel.</summary>
+    private static Drawing ThrowingAxe()
+    {
+        Shape blade = "M12-112C30-112 46-122 58-140C88-110 92-60 60-22C54-50 38-72 12-76Z";
+        var edge = Fill("M58-140C88-110 92-60 60-22L54-42C72-70 70-102 48-128Z", White);
+        var axe = Layers(
+            Rod("M0 8L0-128", Wood, 15),
+            Stroke("M-8-8L8-14M-8 2L8-4", Bone.Base, 4),
+            Cel(blade, Steel, 7, edge),
+            Cel(blade, Steel, 7, edge).Flipped(),
+            Cel(Rounded(-15, -120, 30, 52, 7), Gold, 4, Rivet(0, -94, 5, Steel)));
+        return Glow(0, 0, 52, HexGlow, 0.75) + axe.At(0, 28, 0.44).Deadly(6);
     }
 
     /// <summary>Blunt and tipped with a skull, so that it cannot be taken for one of the hero's.</summary>
