@@ -4,7 +4,7 @@ namespace BrindleDash.Bake.Art;
 internal sealed class HighlandsBiome() : BiomeArt("Highlands", shadow: "#33285e")
 {
     private static readonly Material Heather = new("#b9a4e6", "#8873c0", "#61529c", "#372c68");
-    private static readonly Material Heath = new("#94a468", "#6c8454", "#4c644c", "#372c68");
+    private static readonly Material Heath = new("#a8bc70", "#7c9a5a", "#587a50", "#372c68");
     private static readonly Material Amber = new("#ffe07a", "#f2ae3c", "#c8752c", "#6e3a1c");
     private static readonly Material Rust = new("#ffac60", "#dc7434", "#a8482c", "#5c2420");
     private static readonly Material Granite = new("#cfd2d8", "#a0a6b6", "#747a96", "#3c4060");
@@ -16,10 +16,12 @@ internal sealed class HighlandsBiome() : BiomeArt("Highlands", shadow: "#33285e"
         var dice = new Dice(3);
         var sprig = Litter.Tuft(Heather.Shade) + Fill(Ellipse(-16, -26, 5, 7) + Ellipse(4, -38, 5, 8) + Ellipse(22, -22, 5, 7), Heather.Light);
         Ground(
-            Terrain.Floor("#bcb878", "#9ea264"),
-            Terrain.Mottled(dice, Pale, Deep, 0.4),
+            Terrain.Floor("#d8cc7a", "#a8b25c"),
+            Terrain.Mottled(dice, "#e6dc98", "#b0b662", 0.4),
+            Terrain.Mottled(dice, "#cdb4bc", "#bda6b8", 0.26),
+            SheepTrack(new Dice(31)),
             Terrain.Strewn(dice, 30, 0, 380, () => Taper("M0 0Q6-14 24-18M8 2Q16-8 34-8M-6 0Q-4-16 10-26", dice.Pick(Pale, Deep), 4, 0.6)),
-            Terrain.Bank(Terrain.Clumpy(dice, 410, 55), Heath, "#64684e"),
+            Terrain.Bank(Terrain.Clumpy(dice, 410, 55), Heath, "#566c4c"),
             Terrain.Strewn(dice, 44, 420, 820, () =>
                 Cel(Outlines.Puff(0, 0, 62, 26, dice), Heather, 7, line: 0) + sprig.At(-22, 0, 0.8) + sprig.At(20, 6, 0.7)));
         Details(Litter.Tuft(Deep), Litter.Pebbles("#85866c", "#c4c4ac"), Litter.Leaves("#c89c54"), Litter.Tuft(Pale));
@@ -29,6 +31,14 @@ internal sealed class HighlandsBiome() : BiomeArt("Highlands", shadow: "#33285e"
             .. Stonework.Boulders(Granite, Moss)[..2]]);
         Standing("Dolmen", 130, Dolmen());
         Standing("Barrow", 150, Barrow());
+    }
+
+    /// <summary>A peaty path that the flocks have worn down the moor.</summary>
+    private static Drawing SheepTrack(Dice dice)
+    {
+        var worn = Terrain.Lane(-420, 420).Minus(Terrain.Winding(dice, 150, 50, 4));
+        return Fill(worn.Grown(26), "#a89466", 0.22) + Fill(worn, "#a8885a", 0.4) + Stroke(worn.At(0, 8), "#d8cc98", 5, 0.35)
+            + Terrain.Strewn(dice, 10, 0, 120, () => Litter.Pebbles("#a0906c", "#dcd0a4")).ClippedTo(worn);
     }
 
     private static Drawing Tarn(int seed) =>
