@@ -17,8 +17,10 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
         var weed = Terrain.Strewn(dice, 22, 420, 820, () =>
             Fill(Blob(0, 0, 70, 22, dice), "#5c9c6c", 0.4) + Fill(Ellipse(70, 14, 9, 4) + Ellipse(-64, 20, 6, 3), "#7cb878", 0.6));
         Ground(
-            Terrain.Floor("#8a9862", "#6c8052"),
-            Terrain.Mottled(dice, Pale, Deep, 0.45),
+            Terrain.Floor("#9cb066", "#72904e"),
+            Terrain.Mottled(dice, "#b4c47a", "#6c8a4c", 0.42),
+            Terrain.Strewn(dice, 14, 40, 300, () => Sodden(dice)),
+            Terrain.Strewn(dice, 10, 290, 410, () => Cushion(dice)),
             Terrain.Strewn(dice, 26, 250, 340, () => Litter.Tuft(dice.Pick(Pale, Deep))),
             Terrain.Drop(Terrain.Winding(dice, 420, 50), Mud, 26, Terrain.Outwards("#3a8478", "#20505c"), "#64a888", weed));
         Details(Litter.Tuft(Deep), Litter.Tuft(Pale), Fill(Blob(0, 0, 34, 12, dice), "#566c54")
@@ -33,6 +35,16 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
         Sprite("Flame", Homestead.Flame(Teal, Wisp));
     }
 
+    /// <summary>A dark, wet hollow in the causeway where the water seeps up.</summary>
+    private static Drawing Sodden(Dice dice) => Fill(Blob(0, 0, dice.Range(60, 110), dice.Range(18, 30), dice), "#566c44", 0.4);
+
+    /// <summary>A soft cushion of bog moss, lit on its upper side.</summary>
+    private static Drawing Cushion(Dice dice)
+    {
+        var moss = Blob(0, 0, dice.Range(50, 80), dice.Range(20, 30), dice);
+        return Fill(moss.At(0, 7), "#56703e", 0.45) + Fill(moss, "#88a856") + Fill(moss.At(-8, -6, 0.7), "#a4c068", 0.6);
+    }
+
     private static Drawing Puddle(int seed) => Litter.Pool(seed, 130, Pale, "#4c5440", "#547864", "#7ca084");
 
     private static Drawing Islet(double radius) => Stonework.Drift(radius, Willow);
@@ -42,9 +54,10 @@ internal sealed class SwampBiome() : BiomeArt("Swamp", shadow: "#10282c")
     private static Drawing Boardwalk()
     {
         var dice = new Dice(2);
-        Material sodden = new("#9c9468", "#88805c", "#706a50", "#565840");
-        return Fill(Blob(0, 0, 150, 190, dice), Deep, 0.6)
-            + Repeat(8, plank => Cel(Rounded(-90, -16, 180, 34, 6), sodden, 4, line: 3).At(dice.Range(-12, 12), plank * 42 - 150, turn: dice.Range(-5, 5)));
+        Material sodden = new("#c4a474", "#a08258", "#7a6040", "#4c3a2a");
+        return Fill(Blob(0, 0, 150, 190, dice), "#4c6440", 0.45)
+            + Repeat(8, plank => Cel(Rounded(-90, -16, 180, 34, 6), sodden, 4,
+                Stroke("M-70-2H-10M20 6H72", sodden.Shade, 3, 0.6), line: 3).At(dice.Range(-12, 12), plank * 42 - 150, turn: dice.Range(-5, 5)));
     }
 
     private static Drawing WeepingWillow(int seed)
