@@ -32,16 +32,29 @@ internal sealed class HissyCats() : MonsterArt("HissyCats")
             Cry((0, -380)),
             Marker("Muzzle", (0, -370), "Head"),
         ]);
-        (Point Place, Material Coat)[] clowder = [((-240, -60), Smoke), ((240, -60), Cream), ((0, 0), Ginger)];
-        Rig("Wall", 0.31, 0.9, clowder.SelectMany((cat, number) => PackMember(
-            number,
-            cat.Place,
-            Felines.Brush(new("M0-280C-50-360 50-400 16-470", 22, 30, 20), cat.Coat) + Chest(cat.Coat).At(0, -200, 1.25),
-            Creatures.Paw(cat.Coat).Scaled(1.35),
-            (-54, -128),
-            mood => Felines.Hissing(mood, cat.Coat, "#ffe23d", Felines.Tabby(cat.Coat)).At(0, -226, 1.12))));
+        Rig("Wall", 0.31, 0.9, [.. WallCat(0, (-240, -60), Smoke, 1.2, new("M0-280C-50-360 50-400 16-470", 22, 30, 20), 7,
+                mood => Felines.Hissing(mood, Smoke, "#ffd23d", Felines.Tabby(Smoke)) + Patch()),
+            .. WallCat(1, (240, -60), Cream, 1.1, new("M0-280C44-350-34-420 12-490", 12, 15, 9), 5,
+                mood => Felines.Hissing(mood, Cream, "#7adcff", Mask()) + Bell(), Leather),
+            .. WallCat(2, (0, 0), Ginger, 1.32, new("M0-280C-64-350 64-410 0-486", 28, 40, 26), 9,
+                mood => Felines.Hissing(mood, Ginger, "#b8f04a", Felines.Tabby(Ginger)) + Garments.Helmet(horn: Garments.ShortHorn).At(0, -36, 0.58))]);
         Shot(FurBall());
     }
+
+    /// <summary>One of the three as they charge in a line: each keeps the mark and the tail that it has in the chariot.</summary>
+    private static PartArt[] WallCat(int number, Point place, Material coat, double bulk, Tube tail, int locks, Func<Mood, Drawing> head,
+        Material? points = null) => PackMember(
+        number,
+        place,
+        Felines.Brush(tail, points ?? coat, locks) + Chest(coat).At(0, -200, bulk),
+        Creatures.Paw(points ?? coat).Scaled(1.35),
+        (-54, -128),
+        mood => head(mood).At(0, -226, 1.12));
+
+    /// <summary>A red collar with a gold bell, under the chin.</summary>
+    private static Drawing Bell() => Layers(
+        Strap("M-58 66Q0 94 58 66", Red, 13),
+        Cel(Circle(0, 92, 17), Gold, 5, Fill(Circle(0, 98, 4), Gold.Line) + Stroke("M0 100V108", Gold.Line, 3), line: 4));
 
     private static PartArt Mate(string side, Func<Mood, Drawing> draw, Point middle, double turn)
     {
