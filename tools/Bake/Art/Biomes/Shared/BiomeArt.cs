@@ -17,7 +17,8 @@ internal abstract class BiomeArt(string atlas, Colour shadow) : ArtGroup(atlas)
         var islands = Join(Enumerable.Range(0, 22).Select(index =>
             Blob(index * 80 - Terrain.Reach, 290 + index % 3 * 52, 62 - index % 3 * 16, 24 - index % 3 * 6, dice)));
         var edge = Below(130, 14);
-        var eraser = Fill(edge, White, 0.4) + Fill(Below(230, 18), White).Outside(islands);
+        var fade = Repeat(10, step => Fill(edge.At(0, step * 10), White, 0.16));
+        var eraser = fade + Fill(edge.At(0, 100), White, 0.6) + Fill(Below(230, 18), White).Outside(islands);
         var lip = Fill(edge, shadow, 0.22).Outside(edge.At(0, 14));
 
         Sprite("Ground", strip, (-Terrain.Reach, 0, 2 * Terrain.Reach, Terrain.Period), resolution: GroundResolution);
