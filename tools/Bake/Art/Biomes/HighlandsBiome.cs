@@ -25,7 +25,7 @@ internal sealed class HighlandsBiome() : BiomeArt("Highlands", shadow: "#33285e"
             Terrain.Strewn(dice, 44, 420, 820, () =>
                 Cel(Outlines.Puff(0, 0, 62, 26, dice), Heather, 7, line: 0) + sprig.At(-22, 0, 0.8) + sprig.At(20, 6, 0.7)));
         Details(Litter.Tuft(Deep), Litter.Pebbles("#85866c", "#c4c4ac"), Litter.Leaves("#c89c54"), Litter.Tuft(Pale));
-        Patches(Tarn(2), Litter.Patch(4, 170, "#989080", sprig.Faded(0.45), 8), Tarn(6), Litter.RuneCircle(200, Pale, Deep));
+        Patches(Tarn(2), Litter.Patch(4, 170, "#a89a78", sprig.Faded(0.45), 8), Tarn(6), Litter.RuneCircle(200, Pale, Deep));
         Standing("Birches", 85, Woodland.Birch(1, Amber), Woodland.Birch(2, Rust), Woodland.Birch(3, Amber).Scaled(1.1), Menhir());
         Standing("Scrub", 70, [Woodland.Bush(4, Heather), Woodland.Bush(5, Heather), Thistle(), Woodland.Rosette(Rust, 84, 22),
             .. Stonework.Boulders(Granite, Moss)[..2]]);
