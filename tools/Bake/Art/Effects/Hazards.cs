@@ -17,7 +17,7 @@ internal sealed class Hazards() : ArtGroup(AtlasNames.Cast)
         Sprite("LightningSign", Sign(Bolt.At(0, 0, 1.35)));
         Sprite("Meteor", Meteor());
         Sprite("MeteorTail", HexTrail(80, 380) + Tongue(Hex, White).Scaled(2.1, 2.5).At(0, 50), resolution: 0.55);
-        Sprite("Rock", Boulder(Stone).Deadly());
+        Sprite("Rock", Rock());
         Sprite("Crater", Crater(), resolution: 0.5);
         Series("Lightning", [Lightning(1), Lightning(4)], resolution: 0.4);
         Tile("Lane", 120, 120, null, Lane(), resolution: 0.9);
@@ -32,6 +32,14 @@ internal sealed class Hazards() : ArtGroup(AtlasNames.Cast)
         (Stroke("M-13-110L0-88L13-110Z", Hex.Line, 6, 0.85) + Fill("M-14-114L0-88L14-114Z", Hex.Base)).Turned(45).Around(4));
 
     private static Drawing Sign(Shape symbol) => Stroke(symbol, Hex.Shade, 9) + Fill(symbol, Hex.Light);
+
+    /// <summary>A thrown stone that a curse has split, glowing through its cracks so that it cannot be taken for one on the ground.</summary>
+    private static Drawing Rock()
+    {
+        Shape cracks = "M-46-22L-18-6L-24 22L0 46M-18-6L10-18L22 6L50 12M10-18L2-48M22 6L14 30";
+        var curse = Glow(0, 0, 58, HexGlow, 0.45) + Stroke(cracks, Hex.Base, 12) + Stroke(cracks, "#ffe4f6", 5);
+        return Boulder(Stone, curse).Deadly();
+    }
 
     private static Drawing Meteor()
     {
