@@ -21,7 +21,8 @@ internal sealed class Goat() : MonsterArt("Goat")
             Cry((0, -240)),
         ]);
         Point[] herd = [(-245, -60), (245, -60), (0, 0)];
-        Rig("Wall", 0.3, 0.9, herd.SelectMany((place, number) => PackMember(number, place, Kid(), Creatures.Hoof(Fur).Scaled(1.5), (-52, -122), KidFace)));
+        Rig("Wall", 0.3, 0.9, herd.SelectMany((place, number) =>
+            PackMember(number, place, Kid(), Creatures.Hoof(Fur).Scaled(1.5), (-52, -122), mood => KidFace(mood, number))));
 
         // Its pivot is the middle of what hurts.
         Sprite("IceBlock", (Shadow(0, 0, 96) + IceBlock().Deadly()).At(0, 58), scale: 0.95);
@@ -108,11 +109,27 @@ internal sealed class Goat() : MonsterArt("Goat")
 
     private static Drawing Kid() => Cel(Tufts("0-370 80-340 124-270 130-190 100-120 0-84 -100-120 -130-190 -124-270 -80-340", 0.22), Fur, 24, line: 6);
 
-    private static Drawing KidFace(Mood mood) => Layers(
-        Horn(new("M-40-66C-50-140-90-190-156-176", 34, 28, 4), Ice, 5).Paired(),
-        Ear().At(-70, -16, 0.8).Paired(),
-        Beard().At(0, 120, 0.6),
-        Face(mood)).At(0, -250, 0.92);
+    /// <summary>The three kids of the herd differ by their horns: a yearling's buds, a brawler's with one snapped off, and the leader's great curls.</summary>
+    private static Drawing KidFace(Mood mood, int number)
+    {
+        var full = Horn(new("M-40-66C-50-140-90-190-156-176", 34, 28, 4), Ice, 5);
+        var horns = number switch
+        {
+            0 => Horn(new("M-40-66C-44-108-62-132-92-138", 30, 22, 6), Ice, 3).Paired(),
+            1 => full + Horn(new("M-40-66C-46-92-54-104-66-110", 34, 31, 28), Ice, 2).Flipped(),
+            _ => Horn(new("M-40-70C-48-142-96-184-146-166C-170-156-168-128-148-124", 38, 32, 20, 5), Ice, 7).Paired(),
+        };
+        return Layers(
+            horns,
+            Ear().At(-70, -16, 0.8).Paired(),
+            Beard().At(0, 120, number == 2 ? 0.75 : 0.6),
+            Face(mood),
+            number == 1 ? Bell() : null).At(0, -250, 0.92);
+    }
+
+    private static Drawing Bell() => Layers(
+        Strap("M-62 74Q0 100 62 74", Red, 14),
+        Cel(Circle(0, 104, 22), Gold, 6, Fill(Circle(0, 112, 5), Gold.Line) + Stroke("M0 116V126", Gold.Line, 3), line: 4));
 
     private static Drawing IceBlock() => Layers(
         Cel(
