@@ -17,15 +17,15 @@ internal sealed class StageHazards() : ArtGroup(AtlasNames.StageMode, resolution
     /// <summary>A plump ice crystal that flies point first, in a magenta haze so that it shows on snow.</summary>
     private static Drawing Shard()
     {
-        Shape crystal = "M0-34L18-8L14 20L0 36L-14 20L-18-8Z";
+        Shape crystal = "M0-30L23-8L18 18L0 34L-18 18L-23-8Z";
         var facets = Layers(
-            Fill("M0-34L-18-8L-14 20L0 36L-3-4Z", Ice.Light),
-            Fill("M0-34L18-8L14 20L0 36L4 2Z", Ice.Shade),
-            Fill("M-4-22L-10-8L-6 8L-1-6Z", White),
-            Stroke("M0-32L-1 34", Ice.Line, 2, 0.5));
+            Fill("M0-30L-23-8L-18 18L0 34L-3-4Z", Ice.Light),
+            Fill("M0-30L23-8L18 18L0 34L4 2Z", Ice.Shade),
+            Fill("M-5-18L-13-6L-8 10L-1-4Z", White),
+            Stroke("M0-28L-1 32", Ice.Line, 2, 0.5));
         return Layers(
-            Glow(0, 2, 36, HexGlow, 0.75, 50),
-            Cel(crystal, Ice with { Base = "#7fcff6" }, 0, facets, line: 0).Deadly(6));
+            Glow(0, 2, 44, HexGlow, 0.8, 48),
+            Cel(crystal, Ice with { Base = "#7fcff6" }, 0, facets, line: 0).Deadly(8));
     }
 
     private static Drawing Bomb()
