@@ -47,7 +47,17 @@ internal sealed class TempleBiome() : BiomeArt("Temple", shadow: "#0d3038")
             Stonework.Drum(-4, 52, 18, Greenstone),
             Stonework.Drum(-22, 37, height, Greenstone, flutes),
             head,
-            Repeat((int)height / 40, sprig => Cel(Outlines.Puff(Math.Sin(sprig * 1.3) * 26 - 6, -26 - sprig * 28, 19, 14, dice, 6), Leaf, 4, line: 3)));
+            Vine((int)height / 40));
+    }
+
+    /// <summary>A vine that winds up a column, with pointed three-lobed leaves on alternate sides.</summary>
+    private static Drawing Vine(int leaves)
+    {
+        Shape leaf = "M0 0C-10-2-24-8-22-20Q-14-20-10-16Q-12-30 0-38Q12-30 10-16Q14-20 22-20C24-8 10-2 0 0Z";
+        Point Along(double step) => (Math.Sin(step * 1.5) * 22 - 4, -16 - step * 32);
+        var stem = Stroke(Polyline(Enumerable.Range(0, leaves * 8 + 1).Select(point => Along(point / 8.0))), Ivy.Shade, 7);
+        return stem + Repeat(leaves, step =>
+            Cel(leaf, Leaf, 4, Stroke("M0-2V-26", Leaf.Shade, 2.5, 0.7), line: 3).At(Along(step + 1), 0.95 + step % 2 * 0.15, step % 2 == 0 ? -58 : 58));
     }
 
     private static Drawing Idol() => Layers(
