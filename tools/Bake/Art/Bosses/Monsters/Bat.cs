@@ -24,7 +24,8 @@ internal sealed class Bat() : MonsterArt("Bat", scale: 0.88)
             "Wall",
             0.33,
             0.9,
-            flock.SelectMany((place, number) => PackMember(number, place, Pup(), Wing(15).Scaled(0.52), (-34, -6), PupFace, isWinged: true)));
+            flock.SelectMany((place, number) =>
+                PackMember(number, place, Pup(), Wing(15).Scaled(0.52), (-34, -6), mood => PupFace(mood, number), isWinged: true)));
     }
 
     private static Drawing Wing(double girth = 11) =>
@@ -89,10 +90,13 @@ internal sealed class Bat() : MonsterArt("Bat", scale: 0.88)
         Claw().At(-22, 72, 0.8).Paired(),
         Cel(Ellipse(0, 24, 48, 56), Coat, 10, Fill(Tufts("0-30 50-10 40 30 0 48 -40 30 -50-10"), Ginger.Base)));
 
-    private static Drawing PupFace(Mood mood) => Layers(
-        Ear().At(-32, -66, 0.5).Paired(),
+    /// <summary>The brood differ at a glance: one all ears, one with its mother's white crest, one wearing a little moon like hers.</summary>
+    private static Drawing PupFace(Mood mood, int number) => Layers(
+        Ear().At(-32, -66, number == 0 ? 0.64 : 0.46).Paired(),
         Cel(Tufts("0-98 50-82 72-40 54 0 0 16 -54 0 -72-40 -50-82", 0.16), Coat.Tinted(Coat.Light, 0.6), 10),
+        number == 1 ? Cel("M-24-84Q-20-114 0-136Q-4-112 8-104Q16-120 32-124Q22-102 24-84Q0-74-24-84Z", Fur, 5, line: 4) : null,
         Creatures.Glare(mood, 32, -44, 1.25),
         Fill("M-34-14Q0-4 34-14Q0 26-34-14Z", Gullet),
-        Creatures.Fang(34, 9).At(-20, -12).Paired()).Scaled(1.12);
+        Creatures.Fang(34, 9).At(-20, -12).Paired(),
+        number == 2 ? Cel(Circle(0, 44, 20).Minus(Circle(0, 34, 15)), Gold, 4, line: 4) : null).Scaled(1.12);
 }
