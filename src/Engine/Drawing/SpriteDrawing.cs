@@ -4,6 +4,7 @@ namespace BrindleDash.Engine;
 public static class SpriteDrawing
 {
     private const float SmallestTile = 1;
+    private const float EvenTolerance = 1e-3f;
 
     /// <summary>At its own size, with its pivot on the origin.</summary>
     public static void AddSprite(this DrawList list, Sprite sprite, in Matrix3x2 toScreen, Paint paint) =>
@@ -40,11 +41,18 @@ public static class SpriteDrawing
         ReadOnlySpan<Vector2> from =
             [bounds.Min, bounds.Min + new Vector2(border.Left, border.Bottom), bounds.Max - new Vector2(border.Right, border.Top), bounds.Max];
         ReadOnlySpan<Vector2> to = [area.Min, area.Min + (from[1] - from[0]) * fit, area.Max - (from[3] - from[2]) * fit, area.Max];
-        for (var row = 0; row < 3; row++)
+
+        // Along an axis where the middle is scaled as much as the border, one stretch covers all three cells: a bar drawn at its own height
+        // takes three quads, not nine.
+        var gap = Vector2.Abs(area.Size - bounds.Size * fit);
+        var (unevenAcross, unevenDown) = (gap.X > EvenTolerance, gap.Y > EvenTolerance);
+        var (columns, rows) = (unevenAcross ? 3 : 1, unevenDown ? 3 : 1);
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 0; column < 3; column++)
+            for (var column = 0; column < columns; column++)
             {
-                list.AddRegion(sprite, Cell(from, column, row), Cell(to, column, row), toScreen, paint);
+                var (right, bottom) = (unevenAcross ? column + 1 : 3, unevenDown ? row + 1 : 3);
+                list.AddRegion(sprite, Cells(from, column, row, right, bottom), Cells(to, column, row, right, bottom), toScreen, paint);
             }
         }
     }
@@ -67,8 +75,11 @@ public static class SpriteDrawing
         }
     }
 
-    private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
-        Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+    private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) => Cells(lines, column, row, column + 1, row + 1);
+
+    /// <summary>The block between two lines across and two lines down, each given by its index.</summary>
+    private static Rect Cells(ReadOnlySpan<Vector2> lines, int left, int top, int right, int bottom) =>
+        Rect.Between(new Vector2(lines[left].X, lines[top].Y), new Vector2(lines[right].X, lines[bottom].Y));
 
     // These blends erase where the source is clear, so the margins that the bake trimmed away must be painted after all.
     private static void AddMargins(this DrawList list, Sprite sprite, in Rect area, in Rect painted, in Matrix3x2 toScreen)

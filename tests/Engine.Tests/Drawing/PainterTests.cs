@@ -24,15 +24,22 @@ public sealed class PainterTests
     }
 
     [Theory]
-    [InlineData(SpriteMode.Simple, 1)]
-    [InlineData(SpriteMode.Sliced, 9)]
-    [InlineData(SpriteMode.Tiled, 6)]
-    public void A_sized_sprite_covers_exactly_its_area(SpriteMode mode, int quads)
+    [InlineData(SpriteMode.Simple, 2.5f, 2, 1)]
+    [InlineData(SpriteMode.Sliced, 2.5f, 2, 9)]
+    [InlineData(SpriteMode.Sliced, 2.5f, 1, 3)]
+    [InlineData(SpriteMode.Sliced, 1, 1, 1)]
+    [InlineData(SpriteMode.Tiled, 2.5f, 2, 6)]
+    public void A_sized_sprite_covers_exactly_its_area(SpriteMode mode, float width, float height, int quads)
     {
-        new Node("Wall").Add(new SpriteRenderer(Stepping.Dot with { Border = new Insets(20) }) { Mode = mode, Size = new Vector2(2.5f, 2) }).Live();
-        var areas = _world.Draw().Vertices.ToArray().Chunk(4).Select(quad => Rect.Between(quad[3].Position, quad[1].Position)).ToList();
-        Assert.Equal(quads, areas.Count);
-        Assert.Equal(300 * 240, areas.Sum(area => area.Width * area.Height), 1f);
+        new Node("Wall").Add(new SpriteRenderer(Stepping.Dot with { Border = new Insets(20) }) { Mode = mode, Size = new Vector2(width, height) }).Live();
+        var list = _world.Draw().Vertices.ToArray().Chunk(4).ToList();
+        Assert.Equal(quads, list.Count);
+        Assert.Equal(width * height * 120 * 120, list.Sum(quad => Rect.Between(quad[3].Position, quad[1].Position) is var area ? area.Width * area.Height : 0), 1f);
+        if (mode == SpriteMode.Sliced && height == 1)
+        {
+            // Drawn at its own height, a sliced sprite is a stretch of whole columns, top to bottom.
+            Assert.All(list, quad => Assert.Equal((0f, 1f), (quad[0].Uv.Y, quad[3].Uv.Y)));
+        }
     }
 
     [Fact]
