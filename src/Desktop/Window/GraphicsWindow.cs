@@ -31,12 +31,15 @@ public class GraphicsWindow : Xna.Game
             // The picture must survive while a layer is painted on its own sheet.
             graphics.PreparingDeviceSettings += (_, settings) =>
                 settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
-            ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+            return DriverThreads.StartOffThisCore(() =>
+            {
+                ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
 
-            // The window is born at a default size, and the driver learns of the real one only when a picture is shown.
-            graphics.ApplyChanges();
-            window.GraphicsDevice.Present();
-            return window;
+                // The window is born at a default size, and the driver learns of the real one only when a picture is shown.
+                graphics.ApplyChanges();
+                window.GraphicsDevice.Present();
+                return window;
+            });
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {

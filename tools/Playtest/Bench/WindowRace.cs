@@ -10,7 +10,8 @@ internal sealed class WindowRace : IDisposable
 {
     private const int Width = 540;
     private const int Height = 960;
-    private const int WarmUpFrames = 60;
+    /// <summary>Long enough for the runtime to have optimised the code of both loops.</summary>
+    private const int WarmUpFrames = 300;
 
     private readonly GraphicsWindow _window = GraphicsWindow.OpenHidden(Width, Height);
     private readonly AtlasCache _atlases = new();
