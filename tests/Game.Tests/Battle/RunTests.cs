@@ -32,6 +32,24 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void Full_collections_wait_while_a_run_is_under_way_and_not_after_a_victory_or_a_return_to_the_menu()
+    {
+        using var game = Battles.Open();
+        Assert.False(game.Battle.HoldsFullCollections);
+
+        game.StartWaves(Staging.Dummy()).Run(1);
+        Assert.True(game.Battle.HoldsFullCollections);
+        game.Battle.enemyManager.aliveEnemies[0].Kill();
+        Assert.False(game.Run(0.1).Battle.HoldsFullCollections);
+
+        using var lost = Battles.Open().StartQuietRun();
+        lost.Hero.DieIfCan();
+        Assert.True(lost.Run(1).Battle.HoldsFullCollections);
+        lost.Battle.ResetState();
+        Assert.False(lost.Battle.HoldsFullCollections);
+    }
+
+    [Fact]
     public void Time_crawls_whenever_no_finger_is_down_and_the_wave_timer_waits()
     {
         using var game = Battles.Open().StartWaves(Staging.Dummy(), waves: 2, seconds: 3).Release().Run(60);

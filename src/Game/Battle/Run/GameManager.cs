@@ -48,11 +48,15 @@ public sealed partial class GameManager : Component
     private float previousTimeScale;
     private Routine? _completion;
     private Tween? _musicFade;
+    private IDisposable? _fullCollectionsHeld;
 
     public bool IsRunUnderWay => isGameStarted && !isGameCompleted;
 
+    public bool HoldsFullCollections => _fullCollectionsHeld is not null;
+
     public void ResetState()
     {
+        LetFullCollectionsRun();
         _completion?.Stop();
         StartMusicWithFading(m_mainMenuClip);
         isGameStarted = isGameCompleted = isGamePaused = isGameStopped = false;
@@ -75,6 +79,9 @@ public sealed partial class GameManager : Component
     public void SetStared()
     {
         isGameStarted = true;
+
+        // A full collection would cost a frame in the thick of a fight; it waits for the menu.
+        _fullCollectionsHeld ??= FullCollections.Hold();
         var isBossLevel = enemyManager.StartSpawn();
         StartMusicWithFading(isBossLevel ? m_bossBattleClip : m_ingameClips[currentLevel % m_ingameClips.Count]);
         SoundManager.Instance.PlaySound(SoundManager.SFXType.StartSound);
@@ -166,6 +173,8 @@ public sealed partial class GameManager : Component
         powerUpManager.canSpawnPowerup = () => !isGameCompleted;
     }
 
+    protected override void OnDestroyed() => LetFullCollectionsRun();
+
     protected override void OnFirstFrame()
     {
         CheckResetDailyShopFreeGifts();
@@ -175,10 +184,17 @@ public sealed partial class GameManager : Component
         ResetState();
     }
 
+    private void LetFullCollectionsRun()
+    {
+        _fullCollectionsHeld?.Dispose();
+        _fullCollectionsHeld = null;
+    }
+
     private IEnumerator<Wait> Complete()
     {
         var wasBossLevel = config.PlayedAt(currentLevel).isBossLevel;
         isGameCompleted = true;
+        LetFullCollectionsRun();
         timeManager.SetNormal(force: false);
         StopSpawning();
         yield return Wait.Seconds(SecondsBeforeVictory);
