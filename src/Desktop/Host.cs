@@ -5,6 +5,7 @@ internal sealed class Host : IDisposable
 {
     private readonly QuitSignals _signals = new();
     private readonly AtlasCache _atlases = new();
+    private readonly RuntimeCollector _collector = new();
     private readonly LogFile _log;
     private readonly SqlitePreferenceStore _store;
     private readonly BackgroundServer _server;
@@ -29,6 +30,7 @@ internal sealed class Host : IDisposable
             Browser = new SystemBrowser(_server.Address, Sdl.OpenUrl),
             Clipboard = new SystemClipboard(),
             Audio = _mixer,
+            Collector = _collector,
             Atlases = _atlases,
         };
         _world = new World(platform, Random.Shared.Next());
@@ -63,5 +65,6 @@ internal sealed class Host : IDisposable
         _http.Dispose();
         _server.Dispose();
         _signals.Dispose();
+        _collector.Dispose();
     }
 }

@@ -12,6 +12,7 @@ public sealed record Platform
     public IUrlOpener Browser { get; init; } = new RecordingBrowser();
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public IAudioOutput Audio { get; init; } = new SilentAudio();
+    public IGarbageCollector Collector { get; init; } = new UnheldCollector();
 
     /// <summary>Absent where nothing is drawn.</summary>
     public IAtlasLoader? Atlases { get; init; }

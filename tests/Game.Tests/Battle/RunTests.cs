@@ -35,18 +35,21 @@ public sealed class RunTests
     public void Full_collections_wait_while_a_run_is_under_way_and_not_after_a_victory_or_a_return_to_the_menu()
     {
         using var game = Battles.Open();
-        Assert.False(game.Battle.HoldsFullCollections);
+        var holds = () => ((UnheldCollector)game.World.Platform.Collector).Holds;
+        Assert.Equal(0, holds());
 
         game.StartWaves(Staging.Dummy()).Run(1);
-        Assert.True(game.Battle.HoldsFullCollections);
+        Assert.Equal(1, holds());
         game.Battle.enemyManager.aliveEnemies[0].Kill();
-        Assert.False(game.Run(0.1).Battle.HoldsFullCollections);
+        game.Run(0.1);
+        Assert.Equal(0, holds());
 
         using var lost = Battles.Open().StartQuietRun();
         lost.Hero.DieIfCan();
-        Assert.True(lost.Run(1).Battle.HoldsFullCollections);
+        lost.Run(1);
+        Assert.Equal(1, ((UnheldCollector)lost.World.Platform.Collector).Holds);
         lost.Battle.ResetState();
-        Assert.False(lost.Battle.HoldsFullCollections);
+        Assert.Equal(0, ((UnheldCollector)lost.World.Platform.Collector).Holds);
     }
 
     [Fact]

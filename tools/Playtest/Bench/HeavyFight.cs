@@ -1,4 +1,5 @@
 using BrindleDash.Content.Battle;
+using BrindleDash.Desktop;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Playtest;
@@ -19,10 +20,15 @@ internal sealed class HeavyFight : IDisposable
     private const float SweepReach = 400;
     private const float FramesPerSweep = 240;
 
+    /// <summary>The player's, which holds full collections off during a run. A fight never ends, so the hold goes with the fight.</summary>
+    private readonly RuntimeCollector _collector = new();
+
     private int _frame;
 
     public HeavyFight(int hero, GameSetup? setup = null)
     {
+        var ports = setup?.Ports;
+        setup = (setup ?? new GameSetup()) with { Ports = platform => (ports?.Invoke(platform) ?? platform) with { Collector = _collector } };
         Game = TestGame.AtMenu(new Profile { Level = Level, Hero = hero, HeroLevel = Upgrades.MaxHeroLevel }, setup);
         Game.Catalog.Config.PlayedAt(Level).numberOfWaves = 1000;
         Game.Battle.enemyManager.ResetState();
@@ -32,7 +38,11 @@ internal sealed class HeavyFight : IDisposable
 
     public TestGame Game { get; }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        _collector.Dispose();
+    }
 
     private void Direct()
     {

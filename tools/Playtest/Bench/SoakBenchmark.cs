@@ -1,3 +1,5 @@
+using BrindleDash.Desktop;
+
 namespace BrindleDash.Playtest;
 
 /// <summary>
@@ -17,7 +19,8 @@ internal sealed class SoakBenchmark : Benchmark
 
     public override IEnumerable<Reading> Measure()
     {
-        using var game = TestGame.AsVeteran().SignUp();
+        using var collector = new RuntimeCollector();
+        using var game = TestGame.AsVeteran(ports => ports with { Collector = collector }).SignUp();
         WatchRuns(game);
         var first = Lap(game);
         var last = first;

@@ -29,7 +29,8 @@ internal sealed class TourBenchmark : Benchmark
         Sdl.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
         speakers.Start();
 
-        using var game = TestGame.AsVeteran(ports => ports with { Atlases = atlases, Audio = mixer });
+        using var collector = new RuntimeCollector();
+        using var game = TestGame.AsVeteran(ports => ports with { Atlases = atlases, Audio = mixer, Collector = collector });
         var (mostTextures, longestLoad) = (0L, 0.0);
         game.Stepped += Show;
         game.SignUp().OpenGemShop().BuyPack().Run(seconds: 10).BackToMenu().BrowseMenus();

@@ -52,8 +52,6 @@ public sealed partial class GameManager : Component
 
     public bool IsRunUnderWay => isGameStarted && !isGameCompleted;
 
-    public bool HoldsFullCollections => _fullCollectionsHeld is not null;
-
     public void ResetState()
     {
         LetFullCollectionsRun();
@@ -81,7 +79,7 @@ public sealed partial class GameManager : Component
         isGameStarted = true;
 
         // A full collection would cost a frame in the thick of a fight; it waits for the menu.
-        _fullCollectionsHeld ??= FullCollections.Hold();
+        _fullCollectionsHeld ??= World.Platform.Collector.HoldFullCollections();
         var isBossLevel = enemyManager.StartSpawn();
         StartMusicWithFading(isBossLevel ? m_bossBattleClip : m_ingameClips[currentLevel % m_ingameClips.Count]);
         SoundManager.Instance.PlaySound(SoundManager.SFXType.StartSound);
