@@ -100,6 +100,32 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void Low_health_is_a_share_of_the_life_bought_since_the_last_run()
+    {
+        using var game = StageGame.AtHome(StageGame.Veteran(level: 0, coins: 100_000)).StartStageRun().WithoutWaves().Run(0.3);
+        Assert.Equal(4, game.Scene().player.maxLife);
+        game.Release().Back().TapWhenReady("PausePopup/Quit").WaitFor("Home").TapWhenReady("Home/Heroes").Run(0.5);
+        for (var level = 0; level < 10; level++)
+        {
+            game.Tap("Life/Buy");
+        }
+
+        game.Tap("Characters/Back").StartStageRun().WithoutWaves().Run(0.3);
+        var hero = game.Scene().player;
+        Assert.Equal((14, 14), (hero.life, hero.maxLife));
+
+        // A seventh is under the share of either: the tint's is a quarter and the bar's 15 %.
+        hero.TakeDamages(12);
+        Assert.Equal((true, true), (IsLow<UIFeedbackScreen>(game), IsLow<UIPlayerHealth>(game)));
+
+        hero.life = hero.maxLife;
+        Assert.Equal((false, false), (IsLow<UIFeedbackScreen>(game), IsLow<UIPlayerHealth>(game)));
+
+        static bool IsLow<T>(TestGame game)
+            where T : PlayerHealthFeedback => game.Get<T>().Node.Get<Animator>().GetBool("Low");
+    }
+
+    [Fact]
     public void A_hail_of_hits_leaves_the_camera_where_it_was()
     {
         using var game = StageGame.OnEmptyField(level: 8);

@@ -8,7 +8,6 @@ public abstract class PlayerHealthFeedback : Component
     public float lowHealthPercentage = 0.15f;
 
     private float m_lastHealth = Unknown;
-    private float m_lowHealthThreashold = Unknown;
 
     protected abstract void PlayTakeDamageFeedback(float damages);
 
@@ -49,18 +48,15 @@ public abstract class PlayerHealthFeedback : Component
         }
     }
 
+    // The maximum grows with the life levels bought between runs, and the share must follow it.
     private void ReportLowHealth(float health, float max)
     {
-        if (m_lowHealthThreashold < 0)
-        {
-            m_lowHealthThreashold = lowHealthPercentage * max;
-        }
-
-        if (health <= m_lowHealthThreashold && m_lowHealthThreashold < m_lastHealth)
+        var threshold = lowHealthPercentage * max;
+        if (health <= threshold && threshold < m_lastHealth)
         {
             PlayLowHealthFeedback(true);
         }
-        else if (m_lastHealth <= m_lowHealthThreashold && m_lowHealthThreashold <= health)
+        else if (m_lastHealth <= threshold && threshold <= health)
         {
             PlayLowHealthFeedback(false);
         }
