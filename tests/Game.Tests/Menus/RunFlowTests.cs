@@ -125,6 +125,40 @@ public sealed class RunFlowTests
         Assert.Equal(nodes, game.Get("Menus").Subtree().Count());
     }
 
+    [Theory]
+    [InlineData("revive offer", 127)]
+    [InlineData("defeat", 127)]
+    [InlineData("reward", 127)]
+    [InlineData("wheel", 127)]
+    [InlineData("collected", 127)]
+    [InlineData("revived", 7)]
+    public void Coins_left_on_the_last_screens_of_a_run_are_the_players_once_the_game_quits(string screen, int coins)
+    {
+        using var game = TestGame.AtMenu(new Profile { Level = 6, Coins = 7, WheelProgress = screen == "wheel" ? 0.75f : 0 }).Play();
+        if (screen is "defeat" or "revived")
+        {
+            Assert.True(game.LoseAtOnce().TryRevive());
+            game.RunUntil(() => !game.Shows("Defeat"));
+        }
+
+        _ = screen switch
+        {
+            "revive offer" => game.LoseAtOnce().RunUntil(() => game.CanTap("Revive")),
+            "defeat" => game.LoseAtOnce().Run(1),
+            "reward" => game.WinAtOnce().RunUntil(() => game.CanTap("Reward/Collect")),
+            "wheel" => game.WinAtOnce().Choose("IdleWheel"),
+            "collected" => game.WinAtOnce().Choose("Reward/Collect"),
+            _ => game.Settle(),
+        };
+        Assert.Equal(screen == "defeat", game.Shows("Defeat") && !game.Shows("Revive"));
+        Assert.Equal(120, game.RunCoins);
+
+        // The host's quit, and then the driver's own.
+        game.World.Application.NotifyQuit();
+        Assert.Equal(coins, game.Restart().WaitForMenu().Coins);
+        Assert.Equal(coins, game.Restart().WaitForMenu().Coins);
+    }
+
     [Fact]
     public void The_back_key_stops_a_run_until_the_player_stays_or_leaves()
     {

@@ -31,6 +31,18 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_quit_just_after_the_wheel_has_paid_pays_nothing_more()
+    {
+        using var game = TestGame.AtMenu(new Profile { Level = 6, WheelProgress = 0.95f }).Play().WinAtOnce(120);
+
+        game.Choose("IdleWheel").Choose("Spin").WaitFor("WheelPopup/Collect").Choose("WheelPopup/Collect").RunUntil(() => game.Coins > 0);
+        var coins = game.Coins;
+
+        Assert.True(game.Shows("WheelPopup"));
+        Assert.Equal(coins, game.Restart().WaitForMenu().Coins);
+    }
+
+    [Fact]
     public void After_a_loss_the_back_key_neither_closes_the_wheel_nor_stops_the_clock_and_the_next_reward_is_whole()
     {
         using var game = TestGame.AtMenu(new Profile { Level = 6, WheelProgress = 1 }).Play().LoseAtOnce();

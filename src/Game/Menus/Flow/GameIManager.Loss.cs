@@ -23,6 +23,7 @@ public sealed partial class GameIManager
         FadeOverlay(OverlayAlpha);
         _topIndicators.SetLevelStatus(Cue.Show);
         isPlayerAlive = false;
+        runCoinsOwed = true;
         PlaySequence(LoseSequence());
     }
 
@@ -33,6 +34,7 @@ public sealed partial class GameIManager
         if (TryBeginTransition())
         {
             willBeRevived = isPlayerAlive = true;
+            runCoinsOwed = false;
             PlaySequence(LoseHideSequence());
             Hub.OnRevive.Raise();
         }

@@ -4,7 +4,7 @@ using BrindleDash.Game.Presentation;
 namespace BrindleDash.Game.Menus;
 
 // What a run has earned, and the way back to the menu.
-public sealed partial class GameIManager
+public sealed partial class GameIManager : IApplicationListener
 {
     private const int CollectIcons = 25;
     private const int MultipliedCollectIcons = 100;
@@ -27,6 +27,8 @@ public sealed partial class GameIManager
 
     private bool acceptedNewHero = true;
     private bool comingFromWonStage;
+    /// <summary>From the end of a run until its coins are paid or the way back to the menu begins.</summary>
+    private bool runCoinsOwed;
 
     private static int RunCoins => Hub.coinsRun.Value;
 
@@ -36,6 +38,7 @@ public sealed partial class GameIManager
     {
         // A last shot can win the level for a hero who has just fallen.
         HideLoseScreen();
+        runCoinsOwed = true;
         PlaySequence(RewardSequence(wonStage: true));
     }
 
@@ -70,7 +73,21 @@ public sealed partial class GameIManager
 
     public void ZeroWheelOfFortuneSlider() => wheelOfFortuneSliderReward.Value = 0;
 
-    public void PrepareGoToMenu() => PlaySequence(RewardHideSequence());
+    public void PrepareGoToMenu()
+    {
+        runCoinsOwed = false;
+        PlaySequence(RewardHideSequence());
+    }
+
+    /// <summary>Closing the game on the last screens of a run collects its coins, as the collect button would.</summary>
+    public void OnApplicationQuit()
+    {
+        if (runCoinsOwed)
+        {
+            runCoinsOwed = false;
+            Hub.AddCoinFromUIEvent.Raise(RunCoins);
+        }
+    }
 
     public void RateUs()
     {
