@@ -40,6 +40,21 @@ public sealed class BossTests
         { "ArmlessDragon", 3, false, [-118.13f, -84.38f, -50.63f, -16.88f, 16.88f, 50.63f, 84.38f, 118.13f] },
     };
 
+    /// <summary>
+    /// What the player sees of each attack in turn: when it came, as its kind and the seconds since the one before; which way the
+    /// boss faces; or the hands that fire.
+    /// </summary>
+    public static TheoryData<string, Seen, string> Cycles => new()
+    {
+        // Twice hidden, then a duck for the wide fan, after which he rests 4 s longer before he hides again.
+        { "Tyr", Seen.Cadence, "1 after 1.7, 1 after 1.7, 2 after 0.8, 1 after 5.7, 1 after 1.7, 2 after 0.8" },
+
+        // Its steps are swapped, so that the short second kind of step runs twice before the long first kind.
+        { "DrunkDude", Seen.Cadence, "2 after 1.1, 2 after 1.1, 1 after 1.2, 2 after 1.1" },
+        { "Ghost", Seen.Facing, "-1 1 -1 1 -1" },
+        { "Mammoth", Seen.Hands, "L R LR L R LR" },
+    };
+
     public static TheoryData<string> Names => [.. Bosses.All.Select(boss => boss.Name)];
 
     /// <summary>Tyr never aims and never moves, so there are places between his shots: his defence is his shield.</summary>
@@ -127,6 +142,40 @@ public sealed class BossTests
 
             Assert.True(game.TryRunUntil(() => game.Hero.isDead, seconds: 45), $"A hero at {x} is never hit.");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cycles))]
+    public void Each_boss_keeps_its_cycle(string name, Seen seen, string expected)
+    {
+        using var game = Battles.Open();
+        var boss = game.Watch(Named(name));
+        var attacks = new List<string>();
+        var hands = new List<string>();
+        var since = 0;
+        game.Stepped += () => since++;
+        boss.Attacked += step =>
+        {
+            attacks.Add(seen switch
+            {
+                Seen.Cadence => $"{step} after {since / (float)GameTime.FramesPerSecond:0.0}",
+                Seen.Facing => $"{MathF.Sign(boss.Node.LocalScale.X)}",
+                _ => "",
+            });
+            hands.Add("");
+            since = 0;
+        };
+        if (boss is MammothScript mammoth)
+        {
+            var gun = boss.Node.Get<ShootingEnemy>();
+            gun.onShoot += _ => hands[^1] += gun.shootingPosition == mammoth.leftHand ? "L" : "R";
+        }
+
+        var count = expected.Split(seen == Seen.Cadence ? ", " : " ").Length;
+        game.RunUntil(() => attacks.Count == count, 60).Run(1);
+
+        var shown = seen == Seen.Hands ? hands.ConvertAll(series => string.Concat(series.Distinct().Order())) : attacks;
+        Assert.Equal(expected, string.Join(seen == Seen.Cadence ? ", " : " ", shown.Take(count)));
     }
 
     [Fact]
@@ -223,6 +272,13 @@ public sealed class BossTests
         using var game = TestGame.AtMenu(new Profile { Level = 5 }, setup);
 
         Assert.Contains(Art.Troll.Shot.Atlas, loader.Wanted);
+    }
+
+    public enum Seen
+    {
+        Cadence,
+        Facing,
+        Hands,
     }
 
     private static Template<EnemyScript> Named(string name) => Bosses.All.Single(boss => boss.Name == name);
