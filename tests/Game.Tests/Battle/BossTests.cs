@@ -223,6 +223,24 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_tentacle_that_is_about_to_sink_when_the_kraken_dies_ends_once()
+    {
+        using var game = Battles.Open();
+        var kraken = game.Watch(Bosses.Kraken);
+        game.RunUntil(() => game.World.FindAll<TentacleScript>().Exists(tentacle => !tentacle.useMoveSequence));
+        var tentacle = game.World.FindAll<TentacleScript>().Find(tentacle => !tentacle.useMoveSequence)!;
+        var ends = 0;
+        tentacle.onDestroy += _ => ends++;
+
+        // A tenth of a second before it would fade by itself.
+        game.RunUntil(() => tentacle.animator.GetBool("out")).RunUntil(() => !tentacle.animator.GetBool("out")).Run(0.4);
+        kraken.TakeDamage(kraken.maxHealth);
+        game.Run(1);
+
+        Assert.Equal((1, false), (ends, tentacle.Node.IsAlive));
+    }
+
+    [Fact]
     public void The_krakens_walls_set_off_from_the_left_from_both_sides_and_from_the_right()
     {
         using var game = Battles.Open();
