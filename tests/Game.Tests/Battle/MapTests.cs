@@ -110,6 +110,26 @@ public sealed class MapTests
         Assert.Equal((true, Color.Red.WithAlpha(0)), (rays.Node.IsActive, sprite.Color));
     }
 
+    /// <summary>On the design screen, and in a window narrower than it, as wide as a phone of 9 by 19.5.</summary>
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(16 / 19.5f, 9.75f)]
+    public void The_view_is_as_wide_on_every_screen_and_wider_still_in_the_menu(float widthShare, float halfHeight)
+    {
+        using var game = Open(root => root.FindInChildren<Camera>()!.Viewport = new Rect(0, 0, widthShare, 1));
+        var camera = game.Step().Battle.camera;
+        var aspect = camera.cam.Aspect;
+        Assert.Equal((0, 0), (camera.cameraBounds!.Node.X, camera.cameraBounds.Node.Y));
+        AssertNear(new Vector2(aspect, 1) * 2 * (halfHeight + 3), camera.cameraBounds.Size);
+
+        game.StartRun().Run(1.1);
+        AssertNear(new Vector2(9, 2 * halfHeight), camera.cameraBounds.Size);
+        AssertNear(camera.cam.View.Size, camera.cameraBounds.Size);
+
+        game.LeaveRun().Run(1.1);
+        AssertNear(new Vector2(aspect, 1) * 2 * (halfHeight + 3), camera.cameraBounds.Size);
+    }
+
     private static TestGame Open(Action<Node>? tweak = null, Action<LevelDefinition>? level = null) => TestGame.WithScene(
         root =>
         {
@@ -118,4 +138,7 @@ public sealed class MapTests
             tweak?.Invoke(root);
         },
         new Profile().Into(new GameSetup()));
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"Expected {expected} but found {actual}.");
 }
