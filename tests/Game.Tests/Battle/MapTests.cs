@@ -19,7 +19,8 @@ public sealed class MapTests
             gaps.AddRange(tiles.Zip(tiles.Skip(1), (lower, upper) => upper.Y - lower.Y));
         };
         var bottom = game.World.MainCamera!.View.Bottom;
-        Assert.Equal([bottom, bottom + 15, bottom + 30], game.Step().Battle.mapManager.backgroundParent.Children.Select(tile => tile.Y));
+        game.Step();
+        Assert.Equal([bottom, bottom + 15, bottom + 30], map.backgroundParent.Children.Select(tile => tile.Y));
 
         map.scrollingSpeedMul = 1;
         game.Run(200);
@@ -66,10 +67,12 @@ public sealed class MapTests
         map.Stop();
         game.Run(0.5);
         map.Stop();
-        Assert.Equal(0, game.Run(0.5).Battle.mapManager.GetScrollSpeed());
+        game.Run(0.5);
+        Assert.Equal(0, map.GetScrollSpeed());
 
         map.Resume();
-        Assert.Equal(map.maxScrollingSpeed, game.Run(1).Battle.mapManager.GetScrollSpeed());
+        game.Run(1);
+        Assert.Equal(map.maxScrollingSpeed, map.GetScrollSpeed());
     }
 
     [Fact]
@@ -110,7 +113,7 @@ public sealed class MapTests
         Assert.Equal((true, Color.Red.WithAlpha(0)), (rays.Node.IsActive, sprite.Color));
     }
 
-    /// <summary>On the design screen, and in a window narrower than it, as wide as a phone of 9 by 19.5.</summary>
+    /// <summary>On the design screen, and in a narrower window shaped as a phone of 9 by 19.5.</summary>
     [Theory]
     [InlineData(1, 8)]
     [InlineData(16 / 19.5f, 9.75f)]
