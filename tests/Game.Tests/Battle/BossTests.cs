@@ -40,6 +40,21 @@ public sealed class BossTests
         { "ArmlessDragon", 3, false, [-118.13f, -84.38f, -50.63f, -16.88f, 16.88f, 50.63f, 84.38f, 118.13f] },
     };
 
+    /// <summary>
+    /// What the player sees of each attack in turn: when it came, as its kind and the seconds since the one before; which way the
+    /// boss faces; or the hands that fire.
+    /// </summary>
+    public static TheoryData<string, Seen, string> Cycles => new()
+    {
+        // Twice hidden, then a duck for the wide fan, after which he rests 4 s longer before he hides again.
+        { "Tyr", Seen.Cadence, "1 after 1.7, 1 after 1.7, 2 after 0.8, 1 after 5.7, 1 after 1.7, 2 after 0.8" },
+
+        // Its steps are swapped, so that the short second kind of step runs twice before the long first kind.
+        { "DrunkDude", Seen.Cadence, "2 after 1.1, 2 after 1.1, 1 after 1.2, 2 after 1.1" },
+        { "Ghost", Seen.Facing, "-1 1 -1 1 -1" },
+        { "Mammoth", Seen.Hands, "L R LR L R LR" },
+    };
+
     public static TheoryData<string> Names => [.. Bosses.All.Select(boss => boss.Name)];
 
     /// <summary>Tyr never aims and never moves, so there are places between his shots: his defence is his shield.</summary>
@@ -129,6 +144,40 @@ public sealed class BossTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Cycles))]
+    public void Each_boss_keeps_its_cycle(string name, Seen seen, string expected)
+    {
+        using var game = Battles.Open();
+        var boss = game.Watch(Named(name));
+        var attacks = new List<string>();
+        var hands = new List<string>();
+        var since = 0;
+        game.Stepped += () => since++;
+        boss.Attacked += step =>
+        {
+            attacks.Add(seen switch
+            {
+                Seen.Cadence => $"{step} after {since / (float)GameTime.FramesPerSecond:0.0}",
+                Seen.Facing => $"{MathF.Sign(boss.Node.LocalScale.X)}",
+                _ => "",
+            });
+            hands.Add("");
+            since = 0;
+        };
+        if (boss is MammothScript mammoth)
+        {
+            var gun = boss.Node.Get<ShootingEnemy>();
+            gun.onShoot += _ => hands[^1] += gun.shootingPosition == mammoth.leftHand ? "L" : "R";
+        }
+
+        var count = expected.Split(seen == Seen.Cadence ? ", " : " ").Length;
+        game.RunUntil(() => attacks.Count == count, 60).Run(1);
+
+        var shown = seen == Seen.Hands ? hands.ConvertAll(series => string.Concat(series.Distinct().Order())) : attacks;
+        Assert.Equal(expected, string.Join(seen == Seen.Cadence ? ", " : " ", shown.Take(count)));
+    }
+
     [Fact]
     public void The_dragons_whole_burst_is_of_its_second_shot()
     {
@@ -171,6 +220,24 @@ public sealed class BossTests
         kraken.TakeDamage(kraken.maxHealth);
         game.Run(0.5);
         Assert.Empty(game.World.FindAll<TentacleScript>());
+    }
+
+    [Fact]
+    public void A_tentacle_that_is_about_to_sink_when_the_kraken_dies_ends_once()
+    {
+        using var game = Battles.Open();
+        var kraken = game.Watch(Bosses.Kraken);
+        game.RunUntil(() => game.World.FindAll<TentacleScript>().Exists(tentacle => !tentacle.useMoveSequence));
+        var tentacle = game.World.FindAll<TentacleScript>().Find(tentacle => !tentacle.useMoveSequence)!;
+        var ends = 0;
+        tentacle.onDestroy += _ => ends++;
+
+        // A tenth of a second before it would fade by itself.
+        game.RunUntil(() => tentacle.animator.GetBool("out")).RunUntil(() => !tentacle.animator.GetBool("out")).Run(0.4);
+        kraken.TakeDamage(kraken.maxHealth);
+        game.Run(1);
+
+        Assert.Equal((1, false), (ends, tentacle.Node.IsAlive));
     }
 
     [Fact]
@@ -223,6 +290,13 @@ public sealed class BossTests
         using var game = TestGame.AtMenu(new Profile { Level = 5 }, setup);
 
         Assert.Contains(Art.Troll.Shot.Atlas, loader.Wanted);
+    }
+
+    public enum Seen
+    {
+        Cadence,
+        Facing,
+        Hands,
     }
 
     private static Template<EnemyScript> Named(string name) => Bosses.All.Single(boss => boss.Name == name);

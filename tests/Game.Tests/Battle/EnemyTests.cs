@@ -65,6 +65,45 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_swells_at_most_once_in_0_15_s_however_often_it_is_hit()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var enemy = game.Spawn(Enemies.Dvergar, 0, 3);
+        enemy.moveWithMap = false;
+        game.Run(0.5);
+        var swollen = new List<bool>();
+
+        // A hit in each of the first six frames, and one more in the nineteenth; each look comes as a swell would peak.
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            if (frame < 6 || frame == 18)
+            {
+                enemy.TakeDamage(0.001f);
+            }
+
+            game.Step();
+            if (frame is 2 or 7 or 20)
+            {
+                swollen.Add(enemy.body!.LocalScale.X > 1 + 0.1f * enemy.squeezeStrengthMul);
+            }
+        }
+
+        Assert.Equal([true, false, true], swollen);
+    }
+
+    [Fact]
+    public void An_enemy_that_the_hammer_kills_before_its_first_frame_keeps_no_health()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var enemy = game.Spawn(Enemies.Dvergar, 0, 3);
+
+        game.Battle.enemyManager.HammerHitAllEnemies();
+        game.Step();
+
+        Assert.Equal((true, 0), (enemy.isDead, enemy.GetHealthProgress()));
+    }
+
+    [Fact]
     public void A_bug_mother_leaves_a_brood_that_the_level_waits_for_and_that_dies_by_itself()
     {
         using var game = Battles.Open().StartQuietRun();
@@ -79,17 +118,19 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void Each_song_heals_once_and_a_dead_skald_lets_go_of_the_run()
+    public void Each_song_heals_once_passes_over_the_dead_and_a_dead_skald_lets_go_of_the_run()
     {
         using var game = Battles.Open().StartQuietRun();
-        var (skald, patient) = (game.Spawn(Enemies.Skald, 0, 3), game.Spawn(Staging.Dummy(), 1.5f, 3));
+        var (skald, patient, corpse) = (game.Spawn(Enemies.Skald, 0, 3), game.Spawn(Staging.Dummy(), 1.5f, 3), game.Spawn(Staging.Dummy(), -1.5f, 3));
         var song = skald.Node.FindInChildren<SkaldBuffScript>(includeInactive: true)!;
         skald.moveWithMap = false;
         game.Step();
         patient.health = 0.1f * patient.maxHealth;
+        corpse.Kill();
 
         game.Run(0.5);
         Assert.Contains(song.healLines, line => line.target == patient.Node);
+        Assert.DoesNotContain(song.healLines, line => line.target == corpse.Node);
         game.Run(skald.Node.Get<SkaldScript>().timePerBuff);
         Assert.Equal(0.1f + 2 * song.healPercentOfHealth, patient.GetHealthProgress(), 0.001);
 

@@ -136,6 +136,21 @@ public sealed class WeaponTests
         Assert.DoesNotContain(game.Hero.bulletParent.Children, left => left.IsActive);
     }
 
+    /// <summary>Even one that nobody takes away when it ends.</summary>
+    [Fact]
+    public void A_thrown_axe_ends_and_bursts_once()
+    {
+        using var game = Battles.Open(hero: HeroNamed("Ulf")).StartQuietRun();
+        var axe = (StoppingBullet)game.Get<VikingWeaponScript>().bullet.Spawn(game.Hero.bulletParent, Vector2.Zero);
+        var ends = 0;
+        axe.OnDestroy += _ => ends++;
+
+        game.Run(axe.timeToExplode + 0.1);
+
+        var whirlwinds = game.Hero.bulletParent.Children.Count(child => child.Name == "Whirlwind");
+        Assert.Equal((1, 1, 1), (ends, whirlwinds, game.All<BulletFxScript>().Count(effect => effect.Node.IsActive)));
+    }
+
     [Fact]
     public void A_fireball_bursts_even_when_it_hits_in_the_frame_in_which_it_is_fired()
     {

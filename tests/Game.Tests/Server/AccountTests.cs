@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using BrindleDash.Game.Framework;
+using BrindleDash.Game.Server;
 using Fate = BrindleDash.Playtest.UnreliableNetwork.Fate;
 
 namespace BrindleDash.Game.Tests.Server;
@@ -47,6 +49,26 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(_game.Store.Values);
         _game.Crash().WaitForMenu().OpenAccount().Choose("login").FillSignIn(password: NewPassword);
         Assert.True(_game.Shows("errorEmail") && _game.Shows("errorPassword"));
+    }
+
+    [Fact]
+    public void Each_start_up_object_asks_for_the_shop_and_both_prompts_and_the_first_signs_the_remembered_player_in_unasked()
+    {
+        string[] entries = ["Shop", "LevelGuideOpen", "GameDurationOpen"];
+        _game.SignUp();
+        _network.Sent.Clear();
+        _game.Restart().WaitForMenu();
+        Assert.Equal((true, 1), (_game.Account.isLogin, _network.Count("/login")));
+        Assert.Equal(entries, EntriesAskedFor());
+
+        var first = UserLoginObj.Instance;
+        _network.Sent.Clear();
+        _game.World.Enter();
+        Node.Create("AnotherStartUp").Add(new UserLoginObj());
+        Assert.True(SDialogManager.instance.HasDialog<NetLoadingDialog>());
+        _game.Run(1);
+        Assert.Same(first, UserLoginObj.Instance);
+        Assert.Equal(entries, EntriesAskedFor());
     }
 
     [Fact]
@@ -150,4 +172,8 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((false, true), (_game.Shows("SignUpGuidePage"), _game.Shows("ShopPage")));
         Assert.True(_game.Back().Settle().CanTap("GemShop"));
     }
+
+    private IEnumerable<string> EntriesAskedFor() => _network.Sent
+        .Where(request => request.Url.EndsWith("/config/get", StringComparison.Ordinal))
+        .Select(request => Regex.Match(request.Body!, "\"configKey\":\"(\\w+)\"").Groups[1].Value);
 }
