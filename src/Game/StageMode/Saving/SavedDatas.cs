@@ -27,9 +27,8 @@ public sealed partial class SavedDatas
 
     private static IFileStore Files => World.Current.Platform.Files;
 
-    /// <summary>Stray bytes can decode to a record; only one that the game could have written is played on.</summary>
-    private bool IsSound => level >= 0
-        && powerUps is { Count: PowerUp.TypeCount }
+    /// <summary>Stray bytes can decode to a record; only one of the shape that the game writes is played on.</summary>
+    private bool IsSound => powerUps is { Count: PowerUp.TypeCount }
         && unlockedCharacters?.ContainsKey(selectedSkinId) == true
         && unlockedCharacters.Values.All(character => character is not null);
 
@@ -44,6 +43,7 @@ public sealed partial class SavedDatas
 
             if (MemoryPackSerializer.Deserialize<SavedDatas>(bytes) is { IsSound: true } saved)
             {
+                saved.KeepUsable();
                 return saved;
             }
         }
@@ -56,6 +56,19 @@ public sealed partial class SavedDatas
         return new SavedDatas();
     }
 
+    /// <summary>Plays a chosen hero beyond the roster as the nearest one that is unlocked, or as the first hero.</summary>
+    public void KeepSkinWithin(int skinCount)
+    {
+        if (selectedSkinId >= 0 && selectedSkinId < skinCount)
+        {
+            return;
+        }
+
+        var nearest = unlockedCharacters.Keys.Where(id => id >= 0 && id < skinCount).DefaultIfEmpty(0).MinBy(id => Math.Abs((long)id - selectedSkinId));
+        unlockedCharacters.TryAdd(nearest, new CharacterData());
+        selectedSkinId = Reported(nameof(selectedSkinId), selectedSkinId, nearest);
+    }
+
     /// <exception cref="IOException">The old file is still as it was.</exception>
     public static void SaveDatas(SavedDatas datas) => Files.Write(path, MemoryPackSerializer.Serialize(datas));
 
@@ -63,6 +76,38 @@ public sealed partial class SavedDatas
 
     public static void SaveCloudDatas(SavedDatas datas)
     {
+    }
+
+    /// <summary>Takes each number that the game cannot use as the nearest one that it can, so that one bad field costs no progress.</summary>
+    private void KeepUsable()
+    {
+        (level, coins, diamonds) = (AtLeast(nameof(level), level, 0), AtLeast(nameof(coins), coins, 0), AtLeast(nameof(diamonds), diamonds, 0));
+        for (var type = 0; type < powerUps.Count; type++)
+        {
+            powerUps[type] = AtLeast($"{nameof(powerUps)}[{(PowerUp.Type)type}]", powerUps[type], 0);
+        }
+
+        foreach (var (id, character) in unlockedCharacters)
+        {
+            var name = $"{nameof(unlockedCharacters)}[{id}].";
+            character.powerLevel = Within(name + nameof(character.powerLevel), character.powerLevel, 1, UpgradeCharacterCard.MaxLevel);
+            character.lifeLevel = Within(name + nameof(character.lifeLevel), character.lifeLevel, 1, UpgradeCharacterCard.MaxLevel);
+            character.sideArrowsLevel = Within(name + nameof(character.sideArrowsLevel), character.sideArrowsLevel, 0, UpgradeCharacterCard.MaxLevel);
+        }
+    }
+
+    private static int AtLeast(string field, int stored, int min) => Within(field, stored, min, int.MaxValue);
+
+    private static int Within(string field, int stored, int min, int max) => Reported(field, stored, Math.Clamp(stored, min, max));
+
+    private static int Reported(string field, int stored, int used)
+    {
+        if (used != stored)
+        {
+            Log.Warning($"The save file's \"{field}\" holds {stored}, which the game cannot use, and is read as {used}.");
+        }
+
+        return used;
     }
 
     // It may be all that is left of someone's progress, so no save and no later damaged file may overwrite it.
