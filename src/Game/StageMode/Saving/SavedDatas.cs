@@ -78,35 +78,34 @@ public sealed partial class SavedDatas
     {
     }
 
-    /// <summary>Takes each number that the game cannot use as the nearest one that it can, so that one bad field costs no progress.</summary>
+    /// <summary>
+    /// Takes each number that the game cannot use as the nearest one that it can, so that one bad field costs no progress. A field
+    /// is named in the log once, however many heroes have it wrong.
+    /// </summary>
     private void KeepUsable()
     {
-        (level, coins, diamonds) = (AtLeast(nameof(level), level, 0), AtLeast(nameof(coins), coins, 0), AtLeast(nameof(diamonds), diamonds, 0));
+        HashSet<string> told = [];
+        (level, coins, diamonds) = (Within(nameof(level), level, 0), Within(nameof(coins), coins, 0), Within(nameof(diamonds), diamonds, 0));
         for (var type = 0; type < powerUps.Count; type++)
         {
-            powerUps[type] = AtLeast($"{nameof(powerUps)}[{(PowerUp.Type)type}]", powerUps[type], 0);
+            powerUps[type] = Within($"{nameof(powerUps)}[{(PowerUp.Type)type}]", powerUps[type], 0);
         }
 
-        foreach (var (id, character) in unlockedCharacters)
+        foreach (var character in unlockedCharacters.Values)
         {
-            var name = $"{nameof(unlockedCharacters)}[{id}].";
-            character.powerLevel = Within(name + nameof(character.powerLevel), character.powerLevel, 1, UpgradeCharacterCard.MaxLevel);
-            character.lifeLevel = Within(name + nameof(character.lifeLevel), character.lifeLevel, 1, UpgradeCharacterCard.MaxLevel);
-            character.sideArrowsLevel = Within(name + nameof(character.sideArrowsLevel), character.sideArrowsLevel, 0, UpgradeCharacterCard.MaxLevel);
+            character.powerLevel = Within($"{nameof(unlockedCharacters)}.{nameof(character.powerLevel)}", character.powerLevel, 1, UpgradeCharacterCard.MaxLevel);
+            character.lifeLevel = Within($"{nameof(unlockedCharacters)}.{nameof(character.lifeLevel)}", character.lifeLevel, 1, UpgradeCharacterCard.MaxLevel);
+            character.sideArrowsLevel =
+                Within($"{nameof(unlockedCharacters)}.{nameof(character.sideArrowsLevel)}", character.sideArrowsLevel, 0, UpgradeCharacterCard.MaxLevel);
         }
+
+        int Within(string field, int stored, int min, int max = int.MaxValue) =>
+            Math.Clamp(stored, min, max) is var used && used != stored && told.Add(field) ? Reported(field, stored, used) : used;
     }
-
-    private static int AtLeast(string field, int stored, int min) => Within(field, stored, min, int.MaxValue);
-
-    private static int Within(string field, int stored, int min, int max) => Reported(field, stored, Math.Clamp(stored, min, max));
 
     private static int Reported(string field, int stored, int used)
     {
-        if (used != stored)
-        {
-            Log.Warning($"The save file's \"{field}\" holds {stored}, which the game cannot use, and is read as {used}.");
-        }
-
+        Log.Warning($"The save file's \"{field}\" holds {stored}, which the game cannot use, and is read as {used}.");
         return used;
     }
 
