@@ -20,6 +20,12 @@ public sealed class DamagedStoreTests
 
     private static readonly string[] Counts = ["winCount", "loseCount", "winStreak", "loseStreak", .. Missions.Select(name => $"mission{name}Counter")];
 
+    private static readonly string[] Numbers =
+    [
+        Progress.LevelKey, Progress.HeroKey, Progress.CoinsKey, Progress.GemsKey, Progress.EnergyKey, "unlockedHeroToCheckOut", "currentCalendarDay",
+        "dailyFreeCoinGiftsShop", "dailyFreeEnergyGiftsShop", "infiniteModeTriesLeft", .. Counts,
+    ];
+
     private static readonly string[] Switches =
     [
         "ratedUs", "calRewardAvailable", "calDayAlreadyRaised", "shouldSpawnFreeMagnetOfferToday", "dailyMissionsUnlocked", "SoundON",
@@ -31,6 +37,38 @@ public sealed class DamagedStoreTests
         "lastCalendarRewardTime", "lastDailyMissionResetTime", "lastDailyFreeGiftsResetTime", "lastEnergyRewardTime", "lastFreeMagnetTime",
         "infiniteModeLastResetTime", "lastEarningsCollectTime", "activeMissions", "S_GameTimeData",
     ];
+
+    /// <summary>What is wrong with the save file or the settings, and what the warning says.</summary>
+    private static readonly Dictionary<string, (Action<SavedDatas, Dictionary<string, object>> Damage, string Warning)> StageDamages = new()
+    {
+        ["level"] = ((saved, _) => saved.level = -3, "\"level\" holds -3, which the game cannot use, and is read as 0."),
+        ["coins"] = ((saved, _) => saved.coins = -5, "\"coins\" holds -5, which the game cannot use, and is read as 0."),
+        ["diamonds"] = ((saved, _) => saved.diamonds = -5, "\"diamonds\" holds -5, which the game cannot use, and is read as 0."),
+        ["hero beyond the roster"] = ((saved, _) => (saved.unlockedCharacters[99], saved.selectedSkinId) = (new CharacterData(), 99),
+            "\"selectedSkinId\" holds 99, which the game cannot use, and is read as 2."),
+        ["hero before the roster"] = ((saved, _) => (saved.unlockedCharacters[-1], saved.selectedSkinId) = (new CharacterData(), -1),
+            "\"selectedSkinId\" holds -1, which the game cannot use, and is read as 0."),
+        ["power-up"] = ((saved, _) => saved.powerUps[(int)PowerUp.Type.LifePotion] = -2,
+            "\"powerUps[LifePotion]\" holds -2, which the game cannot use, and is read as 0."),
+        ["heroes' power"] = ((saved, _) => saved.unlockedCharacters[0].powerLevel = saved.unlockedCharacters[2].powerLevel = 99,
+            "\"unlockedCharacters.powerLevel\" holds 99, which the game cannot use, and is read as 15."),
+        ["hero's life"] = ((saved, _) => saved.unlockedCharacters[2].lifeLevel = 0,
+            "\"unlockedCharacters.lifeLevel\" holds 0, which the game cannot use, and is read as 1."),
+        ["hero's side arrows"] = ((saved, _) => saved.unlockedCharacters[2].sideArrowsLevel = -1,
+            "\"unlockedCharacters.sideArrowsLevel\" holds -1, which the game cannot use, and is read as 0."),
+        ["music"] = ((_, stored) => stored[PlayerPrefKey.MusicVolume] = 7f, $"\"{PlayerPrefKey.MusicVolume}\" holds 7, which the game cannot use, and is read as 1."),
+        ["effects"] = ((_, stored) => stored[PlayerPrefKey.SfxVolume] = -3f, $"\"{PlayerPrefKey.SfxVolume}\" holds -3, which the game cannot use, and is read as 0."),
+        ["sensitivity"] = ((_, stored) => stored[PlayerPrefKey.Sensitivity] = -50f,
+            $"\"{PlayerPrefKey.Sensitivity}\" holds -50, which the game cannot use, and is read as 1."),
+        ["sensitivity not a number"] = ((_, stored) => stored[PlayerPrefKey.Sensitivity] = float.NaN,
+            $"\"{PlayerPrefKey.Sensitivity}\" holds a value that is not a number, and is read as 2.2."),
+        ["language"] = ((_, stored) => stored[PlayerPrefKey.Language] = 9, $"\"{PlayerPrefKey.Language}\" holds 9, which the game cannot use, and is read as 1."),
+        ["sound as a text"] = ((_, stored) => stored[PlayerPrefKey.SoundActive] = "on", $"\"{PlayerPrefKey.SoundActive}\" holds {Text}"),
+        ["language as a text"] = ((_, stored) => stored[PlayerPrefKey.Language] = "en", $"\"{PlayerPrefKey.Language}\" holds {Text}"),
+        ["music as a text"] = ((_, stored) => stored[PlayerPrefKey.MusicVolume] = "loud", $"\"{PlayerPrefKey.MusicVolume}\" holds {Number}"),
+        ["effects as a text"] = ((_, stored) => stored[PlayerPrefKey.SfxVolume] = "loud", $"\"{PlayerPrefKey.SfxVolume}\" holds {Number}"),
+        ["sensitivity as a text"] = ((_, stored) => stored[PlayerPrefKey.Sensitivity] = "high", $"\"{PlayerPrefKey.Sensitivity}\" holds {Number}"),
+    };
 
     /// <summary>The key, what it holds, and what its warning says; none is expected where no warning is given.</summary>
     public static TheoryData<string, object, string?> MainGame()
@@ -75,8 +113,7 @@ public sealed class DamagedStoreTests
             rows.Add(key, "max", Text);
         }
 
-        string[] ranged = [Progress.LevelKey, Progress.HeroKey, Progress.CoinsKey, Progress.GemsKey, Progress.EnergyKey, "currentCalendarDay"];
-        foreach (var key in ranged.Concat(Counts).Concat(Switches))
+        foreach (var key in Numbers.Concat(Switches))
         {
             rows.Add(key, "seven", Text);
         }
@@ -103,38 +140,6 @@ public sealed class DamagedStoreTests
         AssertWarned(game, key, warning);
     }
 
-    /// <summary>What is wrong with the save file or the settings, and what the warning says.</summary>
-    private static readonly Dictionary<string, (Action<SavedDatas, Dictionary<string, object>> Damage, string Warning)> StageDamages = new()
-    {
-        ["level"] = ((saved, _) => saved.level = -3, "\"level\" holds -3, which the game cannot use, and is read as 0."),
-        ["coins"] = ((saved, _) => saved.coins = -5, "\"coins\" holds -5, which the game cannot use, and is read as 0."),
-        ["diamonds"] = ((saved, _) => saved.diamonds = -5, "\"diamonds\" holds -5, which the game cannot use, and is read as 0."),
-        ["hero beyond the roster"] = ((saved, _) => (saved.unlockedCharacters[99], saved.selectedSkinId) = (new CharacterData(), 99),
-            "\"selectedSkinId\" holds 99, which the game cannot use, and is read as 2."),
-        ["hero before the roster"] = ((saved, _) => (saved.unlockedCharacters[-1], saved.selectedSkinId) = (new CharacterData(), -1),
-            "\"selectedSkinId\" holds -1, which the game cannot use, and is read as 0."),
-        ["power-up"] = ((saved, _) => saved.powerUps[(int)PowerUp.Type.LifePotion] = -2,
-            "\"powerUps[LifePotion]\" holds -2, which the game cannot use, and is read as 0."),
-        ["heroes' power"] = ((saved, _) => saved.unlockedCharacters[0].powerLevel = saved.unlockedCharacters[2].powerLevel = 99,
-            "\"unlockedCharacters.powerLevel\" holds 99, which the game cannot use, and is read as 15."),
-        ["hero's life"] = ((saved, _) => saved.unlockedCharacters[2].lifeLevel = 0,
-            "\"unlockedCharacters.lifeLevel\" holds 0, which the game cannot use, and is read as 1."),
-        ["hero's side arrows"] = ((saved, _) => saved.unlockedCharacters[2].sideArrowsLevel = -1,
-            "\"unlockedCharacters.sideArrowsLevel\" holds -1, which the game cannot use, and is read as 0."),
-        ["music"] = ((_, stored) => stored[PlayerPrefKey.MusicVolume] = 7f, $"\"{PlayerPrefKey.MusicVolume}\" holds 7, which the game cannot use, and is read as 1."),
-        ["effects"] = ((_, stored) => stored[PlayerPrefKey.SfxVolume] = -3f, $"\"{PlayerPrefKey.SfxVolume}\" holds -3, which the game cannot use, and is read as 0."),
-        ["sensitivity"] = ((_, stored) => stored[PlayerPrefKey.Sensitivity] = -50f,
-            $"\"{PlayerPrefKey.Sensitivity}\" holds -50, which the game cannot use, and is read as 1."),
-        ["sensitivity not a number"] = ((_, stored) => stored[PlayerPrefKey.Sensitivity] = float.NaN,
-            $"\"{PlayerPrefKey.Sensitivity}\" holds a value that is not a number, and is read as 2.2."),
-        ["language"] = ((_, stored) => stored[PlayerPrefKey.Language] = 9, $"\"{PlayerPrefKey.Language}\" holds 9, which the game cannot use, and is read as 1."),
-        ["sound as a text"] = ((_, stored) => stored[PlayerPrefKey.SoundActive] = "on", $"\"{PlayerPrefKey.SoundActive}\" holds {Text}"),
-        ["language as a text"] = ((_, stored) => stored[PlayerPrefKey.Language] = "en", $"\"{PlayerPrefKey.Language}\" holds {Text}"),
-        ["music as a text"] = ((_, stored) => stored[PlayerPrefKey.MusicVolume] = "loud", $"\"{PlayerPrefKey.MusicVolume}\" holds {Number}"),
-        ["effects as a text"] = ((_, stored) => stored[PlayerPrefKey.SfxVolume] = "loud", $"\"{PlayerPrefKey.SfxVolume}\" holds {Number}"),
-        ["sensitivity as a text"] = ((_, stored) => stored[PlayerPrefKey.Sensitivity] = "high", $"\"{PlayerPrefKey.Sensitivity}\" holds {Number}"),
-    };
-
     public static TheoryData<string> StageMode() => [.. StageDamages.Keys];
 
     [Theory]
@@ -150,7 +155,7 @@ public sealed class DamagedStoreTests
         game.StartStageRun().FightStage(seconds: 3);
 
         Assert.Single(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(warning));
-        Assert.DoesNotContain(game.Files.Files.Keys, name => name != SavedDatas.path);
+        Assert.Equal([SavedDatas.path], game.Files.Files.Keys);
     }
 
     private static void AssertWarned(TestGame game, string key, string? warning)
