@@ -15,7 +15,7 @@ internal static class Saver
         var datas = SavedDatas.LoadDatas();
         for (var hero = datas.unlockedCharacters.Count; hero < Heroes; hero++)
         {
-            datas.unlockedCharacters[hero] = new CharacterData { powerLevel = hero % 15, lifeLevel = hero % 7 };
+            datas.unlockedCharacters[hero] = new CharacterData { powerLevel = 1 + hero % 15, lifeLevel = 1 + hero % 7 };
         }
 
         log.Info($"Saving from level {datas.level}.");

@@ -8,9 +8,11 @@ public sealed class MenuVariables
 {
     public const string WheelKey = "gatheredWheelOfFortune";
 
-    public FloatVariable WheelProgress { get; } = Variables.Stored(WheelKey, 0f);
+    private const int NoHero = -1;
 
-    public IntVariable NewHero { get; } = Variables.Stored("unlockedHeroToCheckOut", -1);
+    public FloatVariable WheelProgress { get; } = Variables.Stored(WheelKey, 0f, min: 0, max: 1);
+
+    public IntVariable NewHero { get; } = Variables.Stored("unlockedHeroToCheckOut", NoHero, min: NoHero, max: Heroes.Names.Count - 1);
 
     public BoolVariable HasRated { get; } = Variables.Stored("ratedUs", false);
 

@@ -1,12 +1,18 @@
+using System.Globalization;
+
 namespace BrindleDash.Engine;
 
-/// <summary>The key-value store. Reads see a write at once; a flush stores everything written so far when the frame ends.</summary>
+/// <summary>
+/// The key-value store. Reads see a write at once; a flush stores everything written so far when the frame ends.
+/// A stored value that the game cannot use is read as the nearest one that it can, and its key is named in the log once.
+/// </summary>
 public sealed class Preferences(IPreferenceStore store)
 {
     private const double RetrySeconds = 2;
 
     private readonly Dictionary<string, object> _values = new(store.Load());
     private readonly Dictionary<string, object?> _changes = [];
+    private readonly HashSet<string> _damagedKeys = [];
     private bool _isFlushWanted;
     private double _retryAt;
 
@@ -17,6 +23,25 @@ public sealed class Preferences(IPreferenceStore store)
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A number that the game can only use from min to max. One outside is taken at the nearer end.</summary>
+    public int GetInt(string key, int fallback, int min, int max) => Within(key, GetInt(key, fallback), min, max);
+
+    /// <summary>A number that the game can only use from min to max. One outside is taken at the nearer end, and one that is no number as the fallback.</summary>
+    public float GetFloat(string key, float fallback, float min, float max) => GetFloat(key, fallback) switch
+    {
+        float.NaN => Damaged(key, "a value that is not a number", fallback),
+        var stored => Within(key, stored, min, max),
+    };
+
+    /// <summary>Names a key in the log, once, whose stored value the game cannot use as it stands.</summary>
+    public void ReportDamaged(string key, string what, string readAs)
+    {
+        if (_damagedKeys.Add(key))
+        {
+            Log.Warning($"The stored \"{key}\" holds {what}, and is read as {readAs}.");
+        }
+    }
 
     public void SetInt(string key, int value) => _changes[key] = _values[key] = value;
 
@@ -64,5 +89,30 @@ public sealed class Preferences(IPreferenceStore store)
         return true;
     }
 
-    private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
+    private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        T value => value,
+
+        // A whole number is as good a float as any.
+        int whole when typeof(T) == typeof(float) => (T)(object)(float)whole,
+        var other => Damaged(key, $"a {KindOf(other.GetType())} where a {KindOf(typeof(T))} belongs", fallback),
+    };
+
+    private T Within<T>(string key, T stored, T min, T max)
+        where T : INumber<T>
+    {
+        var nearest = T.Clamp(stored, min, max);
+        return nearest == stored ? stored : Damaged(key, Invariant($"{stored}, which the game cannot use"), nearest);
+    }
+
+    private T Damaged<T>(string key, string what, T used)
+    {
+        ReportDamaged(key, what, Invariant($"{(used is string text ? $"\"{text}\"" : used)}"));
+        return used;
+    }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    private static string KindOf(Type type) => type == typeof(int) ? "whole number" : type == typeof(float) ? "number" : "text";
 }

@@ -54,7 +54,8 @@ public sealed class MissionTests
     [Theory]
     [InlineData("not json")]
     [InlineData("[\"missionGone\"]")]
-    public void An_unreadable_set_gives_way_to_one_from_each_pool(string stored)
+    [InlineData("[\"missionSkirmish\",\"missionBattle\",\"missionTraining\"]")]
+    public void An_unreadable_or_impossible_set_gives_way_to_one_from_each_pool(string stored)
     {
         using var game = TestGame.AtMenu(new Profile { Level = 6 });
         game.Store.Values["activeMissions"] = stored;

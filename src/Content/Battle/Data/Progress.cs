@@ -11,15 +11,16 @@ public sealed class Progress
     public const string GemsKey = Game.Server.SGameDataManager.GemKey;
     public const string EnergyKey = "energy";
 
-    public IntVariable Level { get; } = Variables.Stored(LevelKey, 1);
+    public IntVariable Level { get; } = Variables.Stored(LevelKey, 1, min: 1);
 
-    public IntVariable Hero { get; } = Variables.Stored(HeroKey, 0);
+    /// <summary>The chosen hero's place in the roster.</summary>
+    public IntVariable Hero { get; } = Variables.Stored(HeroKey, 0, min: 0, max: Heroes.Names.Count - 1);
 
-    public IntVariable Coins { get; } = Variables.Stored(CoinsKey, 0);
+    public IntVariable Coins { get; } = Variables.Stored(CoinsKey, 0, min: 0);
 
-    public IntVariable Gems { get; } = Variables.Stored(GemsKey, 0);
+    public IntVariable Gems { get; } = Variables.Stored(GemsKey, 0, min: 0);
 
-    public IntVariable Energy { get; } = Variables.Stored(EnergyKey, 50);
+    public IntVariable Energy { get; } = Variables.Stored(EnergyKey, 50, min: 0);
 
     public IntVariable CoinsRun { get; } = Variables.Passing("coinsRun", 0);
 

@@ -5,9 +5,12 @@ namespace BrindleDash.Content.Battle;
 /// <summary>Makes variables and takes them into the current world.</summary>
 public static class Variables
 {
-    public static IntVariable Stored(string key, int initial) => Stored(new IntVariable(), key, initial);
+    /// <summary>A stored value from min to max; one beyond is loaded as the nearer of them.</summary>
+    public static IntVariable Stored(string key, int initial, int min = int.MinValue, int max = int.MaxValue) =>
+        Stored(new IntVariable { MinValue = min, MaxValue = max }, key, initial);
 
-    public static FloatVariable Stored(string key, float initial) => Stored(new FloatVariable(), key, initial);
+    public static FloatVariable Stored(string key, float initial, float min = float.NegativeInfinity, float max = float.PositiveInfinity) =>
+        Stored(new FloatVariable { MinValue = min, MaxValue = max }, key, initial);
 
     public static BoolVariable Stored(string key, bool initial) => Stored(new BoolVariable(), key, initial);
 

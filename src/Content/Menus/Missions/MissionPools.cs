@@ -36,7 +36,7 @@ internal static class MissionPools
         title = title,
         countedEvent = counted,
         counterRequired = times,
-        counterVariable = Variables.Stored($"mission{name}Counter", 0),
+        counterVariable = Variables.Stored($"mission{name}Counter", 0, min: 0),
         reward = new Reward { currencyType = pays, amount = amount },
     }.Loaded();
 }

@@ -15,7 +15,7 @@ internal static class PopupPages
             .Child(Buttons.Large("Resume", "RESUME", ButtonColor.Green, 560, 190, Push(out var resume)).At(0, -75))
             .Child(Buttons.Text("Quit", "END RUN", ButtonColor.Red, 420, 130, Push(out var quit)).At(0, -270))
             .Child(Buttons.Close(button: Push(out var close)));
-        (slider.Max, slider.Min) = (4, 1);
+        (slider.Max, slider.Min) = (PlayerPrefDatas.MaxSensitivity, PlayerPrefDatas.MinSensitivity);
         var popup = new PausePopup { m_sensitivitySlider = slider, confirmButton = quit, declineButton = resume, closeButton = close };
 
         // Bound to the plain click, which is heard after the popup's own handlers have given their answer.

@@ -17,11 +17,12 @@ public sealed partial class GameData
 
         private static Preferences Store => World.Current.Preferences;
 
+        private List<DailyMission>[] Pools => [missionsPool1, missionsPool2, missionsPool3];
+
         public void Reset()
         {
             Clear();
-            List<DailyMission>[] pools = [missionsPool1, missionsPool2, missionsPool3];
-            activeMissions.AddRange(pools.Where(pool => pool.Count > 0).Select(World.Current.Random.Pick));
+            activeMissions.AddRange(Pools.Where(pool => pool.Count > 0).Select(World.Current.Random.Pick));
             activeMissions.ForEach(mission => mission.ResetMission());
             ActiveAll();
             Save();
@@ -46,7 +47,10 @@ public sealed partial class GameData
             Store.Flush();
         }
 
-        /// <summary>A stored set that is unreadable, or names a mission that no longer exists, gives way to a new draw.</summary>
+        /// <summary>
+        /// A stored set that is unreadable, names a mission that no longer exists, or holds more than one of a pool, gives way to
+        /// a new draw.
+        /// </summary>
         public void Load()
         {
             if (!Store.Has(ActiveKey))
@@ -56,8 +60,9 @@ public sealed partial class GameData
 
             var all = GetAllMissions();
             var stored = ReadNames(Store.GetString(ActiveKey))?.ConvertAll(name => all.Find(mission => mission.Name == name));
-            if (stored is null || stored.Contains(null))
+            if (stored is null || stored.Contains(null) || !IsOneAPool(stored))
             {
+                Store.ReportDamaged(ActiveKey, "no day's draw of missions", "a new draw");
                 Reset();
                 return;
             }
@@ -69,6 +74,8 @@ public sealed partial class GameData
         public List<DailyMission> GetAllMissions() => [.. missionsPool1, .. missionsPool2, .. missionsPool3];
 
         public bool IsAnyReadyToClaim() => activeMissions.Exists(mission => mission.IsCompleted() && !mission.isRewardClaimed);
+
+        private bool IsOneAPool(List<DailyMission?> stored) => Pools.All(pool => stored.Count(mission => pool.Contains(mission!)) <= 1);
 
         private static List<string>? ReadNames(string json)
         {

@@ -17,7 +17,10 @@ public sealed class UpgradeData : DataAsset
     public FormulaRangeCollection? valueFormulas;
     public bool DisplayLevelInsteadValue;
 
-    private int _currentLevel = 1;
+    /// <summary>The level from which the price and value formulas start.</summary>
+    private const int FirstLevel = 1;
+
+    private int _currentLevel = FirstLevel;
 
     public int currentLevel
     {
@@ -47,7 +50,9 @@ public sealed class UpgradeData : DataAsset
         Store.Flush();
     }
 
-    public void Load() => _currentLevel = Store.GetInt(Store.Has(prefsName) ? prefsName : fomerlyPrefsName, defaultLevel);
+    /// <summary>A stored level below the first or above the cap is taken as the nearer of them.</summary>
+    public void Load() =>
+        _currentLevel = Store.GetInt(Store.Has(prefsName) ? prefsName : fomerlyPrefsName, defaultLevel, FirstLevel, hasHardCap ? maxLevel : int.MaxValue);
 
     public void Clear()
     {

@@ -4,6 +4,10 @@ namespace BrindleDash.Game.Battle;
 
 public sealed class IntVariable() : Variable<int>(0, new IntEvent())
 {
+    /// <summary>The least and the greatest stored value that the game can use. One beyond is loaded as the nearer of them.</summary>
+    public int MinValue = int.MinValue;
+    public int MaxValue = int.MaxValue;
+
     /// <summary>The gem count is the one variable that the server keeps a copy of.</summary>
     private bool IsGemCount => prefsName == SGameDataManager.GemKey;
 
@@ -33,7 +37,7 @@ public sealed class IntVariable() : Variable<int>(0, new IntEvent())
         }
     }
 
-    protected override int Read() => Store.GetInt(prefsName, DefaultValue);
+    protected override int Read() => Store.GetInt(prefsName, DefaultValue, MinValue, MaxValue);
 
     protected override void Write() => Store.SetInt(prefsName, Value);
 }

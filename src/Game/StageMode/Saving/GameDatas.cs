@@ -73,6 +73,7 @@ public sealed class GameDatas : DataAsset
     {
         m_playerPrefDatas = PlayerPrefDatas.LoadDatas();
         m_savedDatas = SavedDatas.LoadDatas();
+        m_savedDatas.KeepSkinWithin(ApplicationManager.assets.skinsPrefab.Length);
     }
 
     public void SaveDatas()

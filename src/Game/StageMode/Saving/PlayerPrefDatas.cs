@@ -3,6 +3,13 @@ namespace BrindleDash.Game.StageMode;
 /// <summary>The settings, each under its own key of the preference store.</summary>
 public sealed class PlayerPrefDatas
 {
+    /// <summary>The ends of the pause page's slider.</summary>
+    public const float MinSensitivity = 1;
+    public const float MaxSensitivity = 4;
+
+    private const float Silent = 0;
+    private const float Loudest = 1;
+
     public bool soundActive = true;
     public float sfxVolume = 1;
     public float musicVolume = 1;
@@ -17,10 +24,10 @@ public sealed class PlayerPrefDatas
         return new PlayerPrefDatas
         {
             soundActive = Store.GetInt(PlayerPrefKey.SoundActive, 1) != 0,
-            musicVolume = Store.GetFloat(PlayerPrefKey.MusicVolume, defaults.musicVolume),
-            sfxVolume = Store.GetFloat(PlayerPrefKey.SfxVolume, defaults.sfxVolume),
-            sensitivity = Store.GetFloat(PlayerPrefKey.Sensitivity, defaults.sensitivity),
-            language = (Language)Store.GetInt(PlayerPrefKey.Language),
+            musicVolume = Store.GetFloat(PlayerPrefKey.MusicVolume, defaults.musicVolume, Silent, Loudest),
+            sfxVolume = Store.GetFloat(PlayerPrefKey.SfxVolume, defaults.sfxVolume, Silent, Loudest),
+            sensitivity = Store.GetFloat(PlayerPrefKey.Sensitivity, defaults.sensitivity, MinSensitivity, MaxSensitivity),
+            language = (Language)Store.GetInt(PlayerPrefKey.Language, (int)defaults.language, 0, Enum.GetValues<Language>().Length - 1),
         };
     }
 

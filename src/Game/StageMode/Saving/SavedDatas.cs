@@ -27,9 +27,8 @@ public sealed partial class SavedDatas
 
     private static IFileStore Files => World.Current.Platform.Files;
 
-    /// <summary>Stray bytes can decode to a record; only one that the game could have written is played on.</summary>
-    private bool IsSound => level >= 0
-        && powerUps is { Count: PowerUp.TypeCount }
+    /// <summary>Stray bytes can decode to a record; only one of the shape that the game writes is played on.</summary>
+    private bool IsSound => powerUps is { Count: PowerUp.TypeCount }
         && unlockedCharacters?.ContainsKey(selectedSkinId) == true
         && unlockedCharacters.Values.All(character => character is not null);
 
@@ -44,6 +43,7 @@ public sealed partial class SavedDatas
 
             if (MemoryPackSerializer.Deserialize<SavedDatas>(bytes) is { IsSound: true } saved)
             {
+                saved.KeepUsable();
                 return saved;
             }
         }
@@ -56,6 +56,19 @@ public sealed partial class SavedDatas
         return new SavedDatas();
     }
 
+    /// <summary>Plays a chosen hero beyond the roster as the nearest one that is unlocked, or as the first hero.</summary>
+    public void KeepSkinWithin(int skinCount)
+    {
+        if (selectedSkinId >= 0 && selectedSkinId < skinCount)
+        {
+            return;
+        }
+
+        var nearest = unlockedCharacters.Keys.Where(id => id >= 0 && id < skinCount).DefaultIfEmpty(0).MinBy(id => Math.Abs((long)id - selectedSkinId));
+        unlockedCharacters.TryAdd(nearest, new CharacterData());
+        selectedSkinId = Reported(nameof(selectedSkinId), selectedSkinId, nearest);
+    }
+
     /// <exception cref="IOException">The old file is still as it was.</exception>
     public static void SaveDatas(SavedDatas datas) => Files.Write(path, MemoryPackSerializer.Serialize(datas));
 
@@ -63,6 +76,37 @@ public sealed partial class SavedDatas
 
     public static void SaveCloudDatas(SavedDatas datas)
     {
+    }
+
+    /// <summary>
+    /// Takes each number that the game cannot use as the nearest one that it can, so that one bad field costs no progress. A field
+    /// is named in the log once, however many heroes have it wrong.
+    /// </summary>
+    private void KeepUsable()
+    {
+        HashSet<string> told = [];
+        (level, coins, diamonds) = (Within(nameof(level), level, 0), Within(nameof(coins), coins, 0), Within(nameof(diamonds), diamonds, 0));
+        for (var type = 0; type < powerUps.Count; type++)
+        {
+            powerUps[type] = Within($"{nameof(powerUps)}[{(PowerUp.Type)type}]", powerUps[type], 0);
+        }
+
+        foreach (var character in unlockedCharacters.Values)
+        {
+            character.powerLevel = Within($"{nameof(unlockedCharacters)}.{nameof(character.powerLevel)}", character.powerLevel, 1, UpgradeCharacterCard.MaxLevel);
+            character.lifeLevel = Within($"{nameof(unlockedCharacters)}.{nameof(character.lifeLevel)}", character.lifeLevel, 1, UpgradeCharacterCard.MaxLevel);
+            character.sideArrowsLevel =
+                Within($"{nameof(unlockedCharacters)}.{nameof(character.sideArrowsLevel)}", character.sideArrowsLevel, 0, UpgradeCharacterCard.MaxLevel);
+        }
+
+        int Within(string field, int stored, int min, int max = int.MaxValue) =>
+            Math.Clamp(stored, min, max) is var used && used != stored && told.Add(field) ? Reported(field, stored, used) : used;
+    }
+
+    private static int Reported(string field, int stored, int used)
+    {
+        Log.Warning($"The save file's \"{field}\" holds {stored}, which the game cannot use, and is read as {used}.");
+        return used;
     }
 
     // It may be all that is left of someone's progress, so no save and no later damaged file may overwrite it.
