@@ -76,7 +76,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             values[rows.GetString(0)] = rows.GetValue(1) switch
             {
-                long whole => (int)whole,
+                // The game writes only 32-bit numbers; a larger one, written by something else, is kept at the nearer end rather than wrapped.
+                long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
                 double fraction => (float)fraction,
                 DBNull => float.NaN,
                 var text => text,

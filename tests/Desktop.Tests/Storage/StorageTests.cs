@@ -32,6 +32,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_number_too_large_for_the_game_is_read_at_the_nearer_end()
+    {
+        Commit(new() { ["gold"] = 1 });
+        using (var meddler = new SqliteConnection($"Data Source={StorePath};Pooling=false"))
+        {
+            meddler.Open();
+            new SqliteCommand("INSERT INTO preferences (key, value) VALUES ('hoard', 5000000001), ('debt', -5000000001)", meddler).ExecuteNonQuery();
+        }
+
+        var values = Scratch.ReadPreferences(_scratch.Path);
+        Assert.Equal((int.MaxValue, int.MinValue), (values["hoard"], values["debt"]));
+    }
+
+    [Fact]
     public void A_kill_during_writes_always_leaves_a_whole_frame()
     {
         var purchases = 0;
