@@ -22,9 +22,6 @@ public abstract class NetReply
     [JsonIgnore]
     public bool isSuccess => code == Success;
 
-    /// <summary>The server says that it did nothing. A fault of its own, in the 500s, may have come after the deed.</summary>
-    internal bool IsRefusal => code is not (Success or NoReply or (>= 500 and < 600));
-
     internal static TReply Parse<TReply>(byte[]? raw) where TReply : NetReply, new()
     {
         var reply = raw is null ? null : WireJson.TryRead<TReply>(Encoding.UTF8.GetString(raw));
