@@ -166,6 +166,25 @@ public sealed class GemTests : IDisposable
     }
 
     [Fact]
+    public void After_the_server_ends_the_session_the_game_signs_in_again_and_a_pack_bought_on_the_web_arrives_without_a_restart()
+    {
+        _game.SignUp().ResetPasswordElsewhere();
+        Assert.Equal(GuestGems + Pack, _game.Run(6).OpenGemShop().BuyPack().Run(6).Gems);
+    }
+
+    [Fact]
+    public void A_session_that_cannot_be_opened_again_is_signed_out_and_its_gems_wait_for_the_next_sign_in()
+    {
+        const string NewPassword = "new-secret-9";
+        _game.SignUp().ResetPasswordElsewhere(newPassword: NewPassword);
+        Earn(10).Run(6);
+        Assert.Equal((false, 0, ""), (_game.Account.isLogin, _game.Gems, LoginUIManager.GetLastUserAccount()));
+
+        _game.SignIn(password: NewPassword);
+        Assert.Equal((GuestGems + 10, GuestGems + 10), (_game.Gems, Wallet()));
+    }
+
+    [Fact]
     public void Every_gem_reward_is_credited_and_one_that_the_shop_does_not_know_is_shown_without_a_picture()
     {
         const string Rewards =

@@ -56,6 +56,16 @@ public sealed class TestServer : IDisposable
         _folder.Delete(recursive: true);
     }
 
+    /// <summary>Makes a plain call from outside the game, and insists on its success.</summary>
+    public void Call(string path, string requestData)
+    {
+        var request = new WebRequest(new Uri(Address, path).AbsoluteUri) { Body = $$"""{"requestData":{{requestData}}}""" };
+        if (Browse(request) is not { IsSuccess: true } reply || !reply.Text.Contains("\"code\":200", StringComparison.Ordinal))
+        {
+            throw new PlaytestException($"The server refused {path}.");
+        }
+    }
+
     /// <summary>Puts the keys that the game needs into its data folder, as the server does into its own.</summary>
     internal void GiveKeys(IFileStore files) => files.Write(Path.GetFileName(_server.WireKeysFile), File.ReadAllBytes(_server.WireKeysFile));
 

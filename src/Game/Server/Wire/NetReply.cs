@@ -10,6 +10,9 @@ public abstract class NetReply
 {
     public const int Success = 200;
 
+    /// <summary>The call needs a session of its account, and the server holds none for this device: it ran out or was ended.</summary>
+    public const int NotSignedIn = 401;
+
     /// <summary>Nothing readable came back, so the server may or may not have done what it was asked.</summary>
     public const int NoReply = -1;
 
