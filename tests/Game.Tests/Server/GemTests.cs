@@ -115,15 +115,28 @@ public sealed class GemTests : IDisposable
     }
 
     [Fact]
-    public void A_claim_holds_off_the_logout_and_after_a_crash_it_is_asked_again_and_made_good()
+    public void A_logout_waits_for_the_claim_under_way_and_the_claim_unanswered_goes_again_at_the_next_sign_in_after_a_crash()
     {
         _network.Upset(Claim, Fate.ReplyLost with { Seconds = 14 });
         _game.SignUp().OpenGemShop().BuyPack().RunUntil(() => _network.Count(Claim) == 1).BackToMenu().OpenAccount().Choose("Logout").Run(6);
-        Assert.Equal((true, GuestGems, 1), (_game.Account.isLogin, _game.Gems, _network.Count(Claim)));
+        Assert.Equal((true, true, GuestGems), (_game.Shows(NetLoadingDialog.PageName), _game.Account.isLogin, _game.Gems));
 
+        _game.Run(9);
+        Assert.Equal((false, false, "No User"), (_game.Shows(NetLoadingDialog.PageName), _game.Account.isLogin, _game.TextOf("accountText")));
         _network.Mend();
-        _game.Crash().WaitFor("RewardPage").Run(11);
+        _game.Crash().WaitForMenu().SignIn().Run(6);
         Assert.Equal((GuestGems + Pack, GuestGems + Pack, 2), (_game.Gems, Wallet(), _network.Count(Claim)));
+    }
+
+    [Fact]
+    public void A_pack_whose_claim_is_answered_while_the_logout_waits_is_the_accounts_before_it_goes()
+    {
+        _network.Upset(Claim, new Fate(Seconds: 8));
+        _game.SignUp().OpenGemShop().BuyPack().RunUntil(() => _network.Count(Claim) == 1).BackToMenu().OpenAccount().Choose("Logout").Run(8);
+        Assert.Equal((false, 0), (_game.Account.isLogin, _game.Gems));
+
+        _game.BackToMenu().SignIn().Run(2);
+        Assert.Equal((GuestGems + Pack, GuestGems + Pack), (_game.Gems, Wallet()));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
     /// <summary>Stands for the present sign-in. A call that is refused for want of a session ends only the sign-in that it was made under.</summary>
     internal object? Session { get; private set; }
 
+    private bool _isLeaving;
+
     public bool isSignUpOK => account.Length > 0;
 
     public static Dictionary<string, object>? GetBasicData() => WireJson.TryRead<Dictionary<string, object>>(Sdk.GetHeader());
@@ -133,16 +135,24 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
             Leave();
         });
 
-    /// <summary>Local, and done before it returns. It is refused while paid gems are on their way to this account.</summary>
+    /// <summary>
+    /// Local, and done before it returns, unless paid gems are being claimed for this account: then it waits for the claim's answer,
+    /// so that they are credited before the account goes.
+    /// </summary>
     public bool SendLogout(Action<LoginNetResponseData<object>> callback)
     {
-        if (isRequesting || !isLogin || WebPayManager.instance.Rewards.IsClaiming)
+        if (isRequesting || !isLogin || _isLeaving)
         {
             return false;
         }
 
-        Leave();
-        callback(new LoginNetResponseData<object> { code = NetReply.Success });
+        _isLeaving = true;
+        WebPayManager.instance.Rewards.AfterClaim(() =>
+        {
+            _isLeaving = false;
+            Leave();
+            callback(new LoginNetResponseData<object> { code = NetReply.Success });
+        });
         return true;
     }
 

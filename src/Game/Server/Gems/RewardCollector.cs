@@ -14,6 +14,7 @@ internal sealed class RewardCollector(WebPayManager client)
     private const int KeyLength = 32;
 
     private bool _isListing;
+    private Action? _afterClaim;
 
     public bool IsClaiming { get; private set; }
 
@@ -43,6 +44,19 @@ internal sealed class RewardCollector(WebPayManager client)
                 Claim(PayNetReward.In(list.rewards));
             }
         });
+    }
+
+    /// <summary>Runs at once, or as soon as the claim under way has settled, however that went.</summary>
+    public void AfterClaim(Action then)
+    {
+        if (IsClaiming)
+        {
+            _afterClaim += then;
+        }
+        else
+        {
+            then();
+        }
     }
 
     /// <summary>An unanswered claim goes first, as it was, and these wait for a later list.</summary>
@@ -83,6 +97,9 @@ internal sealed class RewardCollector(WebPayManager client)
             {
                 Settle(account, key, PayNetReward.In(claimed));
             }
+
+            (var then, _afterClaim) = (_afterClaim, null);
+            then?.Invoke();
         });
     }
 
