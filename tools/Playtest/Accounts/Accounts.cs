@@ -30,7 +30,8 @@ public static partial class Accounts
         public TestGame ResetPasswordElsewhere(string email = Email, string newPassword = Password)
         {
             game.Server!.Call("/hpay/sys/password/find", $$"""{"email":"{{email}}"}""");
-            game.Server.Call("/hpay/sys/password/reset", $$"""{"email":"{{email}}","captcha":"{{game.MailedCode}}","newPassword":"{{newPassword}}"}""");
+            var reset = $$"""{"email":"{{email}}","captcha":"{{game.MailedCode}}","newPassword":"{{newPassword}}"}""";
+            game.Server.Call("/hpay/sys/password/reset", reset);
             return game;
         }
 

@@ -88,8 +88,8 @@ internal sealed class RewardCollector(WebPayManager client)
         }
 
         IsClaiming = true;
-        var userId = int.Parse(account, CultureInfo.InvariantCulture);
-        var request = new PayNetPostClaim { rewardOrderIds = ledger.Claiming.ConvertAll(reward => reward.orderId), userId = userId, claimKey = key };
+        var (orderIds, userId) = (ledger.Claiming.ConvertAll(reward => reward.orderId), int.Parse(account, CultureInfo.InvariantCulture));
+        var request = new PayNetPostClaim { rewardOrderIds = orderIds, userId = userId, claimKey = key };
         client.Send<PayNetGetClaim>(PayNetType.Claim, request, reply =>
         {
             IsClaiming = false;
