@@ -51,6 +51,9 @@ public sealed class Player
 
     public Task<Reply> Claim(params string[] rewardOrderIds) => Plain("/hpay/reward/claim", new { rewardOrderIds, userId = Id });
 
+    public Task<Reply> ClaimUnder(string claimKey, params string[] rewardOrderIds) =>
+        Plain("/hpay/reward/claim", new { rewardOrderIds, userId = Id, claimKey });
+
     public Task<Reply> GetConfig(string configKey, int configVersion = -1) => Plain("/hpay/app/config/get", new { configKey, configVersion });
 
     public Task<Reply> SetConfig(string configKey, int configVersion, string configVal) =>

@@ -138,6 +138,31 @@ public class ShopTests
         Assert.Equal(orders.Reverse(), await player.OrderIds("list_history"));
     }
 
+    [Fact]
+    public async Task A_claim_sent_again_under_its_key_gets_its_orders_again_from_any_session_and_every_other_claim_gets_none()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        var stranger = await server.SignedIn("loki@example.org");
+        var secondDevice = server.Guest();
+        (await secondDevice.SignIn()).Succeeded();
+        await player.Buy();
+        await player.Buy("15", 15, type: 2);
+        var orders = await player.OrderIds();
+        async Task<string> Counts(Task<Reply> claim) =>
+            string.Join(' ', (await claim).Succeeded()["claim_rewards"]!.AsArray().Select(reward => (int)reward!["itemCount"]!));
+
+        Assert.Equal("3000", await Counts(player.ClaimUnder("first", orders[0], orders[0])));
+        Assert.Equal("15", await Counts(player.ClaimUnder("second", orders[1])));
+        await server.Restart();
+
+        Assert.Equal("3000", await Counts(secondDevice.ClaimUnder("first", [.. orders, "unknown"])));
+        Assert.Equal("15", await Counts(player.ClaimUnder("second", orders)));
+        Assert.Equal("", await Counts(stranger.ClaimUnder("first", orders)));
+        Assert.Equal("", await Counts(secondDevice.ClaimUnder("third", orders)));
+        Assert.Equal("", await Counts(secondDevice.Claim(orders)));
+    }
+
     private static void AssertIsPng(byte[] file)
     {
         int NumberAt(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));

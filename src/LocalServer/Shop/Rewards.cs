@@ -16,17 +16,38 @@ internal sealed class Rewards(Database database, Sessions sessions)
         SELECT * FROM orders WHERE account_id = {Caller(request, http)} AND paid_at IS NOT NULL ORDER BY paid_at DESC, rowid DESC
         """);
 
-    /// <summary>The game credits all that comes back, so an order comes back only from the one call that claimed it.</summary>
+    /// <summary>
+    /// The game credits all that comes back, so an order comes back only to the claim that took it: to the first call that names it,
+    /// and to any later one with the same key, from whichever session of the account, since a reply may have been lost on the way.
+    /// </summary>
     public object Claim(Fields request, HttpContext http)
     {
         var accountId = Caller(request, http);
-        var orderIds = request.Texts("rewardOrderIds");
-        var claimed = database.InTransaction(() => orderIds
-            .SelectMany(id => database.Query(
-                $"UPDATE orders SET claimed = 1 WHERE id = {id} AND account_id = {accountId} AND paid_at IS NOT NULL AND NOT claimed RETURNING *",
-                Order.Read))
-            .ToList());
+        var orderIds = request.Texts("rewardOrderIds").Distinct();
+        var key = request.OptionalText("claimKey");
+        var claimed = database.InTransaction(() => orderIds.SelectMany(id => Take(accountId, id, key)).ToList());
         return new { claim_rewards = claimed.ConvertAll(ToReward), rewardTotal = claimed.Sum(order => order.Goods.Price) };
+    }
+
+    private List<Order> Take(int accountId, string orderId, string key)
+    {
+        var taken = database.Query(
+            $"UPDATE orders SET claimed = 1 WHERE id = {orderId} AND account_id = {accountId} AND paid_at IS NOT NULL AND NOT claimed RETURNING *",
+            Order.Read);
+        if (key.Length == 0)
+        {
+            return taken;
+        }
+
+        if (taken.Count > 0)
+        {
+            database.Execute($"INSERT INTO claim_keys VALUES ({orderId}, {key})");
+            return taken;
+        }
+
+        return database.Query(
+            $"SELECT orders.* FROM orders JOIN claim_keys ON order_id = id WHERE id = {orderId} AND account_id = {accountId} AND claim_key = {key}",
+            Order.Read);
     }
 
     private static object ToReward(Order order) => new

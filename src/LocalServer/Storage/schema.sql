@@ -46,6 +46,12 @@ CREATE TABLE IF NOT EXISTS orders (
 );
 CREATE INDEX IF NOT EXISTS orders_by_account ON orders (account_id);
 
+-- The key of the claim that took an order, so that the same claim, sent again, is answered alike. Older orders have none.
+CREATE TABLE IF NOT EXISTS claim_keys (
+    order_id TEXT PRIMARY KEY REFERENCES orders ON DELETE CASCADE,
+    claim_key TEXT NOT NULL
+);
+
 -- The game uploads its catalogue as "shop" and reads it as "Shop".
 CREATE TABLE IF NOT EXISTS config (
     id INTEGER PRIMARY KEY,

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using BrindleDash.Game.Framework;
 using BrindleDash.Game.Server;
 using Fate = BrindleDash.Playtest.UnreliableNetwork.Fate;
 
@@ -104,22 +106,37 @@ public sealed class GemTests : IDisposable
     }
 
     [Fact]
-    public void A_claim_that_is_handed_over_and_then_answered_with_a_server_fault_is_made_good()
+    public void A_claim_that_is_handed_over_and_then_answered_with_a_server_fault_is_asked_again_and_made_good_once()
     {
-        _network.Upset(Claim, Fate.Answered("""{"code":500,"message":"Something went wrong."}""") with { Arrives = true });
+        var fault = Fate.Answered("""{"code":500,"message":"Something went wrong."}""") with { Arrives = true };
+        _network.Weather = request => request.Url.EndsWith(Claim) && _network.Count(Claim) <= 2 ? fault : Fate.Fine;
 
         Assert.Equal(GuestGems + Pack, _game.SignUp().OpenGemShop().BuyPack().Run(16).Gems);
     }
 
     [Fact]
-    public void A_claim_holds_off_the_logout_and_its_lost_reply_is_made_good_after_a_crash()
+    public void A_logout_waits_for_the_claim_under_way_and_the_claim_unanswered_goes_again_at_the_next_sign_in_after_a_crash()
     {
         _network.Upset(Claim, Fate.ReplyLost with { Seconds = 14 });
         _game.SignUp().OpenGemShop().BuyPack().RunUntil(() => _network.Count(Claim) == 1).BackToMenu().OpenAccount().Choose("Logout").Run(6);
-        Assert.Equal((true, GuestGems, 1), (_game.Account.isLogin, _game.Gems, _network.Count(Claim)));
+        Assert.Equal((true, true, GuestGems), (_game.Shows(NetLoadingDialog.PageName), _game.Account.isLogin, _game.Gems));
 
-        _game.Crash().WaitFor("RewardPage").Run(11);
-        Assert.Equal((GuestGems + Pack, GuestGems + Pack, 1), (_game.Gems, Wallet(), _network.Count(Claim)));
+        _game.Run(9);
+        Assert.Equal((false, false, "No User"), (_game.Shows(NetLoadingDialog.PageName), _game.Account.isLogin, _game.TextOf("accountText")));
+        _network.Mend();
+        _game.Crash().WaitForMenu().SignIn().Run(6);
+        Assert.Equal((GuestGems + Pack, GuestGems + Pack, 2), (_game.Gems, Wallet(), _network.Count(Claim)));
+    }
+
+    [Fact]
+    public void A_pack_whose_claim_is_answered_while_the_logout_waits_is_the_accounts_before_it_goes()
+    {
+        _network.Upset(Claim, new Fate(Seconds: 8));
+        _game.SignUp().OpenGemShop().BuyPack().RunUntil(() => _network.Count(Claim) == 1).BackToMenu().OpenAccount().Choose("Logout").Run(8);
+        Assert.Equal((false, 0), (_game.Account.isLogin, _game.Gems));
+
+        _game.BackToMenu().SignIn().Run(2);
+        Assert.Equal((GuestGems + Pack, GuestGems + Pack), (_game.Gems, Wallet()));
     }
 
     [Fact]
@@ -127,6 +144,57 @@ public sealed class GemTests : IDisposable
     {
         _network.Upset(Claim, Fate.Answered("""{"code":200,"data":{"claim_rewards":[]}}""") with { Arrives = true });
         Assert.Equal(GuestGems, _game.SignUp().OpenGemShop().BuyPack().Run(16).Gems);
+    }
+
+    [Fact]
+    public void A_pack_that_another_device_of_the_account_took_while_this_ones_claim_was_lost_is_credited_there_alone()
+    {
+        var network = new UnreliableNetwork();
+        using var other = network.Start(new Profile { Gems = GuestGems }, new GameSetup { Server = _game.Server });
+        _game.SignUp();
+        other.SignIn().Run(1);
+        network.Upset(Claim, Fate.RequestLost);
+
+        other.OpenGemShop().BuyPack().RunUntil(() => network.Count(Claim) > 0);
+        _game.Run(6);
+        other.Run(11);
+
+        Assert.Equal((GuestGems + Pack, GuestGems), (_game.Gems, other.Gems));
+    }
+
+    [Fact]
+    public void A_claim_that_a_ledger_of_an_older_game_holds_without_a_key_is_asked_again_under_a_new_one()
+    {
+        _network.Upset(Claim, Fate.RequestLost);
+        _game.SignUp().OpenGemShop().BuyPack().RunUntil(() => _network.Count(Claim) > 0).BackToMenu();
+        var key = $"wallet_{_game.Account.loginId}";
+        var ledger = JsonNode.Parse(PlayerPrefsMgr.GetString(key))!.AsObject();
+        Assert.True(ledger.Remove("ClaimKey"));
+        PlayerPrefsMgr.SetString(key, ledger.ToJsonString());
+        _network.Mend();
+
+        Assert.Equal(GuestGems + Pack, _game.Step().Crash().WaitFor("RewardPage").Gems);
+        var claim = JsonNode.Parse(_network.Sent.Last(request => request.Url.EndsWith(Claim, StringComparison.Ordinal)).Body!)!;
+        Assert.NotEqual("", (string?)claim["requestData"]!["claimKey"]);
+    }
+
+    [Fact]
+    public void After_the_server_ends_the_session_the_game_signs_in_again_and_a_pack_bought_on_the_web_arrives_without_a_restart()
+    {
+        _game.SignUp().ResetPasswordElsewhere();
+        Assert.Equal(GuestGems + Pack, _game.Run(6).OpenGemShop().BuyPack().Run(6).Gems);
+    }
+
+    [Fact]
+    public void A_session_that_cannot_be_opened_again_is_signed_out_and_its_gems_wait_for_the_next_sign_in()
+    {
+        const string NewPassword = "new-secret-9";
+        _game.SignUp().ResetPasswordElsewhere(newPassword: NewPassword);
+        Earn(10).Run(6);
+        Assert.Equal((false, 0, ""), (_game.Account.isLogin, _game.Gems, LoginUIManager.GetLastUserAccount()));
+
+        _game.SignIn(password: NewPassword);
+        Assert.Equal((GuestGems + 10, GuestGems + 10), (_game.Gems, Wallet()));
     }
 
     [Fact]
@@ -143,54 +211,84 @@ public sealed class GemTests : IDisposable
         Assert.Null(_game.Get("RewardPage/Image").Get<Image>().Sprite);
     }
 
+    /// <summary>A second device stays signed in to a third account, which the first visits now and then, so that both claim its packs.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Through_lost_late_and_crossed_replies_and_restarts_the_gems_add_up(int seed)
     {
-        const int Moves = 120;
+        const int Moves = 200;
         const int TradePrice = 5;
+        const string Shared = "sigrid@example.com";
         var random = new RandomSource(seed);
         var owed = new Dictionary<string, int> { [Accounts.Email] = GuestGems, [Other] = 0 };
         var links = new Queue<(string Account, string Url)>();
+        var paid = 0;
+        var secondNetwork = new UnreliableNetwork();
+        using var second = secondNetwork.Start(setup: new GameSetup { Server = _game.Server });
+        var devices = new (UnreliableNetwork Network, Func<int> Credited)[] { (_network, Credits(_game)), (secondNetwork, Credits(second)) };
+        second.SignUp(Shared);
         _game.SignUp().SignOut().SignUp(Other);
-        _network.Weather = _ =>
-            random.Pick([Fate.Fine, Fate.Fine, Fate.Fine, Fate.ReplyLost, Fate.RequestLost]) with { Seconds = random.Pick([0, 0, 0.1, 1, 7]) };
+        foreach (var network in new[] { _network, secondNetwork })
+        {
+            network.Weather = _ =>
+                random.Pick([Fate.Fine, Fate.Fine, Fate.Fine, Fate.ReplyLost, Fate.RequestLost]) with { Seconds = random.Pick([0, 0, 0.1, 1, 7]) };
+        }
 
-        // Whoever signed in last owns the count on the device, until a logout.
+        // Whoever signed in last owns the count on the first device, until a logout.
         string? holder = Other;
         _game.Stepped += () => holder = _game.Account.isLogin ? _game.Account.account : holder;
         Action[] moves =
         [
-            Order, Order, Pay, Pay, Trade, Trade, Pickup, Pickup,
-            () => _game.Crash(), () => _game.Restart(), LogOut, () => LogIn(random.Pick([.. owed.Keys])),
+            () => Order(_game), () => Order(_game), () => Order(second), () => Order(second), Pay, Pay, Pay, Pay, Trade, Trade, Pickup, Pickup,
+            () => _game.Crash(), () => _game.Restart(), () => LogOut(_game), () => LogIn(_game, random.Pick([.. owed.Keys, Shared, Shared])),
+            () => second.Crash(), () => second.Restart(), () => LogOut(second), () => LogIn(second, Shared), () => LogIn(second, Shared),
         ];
         for (var move = 0; move < Moves; move++)
         {
             random.Pick(moves)();
-            _game.Run(random.Pick([0.02, 0.05, 0.3, 2, 6]));
+            RunBoth(random.Pick([0.02, 0.05, 0.3, 2, 6]));
         }
 
         _network.Mend();
-        _game.Run(8);
+        secondNetwork.Mend();
+        LogIn(second, Shared);
+        RunBoth(8);
         foreach (var (account, gems) in owed)
         {
-            LogIn(account);
+            LogIn(_game, account);
             Assert.Equal((gems, gems), (_game.Run(6).Gems, Wallet()));
         }
 
-        void LogIn(string account)
+        // Every claim left unanswered on the first device is settled by its sign-in, the shared account's last.
+        LogIn(_game, Shared);
+        RunBoth(8);
+        var handed = devices.Select(device => HandedOver(device.Network)).ToArray();
+        Assert.Equal(paid, handed.Sum(orders => orders.Count));
+        Assert.Equal(paid, handed.SelectMany(orders => orders).Distinct().Count());
+        Assert.Equal(handed.Select(orders => orders.Count * Pack), devices.Select(device => device.Credited()));
+
+        void RunBoth(double seconds)
         {
-            if (_game.Account.SendLogin(new LoginNetSendLogin { email = account, password = Accounts.Password }, _ => { }, requestTips: false))
+            for (var frame = 0; frame < seconds * GameTime.FramesPerSecond; frame++)
+            {
+                _game.Step();
+                second.Step();
+            }
+        }
+
+        void LogIn(TestGame game, string account)
+        {
+            if (game.Account.SendLogin(new LoginNetSendLogin { email = account, password = Accounts.Password }, _ => { }, requestTips: false))
             {
                 LoginUIManager.SetLastUser(account, "", Accounts.Password);
             }
         }
 
-        void LogOut() => _game.Account.SendLogout(_ => holder = null);
+        void LogOut(TestGame game) => game.Account.SendLogout(_ => holder = game == _game ? null : holder);
 
-        void Order()
+        void Order(TestGame game)
         {
-            if (_game.Account is { isLogin: true, account: var account })
+            if (game.Account is { isLogin: true, account: var account })
             {
                 var goods = new PaymentComponentData { itemType = 1, goods = Pack };
                 PayManager.GetPayLink(goods, "5", PayConfig.type, "test_card", new PayConfigResp(), (isSuccess, reply) =>
@@ -209,7 +307,11 @@ public sealed class GemTests : IDisposable
             {
                 _game.Browser.Open(link.Url);
                 _game.Pay();
-                owed[link.Account] += Pack;
+                paid++;
+                if (owed.ContainsKey(link.Account))
+                {
+                    owed[link.Account] += Pack;
+                }
             }
         }
 
@@ -221,11 +323,39 @@ public sealed class GemTests : IDisposable
         {
             if (holder is not null)
             {
-                owed[holder] += gems;
+                if (owed.ContainsKey(holder))
+                {
+                    owed[holder] += gems;
+                }
+
                 Earn(gems);
             }
         }
     }
+
+    /// <summary>The gems that claims credit on a device, through all its launches.</summary>
+    private static Func<int> Credits(TestGame game)
+    {
+        var (credited, watched) = (0, (World?)null);
+        game.Stepped += () =>
+        {
+            if (game.World != watched)
+            {
+                watched = game.World;
+                SGameDataManager.listener.OnGemsAdd(watched, gems => credited += (int)gems[0]!);
+            }
+        };
+        return () => credited;
+    }
+
+    /// <summary>The orders that the server handed to the claims of one device, whether or not the replies got through.</summary>
+    private static HashSet<string> HandedOver(UnreliableNetwork network) =>
+    [
+        .. network.Answered
+            .Where(exchange => exchange.Request.Url.EndsWith(Claim, StringComparison.Ordinal) && exchange.Reply.IsSuccess)
+            .SelectMany(exchange => JsonNode.Parse(exchange.Reply.Body)!["data"]?["claim_rewards"]?.AsArray() ?? [])
+            .Select(reward => (string)reward!["orderId"]!),
+    ];
 
     private TestGame Earn(int gems)
     {

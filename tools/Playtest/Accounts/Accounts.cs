@@ -26,6 +26,15 @@ public static partial class Accounts
         /// <summary>The reset code in the newest mail.</summary>
         public string MailedCode => CodeInMail.Match(File.ReadAllText(Directory.GetFiles(game.Server!.OutboxFolder).Max()!)).Groups[1].Value;
 
+        /// <summary>Resets the password as the player would on another device, which ends every session of the account.</summary>
+        public TestGame ResetPasswordElsewhere(string email = Email, string newPassword = Password)
+        {
+            game.Server!.Call("/hpay/sys/password/find", $$"""{"email":"{{email}}"}""");
+            var reset = $$"""{"email":"{{email}}","captcha":"{{game.MailedCode}}","newPassword":"{{newPassword}}"}""";
+            game.Server.Call("/hpay/sys/password/reset", reset);
+            return game;
+        }
+
         /// <summary>From the menu. The options popup stays open under the dialog.</summary>
         public TestGame OpenAccount() => (game.CanTap("OptionsPopup/Account") ? game : game.Choose("Options")).Choose("OptionsPopup/Account");
 

@@ -12,6 +12,9 @@ public sealed class UnreliableNetwork
 
     public List<WebRequest> Sent { get; } = [];
 
+    /// <summary>What the server answered, whatever became of the reply on its way back.</summary>
+    public List<(WebRequest Request, WebReply Reply)> Answered { get; } = [];
+
     public int Count(string path) => Sent.Count(request => request.Url.EndsWith(path, StringComparison.Ordinal));
 
     /// <summary>Gives the requests to one path this fate, and leaves all others alone.</summary>
@@ -59,7 +62,11 @@ public sealed class UnreliableNetwork
             var fate = network.Weather(request);
             if (fate.Arrives)
             {
-                server.Send(request, Hold);
+                server.Send(request, reply =>
+                {
+                    network.Answered.Add((request, reply));
+                    Hold(reply);
+                });
             }
             else
             {

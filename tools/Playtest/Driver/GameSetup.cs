@@ -15,6 +15,9 @@ public sealed record GameSetup
     /// <summary>Runs a real local server, in a folder of its own and on the game's clock.</summary>
     public bool HasServer { get; init; }
 
+    /// <summary>Plays against another game's server, as a second device of the same player would. It stays that game's.</summary>
+    public TestServer? Server { get; init; }
+
     /// <summary>Entries that the server holds in place of its own at first, by key, such as a rating prompt that is switched on.</summary>
     public Dictionary<string, string> ServerConfig { get; init; } = [];
 

@@ -15,6 +15,7 @@ public sealed class TestGame : IDisposable
 
     private readonly GameSetup _setup;
     private World _world;
+    private TestServer.Connection? _connection;
     private int _launches;
 
     private TestGame(GameSetup setup)
@@ -26,7 +27,8 @@ public sealed class TestGame : IDisposable
             Files.Write(name, Encoding.UTF8.GetBytes(text));
         }
 
-        Server = setup.HasServer ? new TestServer(Clock, Files, setup.ServerConfig) : null;
+        Server = setup.Server ?? (setup.HasServer ? new TestServer(Clock, Files, setup.ServerConfig) : null);
+        setup.Server?.GiveKeys(Files);
         Launch();
     }
 
@@ -127,18 +129,27 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
-    public void Dispose() => Server?.Dispose();
+    public void Dispose()
+    {
+        _connection?.Dispose();
+        if (_setup.Server is null)
+        {
+            Server?.Dispose();
+        }
+    }
 
     [MemberNotNull(nameof(_world))]
     private void Launch()
     {
+        _connection?.Dispose();
+        _connection = Server?.Connect();
         var platform = new Platform
         {
             Clock = Clock,
             Log = Log,
             Preferences = Store,
             Files = Files,
-            Http = Server?.Connect() ?? new OfflineTransport(),
+            Http = _connection ?? (IHttpTransport)new OfflineTransport(),
             Browser = Browser,
             Clipboard = Clipboard,
             Audio = Audio,

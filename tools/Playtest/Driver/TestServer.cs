@@ -13,7 +13,6 @@ public sealed class TestServer : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brindle-dash-");
     private readonly GameServer _server;
-    private HttpTransport? _transport;
 
     /// <param name="config">Replaces the server's own entries. Only then may anybody change them.</param>
     internal TestServer(IClock clock, IFileStore files, IReadOnlyDictionary<string, string> config)
@@ -25,7 +24,7 @@ public sealed class TestServer : IDisposable
             AllowConfigSet = config.Count > 0,
         };
         _server = GameServer.StartAsync(options).GetAwaiter().GetResult();
-        files.Write(Path.GetFileName(_server.WireKeysFile), File.ReadAllBytes(_server.WireKeysFile));
+        GiveKeys(files);
         foreach (var (key, value) in config)
         {
             var entry = new { requestData = new { configKey = key, configVersion = NewerVersion, configVal = value } };
@@ -53,24 +52,32 @@ public sealed class TestServer : IDisposable
 
     public void Dispose()
     {
-        _transport?.Dispose();
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
 
-    /// <summary>The port for a new launch of the game, with an empty cookie jar.</summary>
-    internal IHttpTransport Connect()
+    /// <summary>Makes a plain call from outside the game, and insists on its success.</summary>
+    public void Call(string path, string requestData)
     {
-        _transport?.Dispose();
-        return new Lockstep(_transport = NewTransport());
+        var request = new WebRequest(new Uri(Address, path).AbsoluteUri) { Body = $$"""{"requestData":{{requestData}}}""" };
+        if (Browse(request) is not { IsSuccess: true } reply || !reply.Text.Contains("\"code\":200", StringComparison.Ordinal))
+        {
+            throw new PlaytestException($"The server refused {path}.");
+        }
     }
+
+    /// <summary>Puts the keys that the game needs into its data folder, as the server does into its own.</summary>
+    internal void GiveKeys(IFileStore files) => files.Write(Path.GetFileName(_server.WireKeysFile), File.ReadAllBytes(_server.WireKeysFile));
+
+    /// <summary>The port for a new launch of a game, with an empty cookie jar. Each device has its own.</summary>
+    internal Connection Connect() => new(NewTransport());
 
     private static WebReply Await(HttpTransport transport, WebRequest request) => Task.Run(() => transport.SendAsync(request)).GetAwaiter().GetResult();
 
     private HttpTransport NewTransport() => new(Task.FromResult<Uri?>(Address));
 
     /// <summary>Holds the game until each reply is in, so that it always arrives in the next frame and a seed always plays the same.</summary>
-    private sealed class Lockstep(HttpTransport transport) : IHttpTransport
+    internal sealed class Connection(HttpTransport transport) : IHttpTransport, IDisposable
     {
         public void Send(WebRequest request, Action<WebReply> onReply)
         {
@@ -81,6 +88,8 @@ public sealed class TestServer : IDisposable
         }
 
         public void ForgetCookies() => transport.ForgetCookies();
+
+        public void Dispose() => transport.Dispose();
     }
 
     private sealed class GameClock(IClock clock) : TimeProvider

@@ -104,6 +104,7 @@ public sealed partial class LoginNetManager
             return false;
         }
 
+        var session = Session;
         StartRoutine(DoSendRequest(netType, RequestDataToJson(record), Receive, requestTips));
         return true;
 
@@ -116,6 +117,7 @@ public sealed partial class LoginNetManager
             }
 
             callback(reply);
+            CheckSession(session, reply.code);
         }
     }
 }

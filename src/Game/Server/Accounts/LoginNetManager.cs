@@ -36,6 +36,11 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 
     public bool isLogin => loginId.Length > 0;
 
+    /// <summary>Stands for the present sign-in. A call that is refused for want of a session ends only the sign-in that it was made under.</summary>
+    internal object? Session { get; private set; }
+
+    private bool _isLeaving;
+
     public bool isSignUpOK => account.Length > 0;
 
     public static Dictionary<string, object>? GetBasicData() => WireJson.TryRead<Dictionary<string, object>>(Sdk.GetHeader());
@@ -58,7 +63,7 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
             return false;
         }
 
-        (account, phono, loginId) = (data.email, data.phone, "");
+        (account, phono, loginId, Session) = (data.email, data.phone, "", null);
         return Send(LoginNetType.Login, data, callback, requestTips, onSuccess: reply =>
         {
             if (TakeId(reply, reply.dataObject?.id))
@@ -85,6 +90,35 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
         }
     }
 
+    /// <summary>
+    /// The server has refused a call for want of a session: its days were up, or a password reset ended every session of the account.
+    /// The account signs in again as at start-up, and the calls that failed go again at the next poll. If the server refuses that sign-in
+    /// too, the account is signed out as by a logout, and its ledger keeps its gems for the next sign-in. Without a reply it stays
+    /// remembered, as after a start-up without a network.
+    /// </summary>
+    /// <param name="madeUnder">The <see cref="Session"/> that the call was made under.</param>
+    internal void CheckSession(object? madeUnder, int code)
+    {
+        if (code != NetReply.NotSignedIn || madeUnder is null || madeUnder != Session || isRequesting)
+        {
+            return;
+        }
+
+        if (LoginUIManager.GetLastUser() is not { } remembered)
+        {
+            Leave();
+            return;
+        }
+
+        SendLogin(remembered, reply =>
+        {
+            if (reply is { isSuccess: false, code: not NetReply.NoReply })
+            {
+                Leave();
+            }
+        }, requestTips: false);
+    }
+
     public bool SendGetSecureCode(LoginNetSendGetSecureCode data, Action<LoginNetResponseData<LoginEmpty>> callback) =>
         Send(LoginNetType.GetSecureCode, data, callback);
 
@@ -101,16 +135,24 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
             Leave();
         });
 
-    /// <summary>Local, and done before it returns. It is refused while paid gems are on their way to this account.</summary>
+    /// <summary>
+    /// Local, and done before it returns, unless paid gems are being claimed for this account: then it waits for the claim's answer,
+    /// so that they are credited before the account goes.
+    /// </summary>
     public bool SendLogout(Action<LoginNetResponseData<object>> callback)
     {
-        if (isRequesting || !isLogin || WebPayManager.instance.Rewards.IsClaiming)
+        if (isRequesting || !isLogin || _isLeaving)
         {
             return false;
         }
 
-        Leave();
-        callback(new LoginNetResponseData<object> { code = NetReply.Success });
+        _isLeaving = true;
+        WebPayManager.instance.Rewards.AfterClaim(() =>
+        {
+            _isLeaving = false;
+            Leave();
+            callback(new LoginNetResponseData<object> { code = NetReply.Success });
+        });
         return true;
     }
 
@@ -124,7 +166,7 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
             return false;
         }
 
-        loginId = "";
+        (loginId, Session) = ("", null);
         var visitor = new LoginNetSendVistorLogin { uuid = Sdk.GetGaId(), timeZone = GetTimeZone(), userId = LoginUIManager.GetLastVistorUserId() };
         return Send(LoginNetType.VistorLogin, visitor, callback, onSuccess: reply =>
         {
@@ -152,7 +194,7 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
     public void ResetAccount()
     {
         PlayerPrefsMgr.LoginQuit();
-        (loginId, account, phono) = ("", "", "");
+        (loginId, account, phono, Session) = ("", "", "", null);
         PlayerPrefsMgr.LoginQuitAfter();
         World.Platform.Http.ForgetCookies();
 
@@ -178,7 +220,7 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
     {
         if (int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
-            loginId = number.ToString(CultureInfo.InvariantCulture);
+            (loginId, Session) = (number.ToString(CultureInfo.InvariantCulture), new object());
             return true;
         }
 

@@ -1,26 +1,37 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Server;
 
 /// <summary>
-/// Fetches what was paid for on the web, and credits it exactly once. A reward is written into the <see cref="WalletLedger"/> before it
-/// is claimed and struck out as it is credited. If the claim's reply is lost, the next list tells: one that is gone was handed over.
+/// Fetches what was paid for on the web, and credits it exactly once. A claim is written into the <see cref="WalletLedger"/> with a key
+/// of its own before it leaves, and goes again under that key until it is answered: the server hands the same orders to the same key
+/// and to nobody else, so a lost reply is asked for again, never guessed. Only a claim's answer credits anything.
 /// </summary>
 internal sealed class RewardCollector(WebPayManager client)
 {
-    private List<PayNetReward> _listed = [];
+    private const int KeyLength = 32;
+
     private bool _isListing;
+    private Action? _afterClaim;
 
     public bool IsClaiming { get; private set; }
 
     /// <summary>Gems that were credited before the wallet is read would be counted onto the wrong balance.</summary>
     private string? ReadyAccount => !_isListing && !IsClaiming && client.Wallet.IsRead ? WalletSync.Account : null;
 
+    /// <summary>Asks again for a claim that is unanswered, and otherwise for the list, and claims all that it holds.</summary>
     public void Poll()
     {
         if (ReadyAccount is not { } account)
         {
+            return;
+        }
+
+        if (WalletLedger.Of(account).Claiming.Count > 0)
+        {
+            Send(account);
             return;
         }
 
@@ -30,51 +41,84 @@ internal sealed class RewardCollector(WebPayManager client)
             _isListing = false;
             if (account == WalletSync.Account && reply.Payload is { } list)
             {
-                _listed = PayNetReward.In(list.rewards);
-                Credit(account, WalletLedger.Of(account).Claiming.FindAll(reward => !_listed.Exists(reward.IsSameOrder)));
-                Claim(_listed.ConvertAll(reward => reward.orderId));
+                Claim(PayNetReward.In(list.rewards));
             }
         });
     }
 
-    public void Claim(List<string> orderIds)
+    /// <summary>Runs at once, or as soon as the claim under way has settled, however that went.</summary>
+    public void AfterClaim(Action then)
     {
-        if (orderIds.Count == 0 || ReadyAccount is not { } account)
+        if (IsClaiming)
+        {
+            _afterClaim += then;
+        }
+        else
+        {
+            then();
+        }
+    }
+
+    /// <summary>An unanswered claim goes first, as it was, and these wait for a later list.</summary>
+    public void Claim(List<string> orderIds) => Claim(orderIds.ConvertAll(id => new PayNetReward { orderId = id }));
+
+    private void Claim(List<PayNetReward> rewards)
+    {
+        if (rewards.Count == 0 || ReadyAccount is not { } account)
         {
             return;
         }
 
-        var inDoubt = WalletLedger.Of(account).Claiming;
-        var fresh = _listed.FindAll(reward => orderIds.Contains(reward.orderId) && !inDoubt.Exists(reward.IsSameOrder));
-        WalletLedger.Change(account, ledger => ledger.Claiming.AddRange(fresh));
+        if (WalletLedger.Of(account).Claiming.Count == 0)
+        {
+            WalletLedger.Change(account, ledger => (ledger.Claiming, ledger.ClaimKey) = (rewards, NewKey()));
+        }
+
+        Send(account);
+    }
+
+    private void Send(string account)
+    {
+        // A ledger of an older game holds a claim without a key, which can only be asked anew.
+        var ledger = WalletLedger.Of(account);
+        if (ledger.ClaimKey is not { Length: > 0 } key)
+        {
+            key = NewKey();
+            WalletLedger.Change(account, stored => stored.ClaimKey = key);
+        }
 
         IsClaiming = true;
-        var request = new PayNetPostClaim { rewardOrderIds = orderIds, userId = int.Parse(account, CultureInfo.InvariantCulture) };
+        var (orderIds, userId) = (ledger.Claiming.ConvertAll(reward => reward.orderId), int.Parse(account, CultureInfo.InvariantCulture));
+        var request = new PayNetPostClaim { rewardOrderIds = orderIds, userId = userId, claimKey = key };
         client.Send<PayNetGetClaim>(PayNetType.Claim, request, reply =>
         {
             IsClaiming = false;
-            var isAnswered = reply.Payload?.claim_rewards is not null || reply.IsRefusal;
-            if (isAnswered && account == WalletSync.Account)
+            if (reply.Payload?.claim_rewards is { } claimed && account == WalletSync.Account)
             {
-                // A first claim that is answered without its reward did not get it: another device did, or nobody.
-                // One that was already in doubt stays so, since the earlier claim may have arrived late.
-                StrikeOut(account, fresh);
-                Credit(account, PayNetReward.In(reply.Payload?.claim_rewards));
+                Settle(account, key, PayNetReward.In(claimed));
             }
+
+            (var then, _afterClaim) = (_afterClaim, null);
+            then?.Invoke();
         });
     }
 
-    private static void StrikeOut(string account, List<PayNetReward> rewards)
+    /// <summary>The first answer to a claim is its whole answer; one that comes late, or twice, finds the claim settled.</summary>
+    private void Settle(string account, string key, List<PayNetReward> claimed)
     {
-        if (rewards.Count > 0)
+        var ledger = WalletLedger.Of(account);
+        if (ledger.ClaimKey != key)
         {
-            WalletLedger.Change(account, ledger => ledger.Claiming.RemoveAll(reward => rewards.Exists(reward.IsSameOrder)));
+            return;
         }
+
+        var owed = claimed.FindAll(reward => ledger.Claiming.Exists(reward.IsSameOrder)).DistinctBy(reward => reward.orderId).ToList();
+        WalletLedger.Change(account, settled => (settled.Claiming, settled.ClaimKey) = ([], null));
+        Credit(owed);
     }
 
-    private void Credit(string account, List<PayNetReward> rewards)
+    private void Credit(List<PayNetReward> rewards)
     {
-        StrikeOut(account, rewards);
         var gems = rewards.FindAll(reward => reward.itemType == ShopItemCfg.Gems);
         gems.ForEach(reward => SGameDataManager.instance.AddGems(reward.itemCount));
         if (gems is [var first, ..])
@@ -83,4 +127,6 @@ internal sealed class RewardCollector(WebPayManager client)
             SDialogManager.instance.OpenDialog<RewardView>(first.itemCount, first.iconUrl);
         }
     }
+
+    private static string NewKey() => RandomNumberGenerator.GetHexString(KeyLength, lowercase: true);
 }

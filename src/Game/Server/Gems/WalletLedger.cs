@@ -16,8 +16,11 @@ internal sealed class WalletLedger
     /// <summary>Set from a sign-in that brings the account to this device until its wallet has been read.</summary>
     public Arrival? Arriving { get; set; }
 
-    /// <summary>Rewards that the server was asked to hand over, and that have not been credited.</summary>
+    /// <summary>The orders of a claim that has not been answered, and so not credited. Only their ids are sent.</summary>
     public List<PayNetReward> Claiming { get; set; } = [];
+
+    /// <summary>What that claim goes under, every time it is sent. It is written before the claim first leaves.</summary>
+    public string? ClaimKey { get; set; }
 
     public static WalletLedger Of(string accountId)
     {

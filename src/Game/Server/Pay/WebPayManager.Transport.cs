@@ -61,11 +61,20 @@ public sealed partial class WebPayManager
     public void LoadPayIcon(string url, Action<Sprite>? callback) => StartRoutine(DownloadPicture($"https://{url}", callback));
 
     /// <summary>Posts a record in the plain envelope, and calls back whatever comes of it.</summary>
-    internal void Send<T>(PayNetType netType, LoginNetRequestDataBase record, Action<NetResponseData<T>> onReply) where T : class => StartRoutine(Exchange(
-        EncryptionData.Plain(record).ToRequest(AddressOf(netType)),
-        raw => onReply(ByteToResponseData<T>(raw)),
-        requestingTips: false,
-        exchange => Log.Info(NetReply.Describe(nameof(WebPayManager), exchange))));
+    internal void Send<T>(PayNetType netType, LoginNetRequestDataBase record, Action<NetResponseData<T>> onReply) where T : class
+    {
+        var session = LoginNetManager.instance.Session;
+        StartRoutine(Exchange(
+            EncryptionData.Plain(record).ToRequest(AddressOf(netType)),
+            raw =>
+            {
+                var reply = ByteToResponseData<T>(raw);
+                onReply(reply);
+                LoginNetManager.instance.CheckSession(session, reply.code);
+            },
+            requestingTips: false,
+            exchange => Log.Info(NetReply.Describe(nameof(WebPayManager), exchange))));
+    }
 
     private static string AddressOf(PayNetType netType) => netType switch
     {

@@ -20,11 +20,13 @@ public static class NetClient
     private static IEnumerator<Wait> Post<T>(string url, IReadOnlyDictionary<string, object?> parameter, Action<bool, T> callback) where T : class, new()
     {
         Util.Trace($"{Tag}--- 请求接口:{url}");
+        var session = LoginNetManager.instance.Session;
         var exchange = Compose(url, parameter) is { } request ? World.Current.Web.Send(request) : null;
         yield return exchange is null ? Wait.NextFrame : exchange;
 
-        var payload = exchange?.Reply is { IsSuccess: true } reply ? Open<T>(url, reply.Text) : null;
+        var (payload, code) = exchange?.Reply is { IsSuccess: true } reply ? Open<T>(url, reply.Text) : (null, NetReply.NoReply);
         callback(payload is not null, payload ?? new T());
+        LoginNetManager.instance.CheckSession(session, code);
     }
 
     private static WebRequest? Compose(string url, IReadOnlyDictionary<string, object?> parameter)
@@ -47,12 +49,12 @@ public static class NetClient
         }
     }
 
-    private static T? Open<T>(string url, string text) where T : class
+    private static (T? Payload, int Code) Open<T>(string url, string text) where T : class
     {
         var envelope = WireJson.TryRead<ApiResp>(text);
         var outcome = text.Length == 0 ? "返回数据为空" : $"错误码:{envelope?.code}, 错误信息:{envelope?.description}, {envelope?.message}";
         var payload = envelope is { code: NetReply.Success } ? (T?)AESHelper.ReadReply(envelope.data, typeof(T)) : null;
         Util.Trace(payload is null ? $"{Tag}--- 收到接口:{url} \n {outcome}" : $"{Tag}--- 收到接口:{url}");
-        return payload;
+        return (payload, envelope is null ? NetReply.NoReply : (int)envelope.code);
     }
 }

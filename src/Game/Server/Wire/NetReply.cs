@@ -10,6 +10,9 @@ public abstract class NetReply
 {
     public const int Success = 200;
 
+    /// <summary>The call needs a session of its account, and the server holds none for this device: it ran out or was ended.</summary>
+    public const int NotSignedIn = 401;
+
     /// <summary>Nothing readable came back, so the server may or may not have done what it was asked.</summary>
     public const int NoReply = -1;
 
@@ -21,9 +24,6 @@ public abstract class NetReply
 
     [JsonIgnore]
     public bool isSuccess => code == Success;
-
-    /// <summary>The server says that it did nothing. A fault of its own, in the 500s, may have come after the deed.</summary>
-    internal bool IsRefusal => code is not (Success or NoReply or (>= 500 and < 600));
 
     internal static TReply Parse<TReply>(byte[]? raw) where TReply : NetReply, new()
     {

@@ -39,12 +39,21 @@ public sealed class AccountDialog : SDialog
         Part("haveLogin").SetActive(Client.isLogin);
     }
 
-    // A logout is over within the call, so there is no wait for the loading dialog to cover.
-    private void LogOut() => Client.SendLogout(_ =>
+    // A logout is mostly over within the call, but one waits for the claim under way, and the loading dialog covers that.
+    private void LogOut()
     {
-        UIManager.instance.ShowTips("Logout Successful");
-        Refresh();
-    });
+        SDialogManager.instance.OpenDialog<NetLoadingDialog>();
+        var isSent = Client.SendLogout(_ =>
+        {
+            SDialogManager.instance.CloseDialog<NetLoadingDialog>();
+            UIManager.instance.ShowTips("Logout Successful");
+            Refresh();
+        });
+        if (!isSent)
+        {
+            SDialogManager.instance.CloseDialog<NetLoadingDialog>();
+        }
+    }
 
     private void Delete()
     {
