@@ -1,4 +1,3 @@
-using System.Globalization;
 using BrindleDash.LocalServer.Accounts;
 using BrindleDash.LocalServer.Storage;
 using BrindleDash.LocalServer.Wire;
@@ -26,21 +25,10 @@ internal sealed class Rewards(Database database, Sessions sessions)
                 $"UPDATE orders SET claimed = 1 WHERE id = {id} AND account_id = {accountId} AND paid_at IS NOT NULL AND NOT claimed RETURNING *",
                 Order.Read))
             .ToList());
-        return new { claim_rewards = claimed.ConvertAll(ToReward), rewardTotal = claimed.Sum(order => order.Goods.Price) };
+        return new ClaimedRewards(claimed.ConvertAll(Reward.Of), claimed.Sum(order => order.Goods.Price));
     }
-
-    private static object ToReward(Order order) => new
-    {
-        amount = order.Goods.Price,
-        itemType = order.Goods.ItemType,
-        itemCount = order.Goods.Count,
-        orderId = order.Id,
-        createTime = order.PaidAt?.ToString(CultureInfo.InvariantCulture),
-        customize = order.Goods.IsGems ? "diamonds" : "medals",
-        iconUrl = "",
-    };
 
     private int Caller(Fields request, HttpContext http) => sessions.Require(http, request.Integer("userId"));
 
-    private object List(FormattableString sql) => new { rewards = database.Query(sql, Order.Read).ConvertAll(ToReward) };
+    private RewardList List(FormattableString sql) => new(database.Query(sql, Order.Read).ConvertAll(Reward.Of));
 }
