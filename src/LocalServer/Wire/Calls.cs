@@ -26,7 +26,7 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
         var (code, message, data) = (ResultCode.Success, "", (object?)null);
         try
         {
-            data = await answer();
+            data = ServerJson.Listed(await answer());
         }
         catch (RefusalException refusal)
         {

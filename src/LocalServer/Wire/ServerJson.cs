@@ -20,4 +20,10 @@ namespace BrindleDash.LocalServer.Wire;
 [JsonSerializable(typeof(ConfigEntry))]
 [JsonSerializable(typeof(ConfigWritten))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
-internal sealed partial class ServerJson : JsonSerializerContext;
+internal sealed partial class ServerJson : JsonSerializerContext
+{
+    /// <summary>Fails on a payload of a kind that is not listed, which written as an object would go out as an empty one.</summary>
+    public static object Listed(object payload) => Default.GetTypeInfo(payload.GetType()) is not null
+        ? payload
+        : throw new NotSupportedException($"{payload.GetType().Name} is not listed in {nameof(ServerJson)}.");
+}
