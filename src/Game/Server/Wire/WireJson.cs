@@ -17,8 +17,9 @@ public static class WireJson
         Converters = { new LenientText() },
     });
 
-    /// <summary>Writes the value as what it is at run time, whose type <see cref="WireRecords"/> has to list.</summary>
-    public static string Write(object? value) => JsonSerializer.Serialize(value, Records.Object);
+    /// <summary>Writes the value as what it is at run time.</summary>
+    /// <exception cref="NotSupportedException"><see cref="WireRecords"/> does not list its type, which written as an object would lose its members.</exception>
+    public static string Write(object? value) => JsonSerializer.Serialize(value, value is null ? Records.Object : TypeInfo(value.GetType()));
 
     /// <exception cref="JsonException">The text is no such value.</exception>
     public static T Read<T>(string json) =>
