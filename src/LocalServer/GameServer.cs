@@ -86,6 +86,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             kestrel.Listen(IPAddress.Loopback, port);
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        // Whatever the framework itself writes as JSON is source-generated as well, so that native code needs no reflection for it.
+        builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.TypeInfoResolverChain.Insert(0, ServerJson.Default));
         return builder.Build();
     }
 }

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrindleDash.Engine;
 
 /// <summary>A piece of behaviour on a node. An exception in a hook is logged with the node's path, and the frame goes on.</summary>
+// The schedule looks for the hooks that a kind of component overrides, so native code has to keep them where reflection finds them.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private Stage _stage;

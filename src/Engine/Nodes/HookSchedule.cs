@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace BrindleDash.Engine;
@@ -69,7 +70,7 @@ internal sealed class HookSchedule
         _spareLists.Push(list);
     }
 
-    private Hook HooksOf(Type type)
+    private Hook HooksOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!_overridden.TryGetValue(type, out var hooks))
         {
@@ -79,7 +80,7 @@ internal sealed class HookSchedule
         return hooks;
     }
 
-    private static Hook Discover(Type type) => Recurring.Append(Hook.FirstFrame)
+    private static Hook Discover([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) => Recurring.Append(Hook.FirstFrame)
         .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component))
         .Aggregate(default(Hook), (all, hook) => all | hook);
 }

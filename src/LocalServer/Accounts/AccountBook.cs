@@ -47,7 +47,7 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
 
             signIns.Forgive(login);
             sessions.Open(http, account.Id);
-            return new { id = account.Id.ToString(CultureInfo.InvariantCulture), liveUserId = account.LiveUserId };
+            return new SignedIn(account.Id.ToString(CultureInfo.InvariantCulture), account.LiveUserId);
         });
     }
 

@@ -11,7 +11,7 @@ internal sealed class Wallets(Database database, Sessions sessions)
         var accountId = sessions.Require(http, request.Text("userId"));
         var stored = database.Query($"SELECT gems FROM accounts WHERE id = {accountId} AND gems IS NOT NULL", row => row.GetInt32(0));
         // A wallet that was never uploaded is not a wallet of 0: the game keeps the gems that the player earned as a guest.
-        return stored is [var gem] ? new { clientData = new { wallet = new { gem } } } : Calls.Done;
+        return stored is [var gem] ? new StoredWallet(new(new(gem))) : Calls.Done;
     }
 
     public object Upload(Fields request, HttpContext http)

@@ -33,7 +33,7 @@ internal sealed class AppConfig
     {
         var key = request.Text("configKey");
         var entry = Find(key, request.Integer("configVersion"));
-        return new { configKey = key, configVersion = entry.Version, configVal = entry.Value, id = entry.Id, merchantAppId = MerchantAppId };
+        return new ConfigEntry(key, entry.Version, entry.Value, entry.Id, MerchantAppId);
     }
 
     public object Set(Fields request, HttpContext http)
@@ -59,7 +59,7 @@ internal sealed class AppConfig
             INSERT INTO config (key, version, value) VALUES ({key}, {version}, {value})
             ON CONFLICT (key) DO UPDATE SET version = max(excluded.version, version + (value <> excluded.value)), value = excluded.value
             """);
-        return new { data = "ok" };
+        return ConfigWritten.Ok;
     }
 
     private Entry Find(string key, int newerThan) => database.Query(

@@ -19,30 +19,13 @@ internal sealed class Checkout(Database database, Sessions sessions, AppConfig c
         sessions.Require(http, request.Text("user_id"));
         var host = OwnHost(http);
         var codes = string.Join(',', PayChannel.All.Select(channel => channel.Code));
-        return new
-        {
-            pay_list = codes,
-            original_pay_list = codes,
-            h5_version = InterfaceVersion,
-            attributions = PayChannel.All.Select(channel => new
-            {
-                attribution = channel.Number,
-                icon = channel.IconPath,
-                channel_infos = new[]
-                {
-                    new
-                    {
-                        channel_code = channel.Code,
-                        channel_function = 0,
-                        initialize_key = new { h5_host = host, host },
-                        attribution_code = channel.Number,
-                    },
-                },
-                desc = channel.Name,
-                sort = channel.Number,
-            }),
-            interface_version = InterfaceVersion,
-        };
+        var attributions = PayChannel.All.Select(channel => new ChannelList.Attribution(
+            attribution: channel.Number,
+            icon: channel.IconPath,
+            channel_infos: [new(channel.Code, channel_function: 0, new(h5_host: host, host), attribution_code: channel.Number)],
+            desc: channel.Name,
+            sort: channel.Number));
+        return new ChannelList(pay_list: codes, original_pay_list: codes, h5_version: InterfaceVersion, [.. attributions], InterfaceVersion);
     }
 
     public object CreateLink(Fields request, HttpContext http)
@@ -60,7 +43,7 @@ internal sealed class Checkout(Database database, Sessions sessions, AppConfig c
             VALUES ({orderId}, {accountId}, {Secrets.Digest(token)}, {now + LinkLifetime}, {channel.Name},
                     {goods.Title}, {goods.Cents}, {goods.ItemType}, {goods.Count})
             """);
-        return new { ks = orderId, link = $"http://{OwnHost(http)}{LinkPath}{token}" };
+        return new PayLink(orderId, $"http://{OwnHost(http)}{LinkPath}{token}");
     }
 
     public Order? Find(string token) => database

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BrindleDash.LocalServer.Accounts;
 using BrindleDash.LocalServer.Storage;
 using BrindleDash.LocalServer.Wire;
@@ -26,7 +25,7 @@ internal sealed class Rewards(Database database, Sessions sessions)
         var orderIds = request.Texts("rewardOrderIds").Distinct();
         var key = request.OptionalText("claimKey");
         var claimed = database.InTransaction(() => orderIds.SelectMany(id => Take(accountId, id, key)).ToList());
-        return new { claim_rewards = claimed.ConvertAll(ToReward), rewardTotal = claimed.Sum(order => order.Goods.Price) };
+        return new ClaimedRewards(claimed.ConvertAll(Reward.Of), claimed.Sum(order => order.Goods.Price));
     }
 
     private List<Order> Take(int accountId, string orderId, string key)
@@ -50,18 +49,7 @@ internal sealed class Rewards(Database database, Sessions sessions)
             Order.Read);
     }
 
-    private static object ToReward(Order order) => new
-    {
-        amount = order.Goods.Price,
-        itemType = order.Goods.ItemType,
-        itemCount = order.Goods.Count,
-        orderId = order.Id,
-        createTime = order.PaidAt?.ToString(CultureInfo.InvariantCulture),
-        customize = order.Goods.IsGems ? "diamonds" : "medals",
-        iconUrl = "",
-    };
-
     private int Caller(Fields request, HttpContext http) => sessions.Require(http, request.Integer("userId"));
 
-    private object List(FormattableString sql) => new { rewards = database.Query(sql, Order.Read).ConvertAll(ToReward) };
+    private RewardList List(FormattableString sql) => new(database.Query(sql, Order.Read).ConvertAll(Reward.Of));
 }

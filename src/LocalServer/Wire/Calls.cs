@@ -8,7 +8,7 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
     /// <summary>The payload of a success that has nothing to tell.</summary>
     public static readonly object Done = new();
 
-    /// <summary>Returns the payload, whose member names are those on the wire, or throws a <see cref="RefusalException"/>.</summary>
+    /// <summary>Returns the payload, a record of <see cref="ServerJson"/> whose member names are those on the wire, or throws a <see cref="RefusalException"/>.</summary>
     public delegate object Handler(Fields request, HttpContext http);
 
     public RequestDelegate Plain(Handler handler) => http => ReplyAsync(http, async () =>
@@ -26,7 +26,7 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
         var (code, message, data) = (ResultCode.Success, "", (object?)null);
         try
         {
-            data = await answer();
+            data = ServerJson.Listed(await answer());
         }
         catch (RefusalException refusal)
         {
@@ -44,7 +44,7 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
         }
 
         http.Items[typeof(ResultCode)] = code;
-        var envelope = new { data, code, description = code.ToString(), message, timestamp = time.GetUtcNow().ToUnixTimeMilliseconds() };
-        await http.Response.WriteAsJsonAsync(envelope, JsonSerializerOptions.Default);
+        var envelope = new Envelope(data, code, code.ToString(), message, time.GetUtcNow().ToUnixTimeMilliseconds());
+        await http.Response.WriteAsJsonAsync(envelope, ServerJson.Default.Envelope);
     }
 }

@@ -45,7 +45,7 @@ internal sealed class EncipheredForm(WireKeys keys, TimeProvider time)
     public string Seal(object payload)
     {
         using var aes = keys.CreateAes();
-        return Convert.ToBase64String(aes.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(payload), Encoding.UTF8.GetBytes(keys.ReplyVector)));
+        return Convert.ToBase64String(aes.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(ServerJson.Listed(payload), ServerJson.Default.Object), Encoding.UTF8.GetBytes(keys.ReplyVector)));
     }
 
     private void CheckSignature(string body, string stamp, string signature)

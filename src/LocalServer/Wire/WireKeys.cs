@@ -84,8 +84,8 @@ internal sealed class WireKeys
             [SignKeyName] = RandomNumberGenerator.GetString(Alphabet, SignKeyLength),
             [PublicKeyName] = rsa.ToXmlString(includePrivateParameters: false),
         };
-        var readable = new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var readable = new ServerJson(new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         PrivateFiles.Write(Path.Combine(folder, PrivateFileName), rsa.ExportPkcs8PrivateKeyPem());
-        PrivateFiles.Write(Path.Combine(folder, SharedFileName), JsonSerializer.Serialize(shared, readable));
+        PrivateFiles.Write(Path.Combine(folder, SharedFileName), JsonSerializer.Serialize(shared, readable.DictionaryStringString));
     }
 }

@@ -1,10 +1,11 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Tests.Framework;
 
-public sealed class GameCoreVersionTests
+public sealed partial class GameCoreVersionTests
 {
     private static readonly Tuning BuiltIn = new(Version: 3, Sub: 5, MinSub: 0);
 
@@ -21,9 +22,9 @@ public sealed class GameCoreVersionTests
         var (variant, json) = (new Tuning(version, sub, minSub), "own");
         var expected = isTaken ? variant : BuiltIn;
 
-        Assert.Equal(expected, SGameCoreAbManager.UpdateAbGameCoreData(BuiltIn, Encoded(variant), ref json));
+        Assert.Equal(expected, SGameCoreAbManager.UpdateAbGameCoreData(BuiltIn, Encoded(variant), TuningJson.Default.Tuning, ref json));
         Assert.Equal(isTaken ? JsonSerializer.Serialize(variant) : "own", json);
-        Assert.Equal((expected, pinned), (SGameCoreAbManager.LoadFromAbGameCoreData(BuiltIn, ref json), SGameCoreAbManager.GetGameCoreVersion()));
+        Assert.Equal((expected, pinned), (SGameCoreAbManager.LoadFromAbGameCoreData(BuiltIn, TuningJson.Default.Tuning, ref json), SGameCoreAbManager.GetGameCoreVersion()));
     }
 
     [Fact]
@@ -33,11 +34,11 @@ public sealed class GameCoreVersionTests
         _ = new World(new Platform { Log = log });
         var (variant, json) = (new Tuning(2, 1, 0), "");
         SGameCoreAbManager.SaveGameCoreVersion(variant);
-        SGameCoreAbManager.UpdateAbGameCoreData(variant with { Sub = 0 }, Encoded(variant), ref json);
+        SGameCoreAbManager.UpdateAbGameCoreData(variant with { Sub = 0 }, Encoded(variant), TuningJson.Default.Tuning, ref json);
         SGameCoreAbManager.SaveGameCoreVersion(BuiltIn);
 
-        Assert.All(["%%", "bm8="], broken => Assert.Same(BuiltIn, SGameCoreAbManager.UpdateAbGameCoreData(BuiltIn, broken, ref json)));
-        Assert.Equal((variant, 2), (SGameCoreAbManager.LoadFromAbGameCoreData(BuiltIn, ref json), log.Entries.Count(entry => entry.Level == LogLevel.Error)));
+        Assert.All(["%%", "bm8="], broken => Assert.Same(BuiltIn, SGameCoreAbManager.UpdateAbGameCoreData(BuiltIn, broken, TuningJson.Default.Tuning, ref json)));
+        Assert.Equal((variant, 2), (SGameCoreAbManager.LoadFromAbGameCoreData(BuiltIn, TuningJson.Default.Tuning, ref json), log.Entries.Count(entry => entry.Level == LogLevel.Error)));
     }
 
     private static string Encoded(Tuning tuning) => Convert.ToBase64String(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(tuning)));
@@ -50,4 +51,7 @@ public sealed class GameCoreVersionTests
 
         public int GetMinSubVersion() => MinSub;
     }
+
+    [JsonSerializable(typeof(Tuning))]
+    private sealed partial class TuningJson : JsonSerializerContext;
 }

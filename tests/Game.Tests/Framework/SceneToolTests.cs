@@ -1,8 +1,9 @@
+using System.Text.Json.Serialization;
 using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Tests.Framework;
 
-public sealed class SceneToolTests
+public sealed partial class SceneToolTests
 {
     [Fact]
     public void One_scene_loads_at_a_time_and_a_callback_can_hold_it_back()
@@ -29,9 +30,9 @@ public sealed class SceneToolTests
         Assert.Equal(("[\"Tables/a\"]", null), (LoadManager.Load("bundle", "Tables/a", typeof(string)), LoadManager.Load("Tables/a", typeof(Template))));
         Assert.Equal(["[\"Tables/a\"]", "[\"Tables/b\"]"], LoadManager.LoadAll("bundle", "Tables", typeof(string)));
 
-        Assert.Equal(["Tables/b"], SJsonMeta.LoadOrigin<string[]>("Tables/b", out var text)!);
+        Assert.Equal(["Tables/b"], SJsonMeta.LoadOrigin("Tables/b", Texts.Default.StringArray, out var text)!);
         Assert.Equal("[\"Tables/b\"]", text);
-        Assert.Equal((null, ""), (SJsonMeta.LoadOrigin<string[]>("Tables/none", out text), text));
+        Assert.Equal((null, ""), (SJsonMeta.LoadOrigin("Tables/none", Texts.Default.StringArray, out text), text));
         Assert.Single(game.Log.Entries, entry => entry.Message == "Not Found Json File:Tables/none");
     }
 
@@ -122,4 +123,7 @@ public sealed class SceneToolTests
         frames.IsEnabled = true;
         Assert.True(game.Run(1.1).ShowsText("FPS: 60"));
     }
+
+    [JsonSerializable(typeof(string[]))]
+    private sealed partial class Texts : JsonSerializerContext;
 }

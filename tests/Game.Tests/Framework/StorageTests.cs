@@ -1,9 +1,10 @@
+using System.Text.Json.Serialization;
 using BrindleDash.Game.Framework;
 using BrindleDash.Playtest;
 
 namespace BrindleDash.Game.Tests.Framework;
 
-public sealed class StorageTests
+public sealed partial class StorageTests
 {
     private const string Key = "purse";
 
@@ -15,11 +16,11 @@ public sealed class StorageTests
         game.Run(9.5);
         Assert.DoesNotContain(Key, game.Store.Values);
         game.Run(1).Crash();
-        Assert.Equal(5, SDataManager.AddOption<Purse>(Key).data.coins);
+        Assert.Equal(5, SDataManager.AddOption(Key, PurseJson.Default.Purse).data.coins);
 
         Change(coins: 6);
         game.Restart();
-        Assert.Equal(6, SDataManager.AddOption<Purse>(Key).data.coins);
+        Assert.Equal(6, SDataManager.AddOption(Key, PurseJson.Default.Purse).data.coins);
     }
 
     [Theory]
@@ -28,7 +29,7 @@ public sealed class StorageTests
     public void An_unreadable_option_reads_as_new(string stored)
     {
         using var game = ServicesAlone.Start(new GameSetup { Preferences = { [Key] = stored } });
-        Assert.Equal(1, SDataManager.AddOption<Purse>(Key).data.coins);
+        Assert.Equal(1, SDataManager.AddOption(Key, PurseJson.Default.Purse).data.coins);
         Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(Key));
     }
 
@@ -49,7 +50,7 @@ public sealed class StorageTests
 
     private static void Change(int coins)
     {
-        var option = SDataManager.AddOption<Purse>(Key);
+        var option = SDataManager.AddOption(Key, PurseJson.Default.Purse);
         option.data.coins = coins;
         option.SetDirty();
     }
@@ -58,4 +59,8 @@ public sealed class StorageTests
     {
         public int coins = 1;
     }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(Purse))]
+    private sealed partial class PurseJson : JsonSerializerContext;
 }

@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text;
+using System.Text.Json;
 using BrindleDash.Content.Server;
 using BrindleDash.Game.Server;
 
@@ -42,6 +44,15 @@ public sealed class SettingsTests
     {
         Assert.True(Load("""{ "iapModell": { "a": 1 }, "IapTest": true }""").IapTest);
         Assert.Contains("no setting \"iapModell\"", Assert.Single(_log.Entries).Message);
+    }
+
+    [Fact]
+    public void Every_setting_can_be_given_in_the_file()
+    {
+        var (shipped, fields) = (ShippedSettings.Create(), typeof(GameConfig).GetFields(BindingFlags.Public | BindingFlags.Instance));
+        var config = Load(JsonSerializer.Serialize(fields.ToDictionary(field => field.Name, field => field.GetValue(shipped))));
+        Assert.Empty(_log.Entries);
+        Assert.All(fields, field => Assert.Equal(field.GetValue(shipped), field.GetValue(config)));
     }
 
     private GameConfig Load(string file)

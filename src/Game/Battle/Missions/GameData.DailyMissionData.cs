@@ -43,7 +43,7 @@ public sealed partial class GameData
 
         public void Save()
         {
-            Store.SetString(ActiveKey, JsonSerializer.Serialize(activeMissions.Select(mission => mission.Name)));
+            Store.SetString(ActiveKey, JsonSerializer.Serialize(activeMissions.Select(mission => mission.Name), MissionNames.Default.IEnumerableString));
             Store.Flush();
         }
 
@@ -82,7 +82,7 @@ public sealed partial class GameData
             try
             {
                 using var document = JsonDocument.Parse(json);
-                return document.RootElement.ValueKind == JsonValueKind.Object ? [] : document.Deserialize<List<string>>();
+                return document.RootElement.ValueKind == JsonValueKind.Object ? [] : document.Deserialize(MissionNames.Default.ListString);
             }
             catch (JsonException)
             {

@@ -11,7 +11,7 @@ internal sealed class LanguageTable
 
     public LanguageTable()
     {
-        foreach (var row in SJsonMeta.Load<Row?[]>(ResourceName) ?? [])
+        foreach (var row in SJsonMeta.Load(ResourceName, LanguageRows.Default.DictionaryStringStringArray) ?? [])
         {
             if (row?.GetValueOrDefault(LanguageMgr.TextKey) is { } keys && !string.IsNullOrWhiteSpace(keys))
             {

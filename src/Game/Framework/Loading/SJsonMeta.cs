@@ -1,15 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace BrindleDash.Game.Framework;
 
-/// <summary>Reads built-in JSON tables into records. Text that does not fit the type is a <see cref="JsonException"/>.</summary>
+/// <summary>
+/// Reads built-in JSON tables into records. Text that does not fit the type is a <see cref="JsonException"/>.
+/// Each type comes from a source-generated context that includes fields, since a table's records are written with them.
+/// </summary>
 public static class SJsonMeta
 {
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    public static T? Load<T>(string value, JsonTypeInfo<T> type) => LoadOrigin(value, type, out _);
 
-    public static T? Load<T>(string value) => LoadOrigin<T>(value, out _);
-
-    public static T? LoadOrigin<T>(string value, out string originData)
+    public static T? LoadOrigin<T>(string value, JsonTypeInfo<T> type, out string originData)
     {
         var text = LoadUtil.LoadJsonMetaText(value);
         originData = text ?? "";
@@ -18,8 +20,8 @@ public static class SJsonMeta
             Log.Info($"Not Found Json File:{value}");
         }
 
-        return LoadData<T>(originData);
+        return LoadData(originData, type);
     }
 
-    public static T? LoadData<T>(string value) => string.IsNullOrWhiteSpace(value) ? default : JsonSerializer.Deserialize<T>(value, WithFields);
+    public static T? LoadData<T>(string value, JsonTypeInfo<T> type) => string.IsNullOrWhiteSpace(value) ? default : JsonSerializer.Deserialize(value, type);
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace BrindleDash.Game.Framework;
 
@@ -10,8 +11,6 @@ public sealed class SDataManager
 
     private const float TicksPerLoggedUnit = 1_000_000;
 
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
-
     private readonly List<ISDataOption> _options = [];
     private bool _needFlushData;
 
@@ -22,14 +21,15 @@ public sealed class SDataManager
     public void CheckInit() => isInit = true;
 
     /// <summary>Registers an option under a preference key, and loads it. A key that is taken answers the option that it has.</summary>
-    public static SDataOption<T> AddOption<T>(string name) where T : class, new()
+    /// <param name="type">How the data is stored, from a source-generated context that includes fields.</param>
+    public static SDataOption<T> AddOption<T>(string name, JsonTypeInfo<T> type) where T : class, new()
     {
         if (instance._options.Find(option => option.name == name) is { } known)
         {
             return (SDataOption<T>)known;
         }
 
-        var added = new SDataOption<T>(name);
+        var added = new SDataOption<T>(name, type);
         instance._options.Add(added);
         LoadData(added);
         return added;
@@ -59,11 +59,11 @@ public sealed class SDataManager
 
     public static void SaveData(ISDataOption option)
     {
-        PlayerPrefsMgr.SetString(option.name, Base64Text.Encode(JsonSerializer.Serialize(option.storeObject, option.dataType, WithFields)));
+        PlayerPrefsMgr.SetString(option.name, Base64Text.Encode(JsonSerializer.Serialize(option.storeObject, option.dataType)));
         NeedFlushData();
     }
 
-    public static void LoadData(ISDataOption option) => option.storeObject = ReadStored(option) ?? Activator.CreateInstance(option.dataType);
+    public static void LoadData(ISDataOption option) => option.storeObject = ReadStored(option) ?? option.NewData();
 
     public static void LoadAllData() => instance._options.ForEach(LoadData);
 
@@ -95,7 +95,7 @@ public sealed class SDataManager
         try
         {
             var stored = PlayerPrefsMgr.GetString(option.name);
-            return stored.Length == 0 ? null : JsonSerializer.Deserialize(Base64Text.Decode(stored), option.dataType, WithFields);
+            return stored.Length == 0 ? null : JsonSerializer.Deserialize(Base64Text.Decode(stored), option.dataType);
         }
         catch (Exception error) when (error is FormatException or JsonException)
         {

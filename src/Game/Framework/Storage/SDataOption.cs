@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace BrindleDash.Game.Framework;
 
-public sealed class SDataOption<T>(string name) : ISDataOption(name, typeof(T)) where T : class, new()
+public sealed class SDataOption<T>(string name, JsonTypeInfo<T> dataType) : ISDataOption(name, dataType) where T : class, new()
 {
     public T data = new();
 
@@ -9,4 +11,6 @@ public sealed class SDataOption<T>(string name) : ISDataOption(name, typeof(T)) 
         get => data;
         set => data = (T?)value ?? data;
     }
+
+    public override object NewData() => new T();
 }

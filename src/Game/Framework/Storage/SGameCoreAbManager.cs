@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace BrindleDash.Game.Framework;
 
@@ -25,20 +26,22 @@ public static class SGameCoreAbManager
     }
 
     /// <summary>The record to start with. The JSON is replaced when that is the stored variant.</summary>
-    public static T LoadFromAbGameCoreData<T>(T builtIn, ref string json) where T : class, ISGameCoreVersion
+    /// <param name="type">How a variant of the record reads, from a context that includes fields.</param>
+    public static T LoadFromAbGameCoreData<T>(T builtIn, JsonTypeInfo<T> type, ref string json) where T : class, ISGameCoreVersion
     {
         Begin("load", "init", builtIn);
-        return End("load", "load", builtIn, StoredVariant(builtIn), ref json);
+        return End("load", "load", builtIn, StoredVariant(builtIn, type), ref json);
     }
 
     /// <summary>The record to go on with now that a variant has arrived. One that is accepted is stored, and replaces the JSON.</summary>
-    public static T UpdateAbGameCoreData<T>(T builtIn, string? abText, ref string json) where T : class, ISGameCoreVersion
+    /// <param name="type">How a variant of the record reads, from a context that includes fields.</param>
+    public static T UpdateAbGameCoreData<T>(T builtIn, string? abText, JsonTypeInfo<T> type, ref string json) where T : class, ISGameCoreVersion
     {
         Begin("ab", "cur", builtIn);
-        return End("ab", "update", builtIn, AcceptVariant(builtIn, abText), ref json);
+        return End("ab", "update", builtIn, AcceptVariant(builtIn, abText, type), ref json);
     }
 
-    private static Variant<T>? StoredVariant<T>(T builtIn) where T : class, ISGameCoreVersion
+    private static Variant<T>? StoredVariant<T>(T builtIn, JsonTypeInfo<T> type) where T : class, ISGameCoreVersion
     {
         var (stored, pinned) = (PlayerPrefsMgr.GetString(VariantKey), GetGameCoreVersion());
         Tell($"load player pref {VariantKey} str:{stored}");
@@ -47,7 +50,7 @@ public static class SGameCoreAbManager
             return Refuse<T>($"sp {VariantKey} is empty");
         }
 
-        if (Decode<T>(stored, "sp") is not { } variant)
+        if (Decode(stored, "sp", type) is not { } variant)
         {
             return null;
         }
@@ -61,7 +64,7 @@ public static class SGameCoreAbManager
         return Suits(variant.Record, builtIn, pinned) ? variant : Refuse<T>("not use sp data:version is wrong");
     }
 
-    private static Variant<T>? AcceptVariant<T>(T builtIn, string? abText) where T : class, ISGameCoreVersion
+    private static Variant<T>? AcceptVariant<T>(T builtIn, string? abText, JsonTypeInfo<T> type) where T : class, ISGameCoreVersion
     {
         if (string.IsNullOrEmpty(abText))
         {
@@ -69,7 +72,7 @@ public static class SGameCoreAbManager
         }
 
         Tell($"adGameCoreStr:{abText}");
-        if (Decode<T>(abText, "ab") is not { } variant)
+        if (Decode(abText, "ab", type) is not { } variant)
         {
             return null;
         }
@@ -96,13 +99,13 @@ public static class SGameCoreAbManager
         && builtIn.GetSubVersion() >= variant.GetMinSubVersion()
         && builtIn.GetSubVersion() < variant.GetSubVersion();
 
-    private static Variant<T>? Decode<T>(string text, string role) where T : class, ISGameCoreVersion
+    private static Variant<T>? Decode<T>(string text, string role, JsonTypeInfo<T> type) where T : class, ISGameCoreVersion
     {
         try
         {
             var json = Base64Text.Decode(text);
             Tell($"decode base64 jsonStr:{json}");
-            if (SJsonMeta.LoadData<T>(json) is { } record)
+            if (SJsonMeta.LoadData(json, type) is { } record)
             {
                 TellVersions(role, record);
                 return new Variant<T>(record, json);

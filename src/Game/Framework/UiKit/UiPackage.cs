@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrindleDash.Game.Framework;
 
 /// <summary>A set of designed items, which are found by addresses of the form "ui://package/item".</summary>
@@ -28,7 +30,7 @@ public sealed class UiPackage
 
     /// <summary>A new object at (0, 0), not yet on stage.</summary>
     /// <param name="userClass">The item's own kind, a base of it, or a class that extends it.</param>
-    public static KitObject CreateObjectFromURL(string url, Type? userClass = null)
+    public static KitObject CreateObjectFromURL(string url, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type? userClass = null)
     {
         var node = GetItemByURL(url) switch
         {
@@ -48,9 +50,9 @@ public sealed class UiPackage
         return created;
     }
 
-    public static T CreateObjectFromURL<T>(string url) where T : KitObject => (T)CreateObjectFromURL(url, typeof(T));
+    public static T CreateObjectFromURL<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(string url) where T : KitObject => (T)CreateObjectFromURL(url, typeof(T));
 
-    private static KitObject Extend(KitObject designed, Type userClass)
+    private static KitObject Extend(KitObject designed, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type userClass)
     {
         if (!userClass.IsSubclassOf(designed.GetType()))
         {

@@ -36,8 +36,8 @@ public static class SdkTest
         Mgr.Set(SdkConst.TEST_MODE, boolValue: isTestMode);
     }
 
-    /// <summary>One value of the test configuration, or the default if anything is amiss with it.</summary>
-    public static T GetTest<T>(string testKey, T defaultVal)
+    /// <summary>One switch of the test configuration, or the default if anything is amiss with it.</summary>
+    public static bool GetTest(string testKey, bool defaultVal)
     {
         if (string.IsNullOrEmpty(Current.TestConfig) || string.IsNullOrEmpty(testKey))
         {
@@ -46,7 +46,7 @@ public static class SdkTest
 
         try
         {
-            return (JsonNode.Parse(Current.TestConfig) as JsonObject)?[testKey] is { } value ? value.Deserialize<T>() ?? defaultVal : defaultVal;
+            return (JsonNode.Parse(Current.TestConfig) as JsonObject)?[testKey] is { } value ? value.Deserialize(BridgeValues.Default.Boolean) : defaultVal;
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

@@ -27,7 +27,7 @@ public sealed record ParamConfigs
     {
         try
         {
-            return Sdk.GetString(SdkConst.JSON_NAME) is { Length: > 0 } json ? JsonSerializer.Deserialize<ParamConfigs>(json) : null;
+            return Sdk.GetString(SdkConst.JSON_NAME) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, BridgeValues.Default.ParamConfigs) : null;
         }
         catch (JsonException error)
         {

@@ -10,7 +10,7 @@ public static class SettingsFile
     public const string Name = "settings.json";
 
     private static readonly JsonReaderOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-    private static readonly JsonSerializerOptions HandWrittenValue = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+    private static readonly SettingValues HandWrittenValue = new(new JsonSerializerOptions { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip });
 
     /// <summary>Applies the whole file, if there is one. A malformed file changes nothing, and the log says where it goes wrong.</summary>
     public static GameConfig Override(GameConfig config)
@@ -75,7 +75,7 @@ public static class SettingsFile
     {
         try
         {
-            var converted = value.Deserialize(type, HandWrittenValue);
+            var converted = value.Deserialize(HandWrittenValue.Options.GetTypeInfo(type));
             return converted is object?[] list && list.Contains(null) ? null : converted;
         }
         catch (JsonException)

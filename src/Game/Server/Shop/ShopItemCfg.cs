@@ -28,29 +28,31 @@ public static class ShopItemCfg
 
     public static Dictionary<int, Row> GetDic() => s_idMap;
 
+    // Its members can be set, not only initialised: the generated reader would give a member that a row leaves out its type's default
+    // in place of the initial value, as it does for every init-only member.
     public record Row
     {
-        public int ProductId { get; init; }
+        public int ProductId { get; set; }
 
-        public string ProductTitle { get; init; } = "";
+        public string ProductTitle { get; set; } = "";
 
         /// <summary>The app store's name for it.</summary>
-        public string IapProductId { get; init; } = "";
+        public string IapProductId { get; set; } = "";
 
         /// <summary>In US dollars.</summary>
-        public float Price { get; init; }
+        public float Price { get; set; }
 
-        public string PriceType { get; init; } = "";
+        public string PriceType { get; set; } = "";
 
-        public int propCount { get; init; }
+        public int propCount { get; set; }
 
-        public string ProductDescribe { get; init; } = "";
+        public string ProductDescribe { get; set; } = "";
 
-        public string ItemPath { get; init; } = "";
+        public string ItemPath { get; set; } = "";
 
-        public string ItemImageName { get; init; } = "";
+        public string ItemImageName { get; set; } = "";
 
-        public int itemType { get; init; }
+        public int itemType { get; set; }
     }
 
     private sealed class Table

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrindleDash.Game.Framework;
 
 /// <summary>Edges and centres of a kit object's scaled box in its parent's coordinates, and a few everyday operations on components.</summary>
@@ -62,10 +64,12 @@ public static class SMoraineExtend
     public static bool IsControllerPage(this KitComponent component, string controllerName, string pageName) =>
         component.GetController(controllerName)?.selectedPage == pageName;
 
-    public static KitObject AddChildWithURL(this KitComponent component, string url, Type? userClass = null) =>
+    public static KitObject AddChildWithURL(
+        this KitComponent component, string url, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type? userClass = null) =>
         component.AddChild(UiPackage.CreateObjectFromURL(url, userClass));
 
-    public static T AddChildWithURL<T>(this KitComponent component, string url) where T : KitObject => (T)component.AddChildWithURL(url, typeof(T));
+    public static T AddChildWithURL<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(this KitComponent component, string url)
+        where T : KitObject => (T)component.AddChildWithURL(url, typeof(T));
 
     /// <param name="clickInterval">Real seconds after an accepted click during which further ones are dropped.</param>
     public static T? AddButtonClick<T>(this T? button, Action callback, float clickInterval = 0) where T : KitObject

@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace BrindleDash.Game.Server;
+
+/// <summary>
+/// Every record that <see cref="WireJson"/> reads or writes: requests and their envelopes, replies and their payloads, and the ledger.
+/// A request's record and a form's values travel as objects, and are written as what they are at run time, so each of those is listed too:
+/// a kind that is missing would be written as the nearest kind that is listed, without the members of its own.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(object))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(JsonElement))]
+[JsonSerializable(typeof(Dictionary<string, object>))]
+[JsonSerializable(typeof(LoginNetRequestData<object>))]
+[JsonSerializable(typeof(LoginNetRequestDataBase))]
+[JsonSerializable(typeof(DeleteAccount))]
+[JsonSerializable(typeof(LoginNetSendLogin))]
+[JsonSerializable(typeof(LoginNetSendRegister))]
+[JsonSerializable(typeof(LoginNetSendGetSecureCode))]
+[JsonSerializable(typeof(LoginNetSendResetPwd))]
+[JsonSerializable(typeof(LoginNetSendVistorLogin))]
+[JsonSerializable(typeof(LoginNetGetGetCoin))]
+[JsonSerializable(typeof(GetCustomizeConfig))]
+[JsonSerializable(typeof(SetCustomizeConfig))]
+[JsonSerializable(typeof(PayNetPostRewardList))]
+[JsonSerializable(typeof(PayNetPostClaim))]
+[JsonSerializable(typeof(RequestData))]
+[JsonSerializable(typeof(ClientData))]
+[JsonSerializable(typeof(ApiResp))]
+[JsonSerializable(typeof(LoginNetResponseData<object>))]
+[JsonSerializable(typeof(LoginNetResponseData<LoginEmpty>))]
+[JsonSerializable(typeof(LoginNetResponseData<LoginNetBackLogin>))]
+[JsonSerializable(typeof(LoginNetResponseData<LoginNetBackResetPwd>))]
+[JsonSerializable(typeof(LoginNetResponseData<LoginNetBackVisitorLogin>))]
+[JsonSerializable(typeof(LoginNetResponseData<LoginNetBackRefreshToken>))]
+[JsonSerializable(typeof(WebPayManager.NetResponseData<SetCustomizeConfiCallBack>))]
+[JsonSerializable(typeof(WebPayManager.NetResponseData<SetCustomizeConfigCallBack>))]
+[JsonSerializable(typeof(WebPayManager.NetResponseData<PayNetGetRewardList>))]
+[JsonSerializable(typeof(WebPayManager.NetResponseData<PayNetGetClaim>))]
+// The pay client does not read sign-ins, but its envelope around one shows that both clients read any reply alike.
+[JsonSerializable(typeof(WebPayManager.NetResponseData<LoginNetBackLogin>))]
+[JsonSerializable(typeof(LoginEmpty))]
+[JsonSerializable(typeof(LoginNetBackLogin))]
+[JsonSerializable(typeof(LoginNetBackResetPwd))]
+[JsonSerializable(typeof(LoginNetBackVisitorLogin))]
+[JsonSerializable(typeof(LoginNetBackRefreshToken))]
+[JsonSerializable(typeof(SetCustomizeConfiCallBack))]
+[JsonSerializable(typeof(SetCustomizeConfigCallBack))]
+[JsonSerializable(typeof(PayNetGetRewardList))]
+[JsonSerializable(typeof(PayNetGetClaim))]
+[JsonSerializable(typeof(LoadGameData))]
+[JsonSerializable(typeof(PayConfigResp))]
+[JsonSerializable(typeof(PayLinkResp))]
+[JsonSerializable(typeof(List<ShopItemCfg.Row?>))]
+[JsonSerializable(typeof(LevelGuideConfigData))]
+[JsonSerializable(typeof(GameDurationGuideConfigData))]
+[JsonSerializable(typeof(WireKeys))]
+[JsonSerializable(typeof(WalletLedger))]
+internal sealed partial class WireRecords : JsonSerializerContext;

@@ -1,0 +1,3 @@
+namespace BrindleDash.LocalServer.Shop;
+
+internal sealed record RewardList(List<Reward> rewards);
