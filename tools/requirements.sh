@@ -55,7 +55,7 @@ compile_natively() {
     echo "Compiling $project to native code..." >&2
     rm -rf "$folder"
 
-    # Named, the runtime keeps this build apart from the plain one, which the tests and tools use.
+    # With the runtime named, this build keeps its files apart from those of the plain build, which the tests and tools use.
     runtime=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
     (cd "$root" && dotnet publish "$project" --configuration Release --runtime "$runtime" --output "$folder" --verbosity quiet) >&2
     echo "$sources" >"$folder/sources"
