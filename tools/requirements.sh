@@ -1,6 +1,8 @@
-# What ./play and ./test need of the machine. They source this file.
+# What ./play and ./test need of the machine, and how they compile the game. They source this file.
 
 packages_to_play=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
+# Compiling to native code links with clang, against zlib.
+packages_to_compile=(clang zlib1g-dev)
 packages_to_test=(xvfb xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -35,4 +37,26 @@ require_packages() {
     echo "Installing ${missing[*]}..." >&2
     "${as_root[@]}" apt-get update -qq >&2
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >&2
+}
+
+# Compiles a program to native code into a folder, unless the sources have not changed since it was last put there.
+# The program's own folder and any further paths count as sources, beside the game's.
+compile_natively() {
+    local folder=$1 project=$2 root sources runtime
+    root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+    sources=$(cd "$root" && find src tools/Bake tools/requirements.sh Directory.* global.json "${@:2}" -type f -exec cksum {} + | sort | cksum)
+    [[ -f $folder/sources && $(<"$folder/sources") == "$sources" ]] && return 0
+
+    if ! command -v clang >/dev/null && ! command -v gcc >/dev/null; then
+        echo "Compiling Brindle Dash to native code needs clang and zlib's headers. Without them: dotnet run -c Release --project src/Desktop" >&2
+        exit 1
+    fi
+
+    echo "Compiling $project to native code..." >&2
+    rm -rf "$folder"
+
+    # With the runtime named, this build keeps its files apart from those of the plain build, which the tests and tools use.
+    runtime=$(dotnet --info | awk '$1 == "RID:" { print $2; exit }')
+    (cd "$root" && dotnet publish "$project" --configuration Release --runtime "$runtime" --output "$folder" --verbosity quiet) >&2
+    echo "$sources" >"$folder/sources"
 }

@@ -3,7 +3,7 @@ namespace BrindleDash.Desktop.Tests;
 /// <summary>A folder that lasts for one test.</summary>
 internal sealed class Scratch : IDisposable
 {
-    public static readonly string Probe = RunningProgram.Beside("BrindleDash.Desktop.Probe");
+    public static string Probe => RunningProgram.Chosen("BRINDLE_DASH_PROBE", "BrindleDash.Desktop.Probe");
 
     public string Path { get; } = Directory.CreateTempSubdirectory("brindle-dash-").FullName;
 

@@ -29,7 +29,9 @@ internal sealed class BenchVerb() : Verb("bench", "Measures the game's speed, an
         List<Reading> readings = [.. ((Benchmark)Activator.CreateInstance(benchmark)!).Measure()];
         readings.ForEach(reading => Console.WriteLine($"  {reading}"));
         var missed = string.Join("; ", readings.Where(reading => reading.IsMissed).Select(reading => reading.Name));
-        return missed == "" ? $"all {readings.Count(reading => reading.Limit is not null)} limits are met" : throw new PlaytestException(missed);
+        return readings.Count == 0 ? "skipped here"
+            : missed == "" ? $"all {readings.Count(reading => reading.Limit is not null)} limits are met"
+            : throw new PlaytestException(missed);
     }
 
     // Each gets a process of its own, so that none inherits another's memory, garbage or compiled code.

@@ -19,7 +19,7 @@ public sealed class RunningProgram : IDisposable
     {
         _logFile = Path.Combine(dataFolder, LogFile.Name);
         _earlierLog = Log.Length;
-        var start = new ProcessStartInfo(program ?? Beside("brindle-dash"), ["--data-dir", dataFolder])
+        var start = new ProcessStartInfo(program ?? Game, ["--data-dir", dataFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -50,7 +50,15 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>The game as players get it where ./test has compiled it to native code, and otherwise the build beside this one.</summary>
+    public static string Game => Chosen("BRINDLE_DASH_GAME", "brindle-dash");
+
     public static string Beside(string program) => Path.Combine(AppContext.BaseDirectory, program);
+
+    /// <summary>The program that a variable of the environment names, or else the one of that name beside this one.</summary>
+    public static string Chosen(string variable, string besideName) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 } named
+        ? File.Exists(named) ? named : throw new PlaytestException($"{variable} names {named}, which is not there.")
+        : Beside(besideName);
 
     /// <summary>Waits in real time. The limit is generous, because it only decides how soon a failure is told.</summary>
     public RunningProgram WaitUntil(Func<bool> condition, string what)

@@ -34,6 +34,7 @@ public sealed partial class SavedDatas
 
     public static SavedDatas LoadDatas()
     {
+        RegisterFormatters();
         try
         {
             if (Files.Read(path) is not { } bytes)
@@ -70,7 +71,11 @@ public sealed partial class SavedDatas
     }
 
     /// <exception cref="IOException">The old file is still as it was.</exception>
-    public static void SaveDatas(SavedDatas datas) => Files.Write(path, MemoryPackSerializer.Serialize(datas));
+    public static void SaveDatas(SavedDatas datas)
+    {
+        RegisterFormatters();
+        Files.Write(path, MemoryPackSerializer.Serialize(datas));
+    }
 
     public static void LoadCloudDatas(Action<SavedDatas?> onLoaded) => onLoaded(null);
 
@@ -108,6 +113,9 @@ public sealed partial class SavedDatas
         Log.Warning($"The save file's \"{field}\" holds {stored}, which the game cannot use, and is read as {used}.");
         return used;
     }
+
+    // The serialiser looks up the formatter of a record that no code has touched yet by reflection, which native code has not kept.
+    private static void RegisterFormatters() => MemoryPackFormatterProvider.Register<CharacterData>();
 
     // It may be all that is left of someone's progress, so no save and no later damaged file may overwrite it.
     private static void MoveAside()
