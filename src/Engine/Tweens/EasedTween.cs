@@ -19,6 +19,12 @@ public abstract class EasedTween(TweenTarget target, float duration) : Tween(tar
 
     protected abstract void Apply(float progress);
 
+    internal override void Forget()
+    {
+        base.Forget();
+        (_isUnderWay, _isOverruled) = (false, false);
+    }
+
     // An overruled tween keeps its timing and callbacks. An endless one is only painted over, and shows again afterwards.
     protected override void Begin()
     {
