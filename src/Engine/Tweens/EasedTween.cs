@@ -15,7 +15,7 @@ public abstract class EasedTween(TweenTarget target, float duration) : Tween(tar
     public TweenChannel Channel { get; init; }
 
     internal sealed override void GiveWayTo(EasedTween later) =>
-        _isOverruled |= _isUnderWay && Channel != TweenChannel.None && Target == later.Target && later.Channel.HasFlag(Channel);
+        _isOverruled |= _isUnderWay && Channel != TweenChannel.None && Target == later.Target && (later.Channel & Channel) == Channel;
 
     protected abstract void Apply(float progress);
 
