@@ -16,7 +16,7 @@ internal sealed class HookSchedule
     public void Enlist(Component component, bool needsFirstFrame)
     {
         var hooks = HooksOf(component.GetType());
-        if (needsFirstFrame && hooks.HasFlag(Hook.FirstFrame))
+        if (needsFirstFrame && (hooks & Hook.FirstFrame) != 0)
         {
             _awaitingFirstFrame.Add(component);
             return;

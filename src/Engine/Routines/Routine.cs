@@ -24,6 +24,23 @@ public sealed class Routine : Operation
         _owner.World.Routines.Remove(this);
     }
 
+    /// <summary>
+    /// Runs a routine that has ended again from its first step, as a new one would run, but without new objects.
+    /// Its steps must be able to start over, which those of an iterator method cannot.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The routine is still running.</exception>
+    public void Restart()
+    {
+        if (!_isDone)
+        {
+            throw new InvalidOperationException("Only a routine that has ended can start again.");
+        }
+
+        _steps.Reset();
+        (_wait, _deadline, _yieldedInFrame, _isDone) = (default, 0, 0, false);
+        Start();
+    }
+
     internal void Start()
     {
         if (!_owner.IsAlive || !_owner.Node.IsActiveInTree)

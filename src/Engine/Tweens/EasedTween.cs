@@ -15,9 +15,15 @@ public abstract class EasedTween(TweenTarget target, float duration) : Tween(tar
     public TweenChannel Channel { get; init; }
 
     internal sealed override void GiveWayTo(EasedTween later) =>
-        _isOverruled |= _isUnderWay && Channel != TweenChannel.None && Target == later.Target && later.Channel.HasFlag(Channel);
+        _isOverruled |= _isUnderWay && Channel != TweenChannel.None && Target == later.Target && (later.Channel & Channel) == Channel;
 
     protected abstract void Apply(float progress);
+
+    internal override void Forget()
+    {
+        base.Forget();
+        (_isUnderWay, _isOverruled) = (false, false);
+    }
 
     // An overruled tween keeps its timing and callbacks. An endless one is only painted over, and shows again afterwards.
     protected override void Begin()

@@ -49,6 +49,16 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void Forget()
+    {
+        base.Forget();
+        _shown = 0;
+        foreach (var (_, step) in _steps)
+        {
+            step.Forget();
+        }
+    }
+
     protected override void Show(float seconds)
     {
         var goesBack = seconds < _shown;

@@ -77,6 +77,23 @@ public abstract class Tween : Operation
         }
     }
 
+    /// <summary>
+    /// Kills the tween and runs it again just as a new copy of it would: as its owner's latest tween, reading its values afresh
+    /// when its delay is over. A tween that is made again and again, such as a hit's flash, needs no new objects this way.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The tween is a step of a sequence, which runs it.</exception>
+    public void Rerun()
+    {
+        if (_sequence is not null)
+        {
+            throw new InvalidOperationException("A step of a sequence runs again with its sequence.");
+        }
+
+        Kill();
+        Forget();
+        Enlist();
+    }
+
     /// <summary>Jumps to the end, with its callbacks. An endless tween just stops.</summary>
     public void Complete()
     {
@@ -181,6 +198,9 @@ public abstract class Tween : Operation
     protected virtual void Begin()
     {
     }
+
+    /// <summary>Drops all that a run has left behind, so that the tween is as it was made.</summary>
+    internal virtual void Forget() => (_elapsed, _position, _hasBegun, _isDone, IsPaused, Round) = (0, -1, false, false, false, 0);
 
     /// <summary>Shows the state so many seconds into a round.</summary>
     protected abstract void Show(float seconds);

@@ -8,7 +8,7 @@ public sealed class GameTime
     public const float FixedDelta = 0.02f;
 
     /// <summary>Sums of frame lengths miss round times by a hair; a deadline this near counts as reached.</summary>
-    internal const double Tolerance = 1e-5;
+    public const double Tolerance = 1e-5;
 
     private float _frameDelta;
     private double _fixedBacklog;

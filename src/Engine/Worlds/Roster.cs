@@ -15,16 +15,17 @@ internal sealed class Roster<T> where T : class
 
     public void Add(T member)
     {
-        if (!_places.TryAdd(member, _used))
+        if (_places.ContainsKey(member))
         {
             return;
         }
 
         if (_used == _members.Length)
         {
-            Array.Resize(ref _members, _used * 2);
+            MakeRoom();
         }
 
+        _places.Add(member, _used);
         _members[_used++] = member;
     }
 
@@ -44,6 +45,19 @@ internal sealed class Roster<T> where T : class
         }
 
         return new Enumerator(this, _used);
+    }
+
+    // A roster that is seldom walked, such as the sounds that play, closes its gaps here, or it would grow with every member that ever left.
+    private void MakeRoom()
+    {
+        if (_walks == 0 && _used - Count > Count / 2)
+        {
+            CloseGaps();
+        }
+        else
+        {
+            Array.Resize(ref _members, _used * 2);
+        }
     }
 
     private void CloseGaps()

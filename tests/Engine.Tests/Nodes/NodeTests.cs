@@ -82,4 +82,20 @@ public sealed class NodeTests
             _heard.Add("too far");
         }
     }
+    [Fact]
+    public void A_routine_that_has_ended_runs_again_from_its_first_step_when_restarted()
+    {
+        new Node("Torch").Add(new Probe([]), out var owner).Live();
+        IEnumerable<Wait> steps = [Wait.Seconds(1), Wait.Seconds(1)];
+        var routine = owner.StartRoutine(steps.GetEnumerator());
+        Assert.Throws<InvalidOperationException>(routine.Restart);
+
+        _world.StepFor(2.1f);
+        Assert.True(routine.IsDone);
+        routine.Restart();
+        _world.StepFor(1.9f);
+        Assert.False(routine.IsDone);
+        _world.StepFor(0.2f);
+        Assert.True(routine.IsDone);
+    }
 }

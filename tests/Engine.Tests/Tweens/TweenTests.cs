@@ -102,4 +102,38 @@ public sealed class TweenTests
         Assert.True(_node.Position.Length() < 1e-4f);
         Assert.Equal(Vector2.One, _node.LocalScale);
     }
+    [Fact]
+    public void A_rerun_sequence_moves_its_node_just_as_a_new_copy_would()
+    {
+        var (fresh, rerun) = (Node.Create("Fresh"), Node.Create("Rerun"));
+        var made = Flick(fresh);
+        var kept = Flick(rerun);
+        foreach (var (frames, isOverruled) in new[] { (9, false), (40, true), (3, false), (5, true), (30, false) })
+        {
+            made.Kill();
+            made = Flick(fresh);
+            kept.Rerun();
+            if (isOverruled)
+            {
+                fresh.TweenX(-1, 0.1f);
+                rerun.TweenX(-1, 0.1f);
+            }
+
+            for (var frame = 0; frame < frames; frame++)
+            {
+                _world.Step();
+                Assert.Equal(fresh.Position, rerun.Position);
+            }
+        }
+
+        var step = _node.TweenX(1, 1);
+        Tween.Sequence(_node).Append(step);
+        Assert.Throws<InvalidOperationException>(step.Rerun);
+
+        static Sequence Flick(Node node) => Tween.Sequence(node)
+            .Append(node.TweenX(3, 0.2f))
+            .Append(node.TweenX(0, 0.3f).Eased(Ease.OutSine))
+            .Join(node.TweenY(2, 0.4f).Reversed())
+            .Append(node.TweenY(1, 0.1f).From(4));
+    }
 }

@@ -1,5 +1,6 @@
 using BrindleDash.Content.Battle;
 using BrindleDash.Game.Battle;
+using BrindleDash.Game.Presentation;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -41,7 +42,7 @@ public sealed class PlayTests
     {
         var (census, battle) = (game.World.Census, game.Battle);
         var ground = battle.mapManager.backgroundParent.Subtree().ToList();
-        var spares = game.Hero.bulletParent.Children.Where(shot => !shot.IsActive).Sum(shot => shot.Subtree().Count());
+        var spares = game.Hero.bulletParent.Children.Concat(SoundManager.Instance.Node.Children).Where(spare => !spare.IsActive).Sum(spare => spare.Subtree().Count());
         var channels = typeof(Events).GetFields().Select(field => (dynamic)field.GetValue(game.Catalog.Events)!);
         Delegate?[] callbacks =
         [

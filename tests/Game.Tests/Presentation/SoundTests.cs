@@ -35,6 +35,23 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void Sources_whose_sounds_are_over_play_the_next_sounds_each_at_its_own_volume()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        Instance.PlaySound(SFXType.ShootFireball);
+        var sources = Instance.Node.Children.Count();
+        game.Run(3);
+        var heard = new List<float>();
+        game.Audio.Played += (_, gain) => heard.Add(gain);
+
+        Instance.PlaySound(SFXType.EnemyHit);
+        Instance.PlaySound(SFXType.EnemyHit);
+
+        Assert.Equal([1f, 1f], heard);
+        Assert.Equal(sources, Instance.Node.Children.Count());
+    }
+
+    [Fact]
     public void A_boss_level_goes_from_the_menus_tune_to_the_bosss_and_back()
     {
         using var game = Battles.Open(level: 5).Run(2);

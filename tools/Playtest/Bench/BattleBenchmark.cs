@@ -2,7 +2,7 @@ using BrindleDash.Content.Battle;
 
 namespace BrindleDash.Playtest;
 
-/// <summary>The <see cref="HeavyFight"/> with each hero in turn. The figures are the worst hero's.</summary>
+/// <summary>The <see cref="HeavyFight"/> with each hero in turn, once its first round is over. The figures are the worst hero's.</summary>
 internal sealed class BattleBenchmark : Benchmark
 {
     private const int RacedFrames = 300;
@@ -21,7 +21,7 @@ internal sealed class BattleBenchmark : Benchmark
             new("Quads", fights.Max(costs => costs.MostQuads), ""),
             new("Draw calls", fights.Max(costs => costs.MostDrawCalls), ""),
             .. fights.SelectMany(costs => costs.TimeReadings).GroupBy(reading => reading.Name, (_, readings) => readings.MaxBy(reading => reading.Value)!),
-            new("Allocated in a frame", fights.Max(costs => costs.AllocatedBytes / costs.Times.Count), "bytes"),
+            new($"Allocated in {fights[0].Times.Count} steady frames", fights.Max(costs => costs.AllocatedBytes), "bytes", Limit: 0),
             .. WindowRace.Run(raced.Game.Step(HeavyFight.RoundFrames / 3), RacedFrames),
         ];
     }
@@ -29,6 +29,9 @@ internal sealed class BattleBenchmark : Benchmark
     private static FrameCosts Fight(int hero)
     {
         using var fight = new HeavyFight(hero);
+
+        // The first round fills the pools and grows the lists, as the first minute of play does.
+        fight.Game.Step(HeavyFight.RoundFrames);
         var costs = new FrameCosts(fight.Game);
         costs.Measure(2 * HeavyFight.RoundFrames);
         return costs;

@@ -23,6 +23,7 @@ internal sealed class HeavyFight : IDisposable
     /// <summary>The player's, which holds full collections off during a run. A fight never ends, so the hold goes with the fight.</summary>
     private readonly RuntimeCollector _collector = new();
 
+    private readonly List<PowerUpData> _powerUps;
     private int _frame;
 
     public HeavyFight(int hero, GameSetup? setup = null)
@@ -30,6 +31,7 @@ internal sealed class HeavyFight : IDisposable
         var ports = setup?.Ports;
         setup = (setup ?? new GameSetup()) with { Ports = platform => (ports?.Invoke(platform) ?? platform) with { Collector = _collector } };
         Game = TestGame.AtMenu(new Profile { Level = Level, Hero = hero, HeroLevel = Upgrades.MaxHeroLevel }, setup);
+        _powerUps = [.. Game.Catalog.PowerUps.All];
         Game.Catalog.Config.PlayedAt(Level).numberOfWaves = 1000;
         Game.Battle.enemyManager.ResetState();
         Game.Battle.player.deathAllowedFuncs.Add(_ => false);
@@ -67,9 +69,13 @@ internal sealed class HeavyFight : IDisposable
 
     private void PowerUp(bool withHammer)
     {
-        foreach (var powerUp in Game.Catalog.PowerUps.All.Where(powerUp => withHammer || !powerUp.hammer))
+        // Without a query or a new list: the fight's own garbage would count as the game's.
+        foreach (var powerUp in _powerUps)
         {
-            Game.Battle.powerUpManager.ActivatePowerup(powerUp);
+            if (withHammer || !powerUp.hammer)
+            {
+                Game.Battle.powerUpManager.ActivatePowerup(powerUp);
+            }
         }
     }
 }

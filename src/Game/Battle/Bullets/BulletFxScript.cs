@@ -8,4 +8,7 @@ public sealed class BulletFxScript : Component
 
     /// <summary>Effects without a name of their own share one pool, and so one look.</summary>
     public string specialPoolName = "";
+
+    /// <summary>Takes the effect back to its pool once it is over; made on its first hit, and run again on each after.</summary>
+    internal Routine? homecoming;
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Battle;
@@ -16,14 +17,15 @@ internal sealed class HitEffectPools
             effect.Node.SetActive(true);
             effect.mainEffect.Loops = false;
             effect.mainEffect.Play();
-            effect.StartRoutine(ReturnWhenOver(effect));
+            if (effect.homecoming is { } homecoming)
+            {
+                homecoming.Restart();
+            }
+            else
+            {
+                effect.homecoming = effect.StartRoutine(new ReturnWhenOver(pool, effect));
+            }
         };
-
-        IEnumerator<Wait> ReturnWhenOver(BulletFxScript effect)
-        {
-            yield return Wait.Seconds(effect.mainEffect.Style.Lifetime.Max);
-            pool.Push(effect);
-        }
     }
 
     /// <summary>The pool that an effect asks for, if any. Only a built copy can tell, so the answer is remembered.</summary>
@@ -35,5 +37,33 @@ internal sealed class HitEffectPools
         }
 
         return name;
+    }
+
+    /// <summary>The steps of an effect's way back into its pool, which start over each time that it leaves the pool, as a hit's do.</summary>
+    private sealed class ReturnWhenOver(SimplePool<BulletFxScript> pool, BulletFxScript effect) : IEnumerator<Wait>
+    {
+        private bool _hasWaited;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_hasWaited)
+            {
+                pool.Push(effect);
+                return false;
+            }
+
+            (_hasWaited, Current) = (true, Wait.Seconds(effect.mainEffect.Style.Lifetime.Max));
+            return true;
+        }
+
+        public void Reset() => _hasWaited = false;
+
+        public void Dispose()
+        {
+        }
     }
 }

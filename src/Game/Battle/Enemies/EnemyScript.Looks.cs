@@ -23,10 +23,14 @@ public partial class EnemyScript
     private Color lastCachedColor;
     private Sequence? squeezeX;
     private Sequence? squeezeY;
+    private (float Strength, float TimeMul) _squeezeShape;
     private float lastTweenStartime;
     private float _flashStrength;
+    private float _flashIntensity;
     private Tween? _flash;
     private Tween? _frostFade;
+    private (Color To, Tween Tween)? _frosting;
+    private (Color To, Tween Tween)? _thawing;
 
     public void Squeeze(float mul, float timeMul)
     {
@@ -36,14 +40,32 @@ public partial class EnemyScript
         }
 
         lastTweenStartime = 0;
+
+        // Hits come many times a second, so the same squeeze runs again rather than a new one being made.
+        var shape = (squeezeStrengthMul * mul, timeMul);
+        if (squeezeX is not null && squeezeY is not null && shape == _squeezeShape)
+        {
+            squeezeX.Rerun();
+            squeezeY.Rerun();
+            return;
+        }
+
         squeezeX?.Kill();
         squeezeY?.Kill();
-        (squeezeX, squeezeY) = Tweens.Squeeze(body, squeezeStrengthMul * mul, timeMul, 1, 1);
+        _squeezeShape = shape;
+        (squeezeX, squeezeY) = Tweens.Squeeze(body, shape.Item1, timeMul, 1, 1);
     }
 
     protected virtual void HitFlash(float intensity)
     {
+        if (_flash is not null && intensity == _flashIntensity)
+        {
+            _flash.Rerun();
+            return;
+        }
+
         _flash?.Kill();
+        _flashIntensity = intensity;
         _flash = Tween.Sequence(this).Append(FlashTo(intensity, 0.05f)).Append(FlashTo(0, 0.2f).Eased(Ease.OutSine));
 
         EasedTween FlashTo(float strength, float seconds) =>
@@ -58,14 +80,24 @@ public partial class EnemyScript
         }
     }
 
-    private void OnSlowStart() => FadeFrost(freezeColor, Ease.OutSine);
+    private void OnSlowStart() => FadeFrost(ref _frosting, freezeColor, Ease.OutSine);
 
-    private void OnSlowEnd() => FadeFrost(Color.White, Ease.InSine);
+    private void OnSlowEnd() => FadeFrost(ref _thawing, Color.White, Ease.InSine);
 
-    private void FadeFrost(Color color, Ease ease)
+    /// <param name="fade">The fade that last went this way, which runs again if it went to the same colour.</param>
+    private void FadeFrost(ref (Color To, Tween Tween)? fade, Color color, Ease ease)
     {
         _frostFade?.Kill();
-        _frostFade = Tween.Value(this, () => currentFreezeColor, value => currentFreezeColor = value, color, FrostFadeSeconds).Eased(ease);
+        if (fade is { } made && made.To == color)
+        {
+            made.Tween.Rerun();
+        }
+        else
+        {
+            fade = (color, Tween.Value(this, () => currentFreezeColor, value => currentFreezeColor = value, color, FrostFadeSeconds).Eased(ease));
+        }
+
+        _frostFade = fade.Value.Tween;
     }
 
     private void ApplyTint()

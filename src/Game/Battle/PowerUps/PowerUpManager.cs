@@ -75,11 +75,39 @@ public sealed class PowerUpManager : Component
         config.playerConfig.revivePowerup.SetTimeLeft(config.playerConfig.revivePowerupTime);
     }
 
-    public int GetShootingLinesBouns() => activePowerups.Sum(powerUp => powerUp.shootingLinesBonus);
+    // Asked on every volley, so in loops: a query over the list would make an enumerator each time.
+    public int GetShootingLinesBouns()
+    {
+        var sum = 0;
+        foreach (var powerUp in activePowerups)
+        {
+            sum += powerUp.shootingLinesBonus;
+        }
 
-    public int GetGoldMulBonus() => activePowerups.Aggregate(1, (product, powerUp) => product * powerUp.goldDropMultiplier);
+        return sum;
+    }
 
-    public int GetDamageMulBonus() => activePowerups.Aggregate(1, (product, powerUp) => product * powerUp.damageMultiplier);
+    public int GetGoldMulBonus()
+    {
+        var product = 1;
+        foreach (var powerUp in activePowerups)
+        {
+            product *= powerUp.goldDropMultiplier;
+        }
+
+        return product;
+    }
+
+    public int GetDamageMulBonus()
+    {
+        var product = 1;
+        foreach (var powerUp in activePowerups)
+        {
+            product *= powerUp.damageMultiplier;
+        }
+
+        return product;
+    }
 
     public bool IsPiercing() => activePowerups.Exists(powerUp => powerUp.pierce);
 

@@ -15,6 +15,9 @@ public sealed class MainWeaponScript : WeaponScript<MainBulletScript>
 
     private SimplePool<MainBulletScript> playerBulletsPool = null!;
 
+    // Made once: a method group makes a new delegate each time it is named, and every bullet is handed one.
+    private Action<BulletScript>? _poolBullet;
+
     public static float GetBulletShift(float space, int count, int index) => GetLineStartShift(space, count) + index * space;
 
     public static float GetLineStartShift(float space, int count) => -(count - 1) * space / 2;
@@ -43,7 +46,7 @@ public sealed class MainWeaponScript : WeaponScript<MainBulletScript>
             shot.targetShiftX = shootingPos.X + GetBulletShift(spaceBetweenLines, lines, line);
             shot.weaponDamage = damage;
             shot.damageMul = damageMul;
-            shot.OnDestroy += PoolBullet;
+            shot.OnDestroy += _poolBullet ??= PoolBullet;
             shot.destroyOnEnemyDamage = !pierces;
             shot.slowEnemyOnHit = freezes;
             Dress(shot, pierces, freezes, isFiery: damageMul >= FieryDamageMul);

@@ -9,9 +9,9 @@ public sealed class TREWeaponScript : VikingWeaponScript
     public override void Shoot()
     {
         base.Shoot();
-        foreach (var heading in Fan.Headings(Up, coneAngle, bulletCount))
+        for (var slice = 0; slice < bulletCount; slice++)
         {
-            Fire(heading);
+            Fire(Fan.Heading(Up, coneAngle, bulletCount, slice));
         }
     }
 }

@@ -1,10 +1,17 @@
 namespace BrindleDash.Game.Presentation;
 
-/// <summary>Plays the battle's sounds. Each gets a source of its own, so any number of them overlap.</summary>
+/// <summary>
+/// Plays the battle's sounds. Each gets a source of its own, so any number of them overlap. A source is put away when its sound is over,
+/// and the next sound takes it, so that steady fire makes no new objects.
+/// </summary>
 public sealed class SoundManager : Component
 {
     private const float PitchSpread = 0.1f;
     private const float Grace = 0.1f;
+
+    private readonly PriorityQueue<AudioSource, double> _ringing = new();
+    private readonly Stack<AudioSource> _spares = new();
+    private float _usualVolume = 1;
 
     public readonly Dictionary<SFXType, float> volumeOverrides = new()
     {
@@ -69,16 +76,39 @@ public sealed class SoundManager : Component
             return;
         }
 
-        var source = m_soundPrefab.Spawn(Node);
+        var source = TakeSource();
         source.Sound = clip;
         source.Pitch = World.CosmeticRandom.Range(1 - PitchSpread, 1 + PitchSpread);
-        source.Volume *= volumeOverrides.GetValueOrDefault(sfxType, 1);
+        source.Volume = _usualVolume * volumeOverrides.GetValueOrDefault(sfxType, 1);
         source.RingsOut = true;
         source.Play();
-        source.Node.Destroy(clip.Length + Grace);
+        _ringing.Enqueue(source, Time.Now + clip.Length + Grace);
     }
 
     protected override void OnCreated() => Singleton<SoundManager>.Claim(this);
+
+    // Disabling a source that rings out lets its sound finish, just as destroying it would.
+    protected override void OnLateFrame()
+    {
+        while (_ringing.TryPeek(out var source, out var until) && until <= Time.Now + GameTime.Tolerance)
+        {
+            _ringing.Dequeue().Node.SetActive(false);
+            _spares.Push(source);
+        }
+    }
+
+    private AudioSource TakeSource()
+    {
+        if (_spares.TryPop(out var spare))
+        {
+            spare.Node.SetActive(true);
+            return spare;
+        }
+
+        var made = m_soundPrefab.Spawn(Node);
+        _usualVolume = made.Volume;
+        return made;
+    }
 
     private bool IsOffScreen(Vector2 position) =>
         position.LengthSquared() >= 1e-10f && World.MainCamera is { } camera && MathF.Abs(position.Y - camera.Node.Y) > camera.OrthographicSize;

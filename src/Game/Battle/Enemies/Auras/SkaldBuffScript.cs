@@ -20,9 +20,12 @@ public sealed class SkaldBuffScript : Component
 
     protected override void OnContactExit(Trigger other)
     {
-        foreach (var line in healLines.Where(line => line.target == other.Node))
+        foreach (var line in healLines)
         {
-            line.KillLine();
+            if (line.target == other.Node)
+            {
+                line.KillLine();
+            }
         }
     }
 }

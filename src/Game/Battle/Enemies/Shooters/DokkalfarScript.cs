@@ -10,9 +10,9 @@ public sealed class DokkalfarScript : ShootingEnemy
 
     public override void ShootPlayer()
     {
-        foreach (var heading in Fan.Headings(Down, Cone, bulletCount))
+        for (var slice = 0; slice < bulletCount; slice++)
         {
-            ShootSilently(Muzzle.Position, Angle.Direction(heading));
+            ShootSilently(Muzzle.Position, Angle.Direction(Fan.Heading(Down, Cone, bulletCount, slice)));
         }
     }
 }
