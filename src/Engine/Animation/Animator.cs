@@ -57,6 +57,8 @@ public sealed class Animator(params StateMachine[] layers) : Component
         return isPlaying;
     }
 
+    private int MachineCount => layers.Length;
+
     internal void Advance()
     {
         try
@@ -84,6 +86,16 @@ public sealed class Animator(params StateMachine[] layers) : Component
         }
     }
 
+    // Its machines are its template's, made again, and its parts are in the same places of the same tree: its layers are kept for its next life.
+    protected internal override bool Rewind(Component fresh)
+    {
+        var animator = (Animator)fresh;
+        (Speed, IsUnscaled) = (animator.Speed, animator.IsUnscaled);
+        _parameters.Clear();
+        Array.ForEach(_layers, static layer => layer.Reset());
+        return layers.Length == animator.MachineCount;
+    }
+
     /// <summary>Answers whether all the conditions hold, and if so uses up their triggers.</summary>
     internal bool TryUse(When[] conditions)
     {
@@ -108,12 +120,17 @@ public sealed class Animator(params StateMachine[] layers) : Component
 
     protected override void OnCreated()
     {
-        var parts = new Dictionary<string, PosedPart?>();
-        _layers = [.. layers.Select(machine => new AnimatorLayer(this, machine, FindPart))];
-        _parts = [.. parts.Values.OfType<PosedPart>()];
+        if (_layers.Length == 0)
+        {
+            Bind();
+            return;
+        }
 
-        PosedPart? FindPart(string name) =>
-            parts.TryGetValue(name, out var part) ? part : parts[name] = Clip.Locate(Node, name) is { } node ? new PosedPart(node) : null;
+        // A rewound animator, whose parts rest where they stand now, as a new one's would.
+        foreach (var part in _parts)
+        {
+            part.Rest();
+        }
     }
 
     protected override void OnEnabled()
@@ -128,6 +145,16 @@ public sealed class Animator(params StateMachine[] layers) : Component
         World.Animators.Remove(this);
         _parameters.Clear();
         CommitPose();
+    }
+
+    private void Bind()
+    {
+        var parts = new Dictionary<string, PosedPart?>();
+        _layers = [.. layers.Select(machine => new AnimatorLayer(this, machine, FindPart))];
+        _parts = [.. parts.Values.OfType<PosedPart>()];
+
+        PosedPart? FindPart(string name) =>
+            parts.TryGetValue(name, out var part) ? part : parts[name] = Clip.Locate(Node, name) is { } node ? new PosedPart(node) : null;
     }
 
     private void Pose()

@@ -4,15 +4,18 @@ namespace BrindleDash.Engine;
 internal sealed class PosedPart(Node node)
 {
     private readonly float[] _change = new float[(int)PoseChannel.Opacity + 1];
-    private readonly Vector2 _restPosition = node.LocalPosition;
-    private readonly float _restRotation = node.LocalRotation;
-    private readonly Vector2 _restScale = node.LocalScale;
-    private readonly float _restOpacity = node.Opacity;
+    private Vector2 _restPosition = node.LocalPosition;
+    private float _restRotation = node.LocalRotation;
+    private Vector2 _restScale = node.LocalScale;
+    private float _restOpacity = node.Opacity;
     private readonly PuppetPart? _skins = node.Find<PuppetPart>();
     private int _keyed;
 
     public Node Node => node;
     public string? Variant { get; set; }
+
+    /// <summary>Takes the node's pose as it stands now as its rest, as on the day it was made.</summary>
+    public void Rest() => (_restPosition, _restRotation, _restScale, _restOpacity) = (node.LocalPosition, node.LocalRotation, node.LocalScale, node.Opacity);
 
     public void Claim(PoseChannel channel) => _keyed |= 1 << (int)channel;
 

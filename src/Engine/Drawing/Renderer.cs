@@ -15,6 +15,16 @@ public abstract class Renderer : Drawable
         node.Renderer = node.Renderer is null ? this : throw new InvalidOperationException($"{node.Path} already has a renderer.");
     }
 
+    internal override void Revive(bool isEnabled)
+    {
+        base.Revive(isEnabled);
+        Node.Renderer = this;
+    }
+
+    /// <summary>The settings that every renderer has, for the kinds that rewind.</summary>
+    internal void RewindLook(Renderer fresh) =>
+        (Color, IsAdditive, Order, SortsByHeight) = (fresh.Color, fresh.IsAdditive, fresh.Order, fresh.SortsByHeight);
+
     internal override void Retire()
     {
         base.Retire();

@@ -17,6 +17,14 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>World units; the sprite's own until it is set. The pivot keeps its relative place.</summary>
     public Vector2 Size { get => _size ?? Sprite?.WorldSize ?? Vector2.Zero; set => _size = value; }
 
+    protected internal override bool Rewind(Component fresh)
+    {
+        var sprite = (SpriteRenderer)fresh;
+        RewindLook(sprite);
+        (Sprite, Tint, FlipsX, Mode, Material, _size) = (sprite.Sprite, sprite.Tint, sprite.FlipsX, sprite.Mode, sprite.Material, sprite._size);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter, in Matrix3x2 view, float opacity)
     {
         var paint = Paint.Of(Color * Tint, opacity, IsAdditive);

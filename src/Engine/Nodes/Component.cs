@@ -97,6 +97,12 @@ public abstract class Component
     /// <summary>Also when the other trigger was disabled or destroyed.</summary>
     protected virtual void OnContactExit(Trigger other) { }
 
+    /// <summary>
+    /// Takes every setting of the same component of a copy fresh from the template, and forgets what it did in its life, so that a destroyed
+    /// copy can be given out again as new. Only for a template that recycles; a kind that answers false keeps its copies from being reused.
+    /// </summary>
+    protected internal virtual bool Rewind(Component fresh) => false;
+
     internal virtual void AttachTo(Node node) => Node = Node is null ? node : throw new InvalidOperationException($"{this} cannot be added twice.");
 
     /// <summary>Brings the hooks in line with the switches. Safe to call at any moment, also from within a hook.</summary>
@@ -132,6 +138,14 @@ public abstract class Component
         }
 
         StopAllRoutines();
+    }
+
+    /// <summary>Back to the start of a life, as if just added: the hooks from <see cref="OnCreated"/> on run again once it hangs in a scene.</summary>
+    internal virtual void Revive(bool isEnabled)
+    {
+        _stage = Stage.Dormant;
+        _hadFirstFrame = false;
+        IsEnabled = isEnabled;
     }
 
     internal void RunFirstFrame()

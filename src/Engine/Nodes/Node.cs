@@ -145,12 +145,61 @@ public sealed partial class Node(string name)
             SetActive(false);
             Dismantle();
             Detach();
+            World.Spares.Keep(this);
         }
     }
 
     public override string ToString() => Path;
 
     internal void Remove(Component component) => _components.Remove(component);
+
+    /// <summary>How many times this node has been given out again; a destruction that was due in an earlier life is void.</summary>
+    internal int Life { get; private set; }
+
+    /// <summary>Takes every setting of a fresh copy of the same template, while destroyed and alone. False when the trees differ.</summary>
+    internal bool Rewind(Node fresh)
+    {
+        if (_children.Count != fresh._children.Count || _components.Count != fresh._components.Count)
+        {
+            return false;
+        }
+
+        for (var index = 0; index < _components.Count; index++)
+        {
+            if (_components[index].GetType() != fresh._components[index].GetType() || !_components[index].Rewind(fresh._components[index]))
+            {
+                return false;
+            }
+        }
+
+        for (var index = 0; index < _children.Count; index++)
+        {
+            if (!_children[index].Rewind(fresh._children[index]))
+            {
+                return false;
+            }
+        }
+
+        (Name, Tag, Layer, Opacity, _isActive) = (fresh.Name, fresh.Tag, fresh.Layer, fresh.Opacity, fresh._isActive);
+        (LocalPosition, LocalRotation, LocalScale, Origin) = (fresh.LocalPosition, fresh.LocalRotation, fresh.LocalScale, fresh.Origin);
+        return true;
+    }
+
+    /// <summary>Alive again and detached, with each component as if just added.</summary>
+    internal void Revive(Node fresh)
+    {
+        IsAlive = true;
+        Life++;
+        for (var index = 0; index < _components.Count; index++)
+        {
+            _components[index].Revive(fresh._components[index].IsEnabled);
+        }
+
+        for (var index = 0; index < _children.Count; index++)
+        {
+            _children[index].Revive(fresh._children[index]);
+        }
+    }
 
     private void Detach()
     {

@@ -5,8 +5,16 @@ public class Template(string name, Action<Node> furnish)
 {
     public string Name { get; } = name;
 
+    /// <summary>
+    /// Keeps destroyed copies and gives them out again, rewound to a fresh copy's settings, with every hook from creation on to come. Only for a
+    /// furnish that reads nothing but the template's own arguments, and a tree whose every component can rewind; a copy that cannot is dropped.
+    /// </summary>
+    public bool Recycles { get; init; }
+
     /// <summary>Makes a detached copy.</summary>
-    public Node Build()
+    public Node Build() => Recycles && World.Current.Spares.Take(this) is { } spare ? spare : Make();
+
+    internal Node Make()
     {
         var node = new Node(Name) { Template = this };
         furnish(node);

@@ -54,6 +54,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         }
     }
 
+    protected internal override bool Rewind(Component fresh)
+    {
+        var emitter = (ParticleEmitter)fresh;
+        RewindLook(emitter);
+        (Style, Loops, PlaysOnEnable, IsUnscaled, DestroysNodeWhenDone) =
+            (emitter.Style, emitter.Loops, emitter.PlaysOnEnable, emitter.IsUnscaled, emitter.DestroysNodeWhenDone);
+        _particles.Clear();
+        (IsEmitting, _roundTime, _owed, _isBurstDue) = (emitter.IsEmitting, emitter._roundTime, emitter._owed, emitter._isBurstDue);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter, in Matrix3x2 view, float opacity)
     {
         var style = Style;

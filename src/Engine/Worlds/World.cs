@@ -54,6 +54,7 @@ public sealed class World
     internal TweenRunner Tweens { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
     internal Graveyard Graveyard { get; } = new();
+    internal Spares Spares { get; } = new();
 
     /// <summary>What is alive right now; a leak shows as a number that keeps growing.</summary>
     public Census Census => new(Scenes.CountNodes(), Tweens.Count, Routines.Count);

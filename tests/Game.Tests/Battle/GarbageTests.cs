@@ -1,19 +1,22 @@
 using BrindleDash.Content.Battle;
-using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Game.Tests.Battle;
 
 public sealed class GarbageTests
 {
     /// <summary>
-    /// Every hit flashes, squeezes and freezes an enemy, sounds and leaves a spark, and every volley asks for the power-ups' bonuses.
-    /// The count is of this thread alone and exact, so once the pools are full a single new object fails it.
+    /// Every hit flashes, squeezes and freezes an enemy, sounds and leaves a spark, and every volley asks for the power-ups' bonuses. The hero's
+    /// own weapon fires too, and its shots are given out again. The count is of this thread alone and exact, so once the pools are full a single
+    /// new object fails it.
     /// </summary>
-    [Fact]
-    public void Steady_fire_into_standing_enemies_makes_no_garbage()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Steady_fire_into_standing_enemies_makes_no_garbage(int hero)
     {
-        using var game = Battles.Open(level: 60, heroLevel: 6).StartQuietRun();
-        game.World.FindAll<VikingWeaponScript>().ForEach(weapon => weapon.cadenceMul = float.MaxValue);
+        using var game = Battles.Open(level: 60, hero: hero, heroLevel: 6).StartQuietRun();
         game.Battle.mapManager.scrollingSpeedMul = 0;
         game.Catalog.PowerUps.Freeze.m_duration = float.MaxValue;
         game.Battle.powerUpManager.ActivatePowerup(game.Catalog.PowerUps.Freeze);

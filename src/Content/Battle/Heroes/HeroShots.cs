@@ -34,22 +34,22 @@ internal static class HeroShots
             fireFrostPierceSkin = Art.MainShots.FireFrostPierce,
         }));
 
-    public static Template<BulletScript> GoldenArrow { get; } = new("GoldenArrow", node => node
+    public static Template<BulletScript> GoldenArrow { get; } = Recycled("GoldenArrow", node => node
         .AsShot(ShotLooks.SunArrow, 0.16f, new BulletScript { fxPrefab = FireSpark }));
 
-    public static Template<BulletScript> WingedSpear { get; } = new("WingedSpear", node => node
+    public static Template<BulletScript> WingedSpear { get; } = Recycled("WingedSpear", node => node
         .AsShot(ShotLooks.WingedSpear, 0.25f, new AutoAimBullet { fxPrefab = Spark, turningSpeed = 300, playSfxOnStart = SFXType.ShootPistol2 }));
 
-    public static Template<BulletScript> Axe { get; } = new("Axe", node => node
+    public static Template<BulletScript> Axe { get; } = Recycled("Axe", node => node
         .AsShot(ShotLooks.SpinningAxe, 0.4f, new StoppingBullet { fxPrefab = Spark, destroyOnEnemyDamage = false, drag = 0.33f, timeToExplode = 1.6f })
         .Add(new BulletOnDestroySpawn { spawnedObject = Blasts.Whirlwind(radius: 0.8f) }));
 
-    public static Template<BulletScript> WhirlingShield { get; } = new("WhirlingShield", node => node
+    public static Template<BulletScript> WhirlingShield { get; } = Recycled("WhirlingShield", node => node
         .AsShot(ShotLooks.RoundShield, 0.34f, new CircularBullet { fxPrefab = Spark })
         .Tagged(Tags.PlayerShield)
         .OnLayer(Layers.Guard));
 
-    public static Template<BulletScript> Bolt { get; } = new("Bolt", node => node
+    public static Template<BulletScript> Bolt { get; } = Recycled("Bolt", node => node
         .AsShot(ShotLooks.Thunderbolt, 0.25f, new BulletScript
         {
             fxPrefab = ThunderSpark,
@@ -57,10 +57,10 @@ internal static class HeroShots
             playSfxOnHit = SFXType.ShootPistol,
         }));
 
-    public static Template<BulletScript> FrostSpirit { get; } = new("FrostSpirit", node => node
+    public static Template<BulletScript> FrostSpirit { get; } = Recycled("FrostSpirit", node => node
         .AsShot(ShotLooks.FrostSpirit, 0.28f, new SineBullet { fxPrefab = FrostSpark, slowEnemyOnHit = true, amplitude = 32, hz = 7 }));
 
-    public static Template<BulletScript> Fireball { get; } = new("Fireball", node => node
+    public static Template<BulletScript> Fireball { get; } = Recycled("Fireball", node => node
         .AsShot(ShotLooks.Fireball, 0.22f, new BulletScript { playSfxOnStart = SFXType.ShootFireball, playSfxOnHit = SFXType.ExplodeFireball })
         .Add(new BulletOnDestroySpawnBullet { spawnedObject = FireballBurst })
         .Add(new BulletOnDestroySpawn { spawnedObject = Blasts.Fire(FireballBurstRadius) }));
@@ -76,6 +76,9 @@ internal static class HeroShots
         bullet.destroyOnEnemyDamage = false;
         return node.OnLayer(Layers.EnemyTrap).Add(new CircleTrigger(radius)).Add(bullet);
     }
+
+    // A hero's own weapon makes a shot every few steps; each is given out again once it has ended.
+    private static Template<BulletScript> Recycled(string name, Action<Node> furnish) => new(name, furnish) { Recycles = true };
 
     private static Node AsShot(this Node node, Template look, float radius, BulletScript bullet) =>
         node.OnLayer(Layers.HeroShot).Add(new CircleTrigger(radius)).Child(look).Add(bullet);

@@ -25,6 +25,13 @@ public sealed class AutoAimBullet : BulletScript
         }
     }
 
+    protected override bool Rewind(Component fresh)
+    {
+        var aimed = (AutoAimBullet)fresh;
+        (turningSpeed, minimumDistAheadToAim, currentTarget, timeToUpdate) = (aimed.turningSpeed, aimed.minimumDistAheadToAim, aimed.currentTarget, aimed.timeToUpdate);
+        return base.Rewind(fresh);
+    }
+
     protected override void OnCreated() => PlayStartSound();
 
     protected override void OnFrame()

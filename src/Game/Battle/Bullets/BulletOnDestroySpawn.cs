@@ -7,6 +7,12 @@ public sealed class BulletOnDestroySpawn : Component
 
     public void Action(BulletScript ended) => PassingEffect.Spawn(spawnedObject, ended.Node.Parent, ended.Node.Position);
 
+    protected override bool Rewind(Component fresh)
+    {
+        spawnedObject = ((BulletOnDestroySpawn)fresh).spawnedObject;
+        return true;
+    }
+
     // At point-blank range a bullet ends before its first frame.
     protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += Action;
 }

@@ -15,6 +15,12 @@ public sealed class BulletOnDestroySpawnBullet : Component
         spawned.OnDestroy += BulletScript.Discard;
     }
 
+    protected override bool Rewind(Component fresh)
+    {
+        spawnedObject = ((BulletOnDestroySpawnBullet)fresh).spawnedObject;
+        return true;
+    }
+
     // At point-blank range a bullet ends before its first frame.
     protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += Action;
 }

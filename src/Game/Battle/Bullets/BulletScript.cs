@@ -63,6 +63,16 @@ public class BulletScript : Component
 
     protected void PlayStartSound() => SoundManager.Instance.PlaySound(playSfxOnStart, Node.Position);
 
+    protected override bool Rewind(Component fresh)
+    {
+        var bullet = (BulletScript)fresh;
+        (baseHealthBasedDamage, defaultDamage, baseHealthDamageMul) = (bullet.baseHealthBasedDamage, bullet.defaultDamage, bullet.baseHealthDamageMul);
+        (destroyOnEnemyDamage, slowEnemyOnHit, playSfxOnStart, playSfxOnHit) = (bullet.destroyOnEnemyDamage, bullet.slowEnemyOnHit, bullet.playSfxOnStart, bullet.playSfxOnHit);
+        (fxPrefab, bulletSpeedMul, weaponDamage, damageMul, bulletVel) = (bullet.fxPrefab, bullet.bulletSpeedMul, bullet.weaponDamage, bullet.damageMul, bullet.bulletVel);
+        (OnDestroy, lastDamagedEnemy, HasEnded) = (bullet.OnDestroy, bullet.lastDamagedEnemy, bullet.HasEnded);
+        return true;
+    }
+
     protected void End()
     {
         HasEnded = true;

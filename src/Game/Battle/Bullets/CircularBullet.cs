@@ -8,6 +8,13 @@ public sealed class CircularBullet : BulletScript
     public Node? parent;
     public float angle;
 
+    protected override bool Rewind(Component fresh)
+    {
+        var circling = (CircularBullet)fresh;
+        (defaultRadius, shiftY, parent, angle) = (circling.defaultRadius, circling.shiftY, circling.parent, circling.angle);
+        return base.Rewind(fresh);
+    }
+
     protected override void OnCreated() => PlayStartSound();
 
     protected override void UpdateMovement()

@@ -5,6 +5,9 @@ public sealed class MainBulletScript : BulletScript
 {
     private const float GlideRate = 12;
 
+    // The main gun keeps its own pool, and its bullets' looks are not rewound.
+    protected override bool Rewind(Component fresh) => false;
+
     public float targetShiftX;
     public required Sprite normalSkin;
     public required Sprite orangeSkin;

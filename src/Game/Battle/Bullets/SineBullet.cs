@@ -14,6 +14,13 @@ public sealed class SineBullet : BulletScript
     private float lifeTime;
     private float lastAngle;
 
+    protected override bool Rewind(Component fresh)
+    {
+        var sine = (SineBullet)fresh;
+        (hz, amplitude, side, lifeTime, lastAngle) = (sine.hz, sine.amplitude, sine.side, sine.lifeTime, sine.lastAngle);
+        return base.Rewind(fresh);
+    }
+
     protected override void OnCreated() => PlayStartSound();
 
     protected override void OnFrame()

@@ -7,6 +7,12 @@ public sealed class StoppingBullet : BulletScript
     public float drag = 0.95f;
     public float timeToExplode = 2;
 
+    protected override bool Rewind(Component fresh)
+    {
+        (drag, timeToExplode) = (((StoppingBullet)fresh).drag, ((StoppingBullet)fresh).timeToExplode);
+        return base.Rewind(fresh);
+    }
+
     protected override void OnCreated() => PlayStartSound();
 
     protected override void UpdateMovement()

@@ -1,0 +1,89 @@
+namespace BrindleDash.Engine.Tests;
+
+public sealed class RecyclingTests
+{
+    private readonly World _world = new();
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_destroyed_copy_is_given_out_again_as_the_template_left_it_and_lives_its_hooks_again()
+    {
+        var shot = Shot(recycles: true);
+        var first = shot.SpawnNode(position: new Vector2(3, 1));
+        _world.Step();
+        (first.Tag, first.Get<CircleTrigger>().Radius, first.Children[0].LocalRotation) = ("Spent", 2, 45);
+        (first.Children[0].Get<SpriteRenderer>().Tint, first.Get<Tally>().count) = (Color.Black, 7);
+        first.Destroy();
+        _world.Step();
+
+        var second = shot.SpawnNode();
+        _world.Step();
+
+        Assert.Same(first, second);
+        Assert.Equal(["created", "enabled", "first", "disabled", "destroyed", "created", "enabled", "first"], _heard.Where(IsOnce));
+        Assert.Equal((true, "Shot", 0.5f, Vector2.Zero), (second.IsAlive, second.Tag, second.Get<CircleTrigger>().Radius, second.Position));
+        Assert.Equal((0f, Color.White, 1), (second.Children[0].LocalRotation, second.Children[0].Get<SpriteRenderer>().Tint, second.Get<Tally>().count));
+    }
+
+    [Fact]
+    public void A_destruction_that_was_due_in_an_earlier_life_spares_the_next()
+    {
+        var shot = Shot(recycles: true);
+        var first = shot.SpawnNode();
+        first.Destroy(delay: 1);
+        first.Destroy();
+        _world.Step();
+
+        var second = shot.SpawnNode();
+        _world.StepFor(2);
+
+        Assert.Same(first, second);
+        Assert.True(second.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_a_template_that_recycles_and_a_tree_that_can_rewind_are_reused(bool recycles, bool rewinds)
+    {
+        var shot = Shot(recycles, rewinds);
+        var first = shot.SpawnNode();
+        first.Destroy();
+        _world.Step();
+
+        Assert.NotSame(first, shot.SpawnNode());
+    }
+
+    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed");
+
+    private Template Shot(bool recycles, bool rewinds = true) => new("Shot", node => node
+        .Tagged("Shot")
+        .Add(new CircleTrigger(0.5f))
+        .Add(new Tally(_heard))
+        .Child(new Node("Look").Add(new SpriteRenderer(Stepping.Dot)).With(look => look.Add(rewinds ? new Tally([]) : new Probe([])))))
+    {
+        Recycles = recycles,
+    };
+
+    /// <summary>A component that can start over: it counts, and writes down the hooks that happen once.</summary>
+    private sealed class Tally(List<string> heard) : Component
+    {
+        public int count = 1;
+
+        protected override bool Rewind(Component fresh)
+        {
+            count = ((Tally)fresh).count;
+            return true;
+        }
+
+        protected override void OnCreated() => heard.Add("created");
+
+        protected override void OnEnabled() => heard.Add("enabled");
+
+        protected override void OnFirstFrame() => heard.Add("first");
+
+        protected override void OnDisabled() => heard.Add("disabled");
+
+        protected override void OnDestroyed() => heard.Add("destroyed");
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections;
+using System.Reflection;
+using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
+
+namespace BrindleDash.Game.Tests.Battle;
+
+public sealed class RecyclingTests
+{
+    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Engine bookkeeping that differs between any two copies, fresh or not, and a cache that its flag of staleness stands for.</summary>
+    private static readonly string[] Unlike = ["<Life>k__BackingField", "<Serial>k__BackingField", "_worldMatrix"];
+
+    /// <summary>
+    /// A shot that has hit, ended and been given out again sounds as it did the first time, and after a frame holds what a fresh copy beside
+    /// it holds, field for field, in every node and component of its tree.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AllHeroes))]
+    public void A_heros_own_shot_comes_back_from_its_life_as_a_fresh_one(int hero)
+    {
+        using var game = Battles.Open(hero: hero).StartQuietRun();
+        game.Spawn(Staging.Dummy(), 0, 1);
+        var weapon = game.Step().Get<VikingWeaponScript>();
+        var heard = new List<string>();
+        game.Audio.Played += (sound, _) => heard.Add(sound.Name);
+
+        var firstShots = Fire(game, weapon);
+        var firstSounds = heard.ToList();
+        weapon = Spend(game, hero);
+        heard.Clear();
+        var secondShots = Fire(game, weapon);
+
+        Assert.NotEmpty(secondShots.Intersect(firstShots));
+        Assert.Equal(firstSounds, heard);
+        weapon = Spend(game, hero);
+        var (again, fresh) = (weapon.bullet.SpawnNode(weapon.bulletParent), weapon.bullet.SpawnNode(weapon.bulletParent));
+        game.Step();
+        Assert.Contains(again, firstShots.Concat(secondShots));
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
+    public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
+
+    private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)
+    {
+        weapon.Shoot();
+        var shots = weapon.bulletParent.Children.Where(shot => shot.Template == weapon.bullet).ToList();
+        game.Step();
+        return shots;
+    }
+
+    /// <summary>Lets every shot end. The orbiting shield ends only with its weapon, which a change of hero replaces.</summary>
+    private static VikingWeaponScript Spend(TestGame game, int hero)
+    {
+        game.Catalog.Events.onCharacterChangeRequest.Raise(hero);
+        return game.Run(6).Get<VikingWeaponScript>();
+    }
+
+    private static IEnumerable<string> Differences(Node again, Node fresh, string path)
+    {
+        var differences = Fields(typeof(Node), again, fresh, path).ToList();
+        differences.AddRange(again.Components.Zip(fresh.Components, (mine, its) => Fields(mine.GetType(), mine, its, $"{path}:{mine.GetType().Name}")).SelectMany(found => found));
+        differences.AddRange(again.Children.Zip(fresh.Children, (mine, its) => Differences(mine, its, $"{path}/{mine.Name}")).SelectMany(found => found));
+        return differences;
+    }
+
+    private static IEnumerable<string> Fields(Type? type, object again, object fresh, string path)
+    {
+        for (; type is not null && type != typeof(object); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(Own).Where(field => !Unlike.Contains(field.Name)))
+            {
+                var (mine, its) = (field.GetValue(again), field.GetValue(fresh));
+                if (!Alike(mine, its))
+                {
+                    yield return $"{path}.{field.Name}: {mine} against {its}";
+                }
+            }
+        }
+    }
+
+    // What the two may not share, such as their nodes, and what comes of cosmetic chance, is compared by its shape.
+    private static bool Alike(object? mine, object? its) => (mine, its) switch
+    {
+        (Delegate one, Delegate other) => one.GetInvocationList().Length == other.GetInvocationList().Length,
+        (null or ICollection, null or ICollection) => ((mine as ICollection)?.Count ?? 0) == ((its as ICollection)?.Count ?? 0),
+        (null, _) or (_, null) => mine == its,
+        _ when mine.GetType().IsValueType || mine is string => Equals(mine, its),
+        _ => true,
+    };
+}
