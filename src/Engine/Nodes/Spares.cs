@@ -1,39 +1,46 @@
+using System.Runtime.CompilerServices;
+
 namespace BrindleDash.Engine;
 
 /// <summary>
 /// The destroyed copies of templates that recycle, each rewound to a fresh copy's settings, to be given out again by the next build. A template's
-/// fresh copy is made once and never hung; a copy whose tree or components cannot rewind is left to the collector.
+/// fresh copy is made once and never hung; a copy whose tree or components cannot rewind is left to the collector. A template that is no longer
+/// known anywhere else is forgotten here too, with its copies, so that templates made on the fly do not pile up.
 /// </summary>
 internal sealed class Spares
 {
-    private readonly Dictionary<Template, (Node Fresh, Stack<Node> Spares)> _byTemplate = [];
+    private readonly ConditionalWeakTable<Template, Kind> _byTemplate = [];
 
     public void Keep(Node node)
     {
-        if (node.Template is { Recycles: true } template && KindOf(template) is var (fresh, spares) && node.Rewind(fresh))
+        if (node.Template is { Recycles: true } template && _byTemplate.GetValue(template, static template => new Kind(template.Make())) is var kind
+            && node.Rewind(kind.Fresh))
         {
-            spares.Push(node);
+            kind.Spares.Push(node);
         }
     }
 
+    /// <summary>Rewinds the spare once more, for what a stale hand may have changed in it since it was kept.</summary>
     public Node? Take(Template template)
     {
-        if (!_byTemplate.TryGetValue(template, out var kind) || !kind.Spares.TryPop(out var spare))
+        if (_byTemplate.TryGetValue(template, out var kind))
         {
-            return null;
+            while (kind.Spares.TryPop(out var spare))
+            {
+                if (spare.Rewind(kind.Fresh))
+                {
+                    spare.Revive(kind.Fresh);
+                    return spare;
+                }
+            }
         }
 
-        spare.Revive(kind.Fresh);
-        return spare;
+        return null;
     }
 
-    private (Node Fresh, Stack<Node> Spares) KindOf(Template template)
+    private sealed class Kind(Node fresh)
     {
-        if (!_byTemplate.TryGetValue(template, out var kind))
-        {
-            _byTemplate[template] = kind = (template.Make(), new Stack<Node>());
-        }
-
-        return kind;
+        public Node Fresh { get; } = fresh;
+        public Stack<Node> Spares { get; } = new();
     }
 }

@@ -51,6 +51,16 @@ public class Template(string name, Action<Node> furnish)
         }
     }
 
+    /// <summary>This recipe and then more, under the same name. Its copies are not this template's.</summary>
+    public Template Then(Action<Node> more, bool recycles = false) => new(Name, node =>
+    {
+        furnish(node);
+        more(node);
+    })
+    {
+        Recycles = recycles,
+    };
+
     /// <summary>The same recipe, known by a component of its top node.</summary>
     public Template<T> As<T>() where T : Component => new(Name, furnish);
 

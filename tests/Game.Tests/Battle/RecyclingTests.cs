@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using BrindleDash.Content.Battle;
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Game.Tests.Battle;
@@ -38,6 +39,36 @@ public sealed class RecyclingTests
         var (again, fresh) = (weapon.bullet.SpawnNode(weapon.bulletParent), weapon.bullet.SpawnNode(weapon.bulletParent));
         game.Step();
         Assert.Contains(again, firstShots.Concat(secondShots));
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
+    /// <summary>
+    /// An enemy's last puff, the burst of a thrown axe and the spark of a homing spear. What a stale hand writes into a passed effect is
+    /// wiped too.
+    /// </summary>
+    [Theory]
+    [InlineData("Puff")]
+    [InlineData("Whirlwind")]
+    [InlineData("Spark")]
+    public void A_passing_effect_comes_back_from_its_life_as_a_fresh_one(string name)
+    {
+        using var game = Battles.Open(hero: 1).StartQuietRun();
+        var effect = name switch
+        {
+            "Puff" => Puffs.Small,
+            "Whirlwind" => Blasts.Whirlwind(radius: 0.8f),
+            _ => game.Get<VikingWeaponScript>().bullet.Build().Get<BulletScript>().fxPrefab!,
+        };
+        var first = PassingEffect.Spawn(effect, null, new Vector2(1, 2));
+        game.Run(0.1);
+        first.Children[0].LocalScale = new Vector2(3);
+        game.Run(5);
+        first.Children[0].Opacity = 0.5f;
+
+        var (again, fresh) = (PassingEffect.Spawn(effect, null, Vector2.Zero), PassingEffect.Spawn(effect, null, Vector2.Zero));
+        game.Step();
+
+        Assert.Same(first, again);
         Assert.Empty(Differences(again, fresh, again.Name));
     }
 

@@ -15,7 +15,7 @@ internal static class HeroShots
     private static readonly Template<BulletFxScript> FireSpark = HitEffect(Sparks.Fire, pool: "fire");
     private static readonly Template<BulletFxScript> ThunderSpark = HitEffect(Sparks.Thunder, pool: "thunder");
 
-    private static readonly Template<BulletScript> FireballBurst = new("FireballBurst", node => node.AsBlast(FireballBurstRadius, Instant()));
+    private static readonly Template<BulletScript> FireballBurst = Recycled("FireballBurst", node => node.AsBlast(FireballBurstRadius, Instant()));
 
     public static Template<MainBulletScript> Arrow { get; } = new("Arrow", node => node
         .OnLayer(Layers.HeroShot)

@@ -11,4 +11,11 @@ public sealed class BulletFxScript : Component
 
     /// <summary>Takes the effect back to its pool once it is over; made on its first hit, and run again on each after.</summary>
     internal Routine? homecoming;
+
+    // Its emitter is of its own tree, which is rewound with it.
+    protected override bool Rewind(Component fresh)
+    {
+        (specialPoolName, homecoming) = (((BulletFxScript)fresh).specialPoolName, null);
+        return true;
+    }
 }

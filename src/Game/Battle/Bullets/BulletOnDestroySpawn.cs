@@ -5,6 +5,8 @@ public sealed class BulletOnDestroySpawn : Component
 {
     public required Template spawnedObject;
 
+    private Action<BulletScript>? _action;
+
     public void Action(BulletScript ended) => PassingEffect.Spawn(spawnedObject, ended.Node.Parent, ended.Node.Position);
 
     protected override bool Rewind(Component fresh)
@@ -13,6 +15,6 @@ public sealed class BulletOnDestroySpawn : Component
         return true;
     }
 
-    // At point-blank range a bullet ends before its first frame.
-    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += Action;
+    // At point-blank range a bullet ends before its first frame. The action is bound to this component, and so serves each of its lives.
+    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += _action ??= Action;
 }

@@ -5,6 +5,8 @@ public sealed class BulletOnDestroySpawnBullet : Component
 {
     public required Template<BulletScript> spawnedObject;
 
+    private Action<BulletScript>? _action;
+
     public void Action(BulletScript ended)
     {
         var spawned = spawnedObject.Spawn(ended.Node.Parent, ended.Node.Position);
@@ -21,6 +23,6 @@ public sealed class BulletOnDestroySpawnBullet : Component
         return true;
     }
 
-    // At point-blank range a bullet ends before its first frame.
-    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += Action;
+    // At point-blank range a bullet ends before its first frame. The action is bound to this component, and so serves each of its lives.
+    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += _action ??= Action;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrindleDash.Game.Battle;
 
 /// <summary>Destroys a one-off effect once its particles and its clips have played out.</summary>
@@ -9,13 +11,25 @@ public sealed class PassingEffect : Component
     private List<ParticleEmitter> _emitters = [];
     private List<Animator> _animators = [];
     private float _age;
+    private bool _hasLooked;
 
-    public static Node Spawn(Template effect, Node? parent, Vector2 position) => effect.SpawnNode(parent, position).Add(new PassingEffect());
+    public static Node Spawn(Template effect, Node? parent, Vector2 position) => World.Current.State<Forms>().Of(effect).SpawnNode(parent, position);
+
+    // Its lists hold the components of its own tree, which is rewound with it.
+    protected override bool Rewind(Component fresh)
+    {
+        _age = ((PassingEffect)fresh)._age;
+        return true;
+    }
 
     protected override void OnCreated()
     {
-        _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
-        _animators = Node.FindAllInChildren<Animator>();
+        if (!_hasLooked)
+        {
+            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
+            _animators = Node.FindAllInChildren<Animator>();
+            _hasLooked = true;
+        }
     }
 
     protected override void OnFrame()
@@ -28,5 +42,13 @@ public sealed class PassingEffect : Component
         {
             Node.Destroy();
         }
+    }
+
+    /// <summary>Each effect as it passes: with this component at its end, and given out again once it has passed.</summary>
+    private sealed class Forms
+    {
+        private readonly ConditionalWeakTable<Template, Template> _forms = [];
+
+        public Template Of(Template effect) => _forms.GetValue(effect, static effect => effect.Then(static node => node.Add(new PassingEffect()), recycles: true));
     }
 }
