@@ -72,6 +72,21 @@ public sealed class RecyclingTests
         Assert.Empty(Differences(again, fresh, again.Name));
     }
 
+    [Fact]
+    public void An_enemys_shot_that_flew_off_the_field_comes_back_as_a_fresh_one()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var first = EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets, new Vector2(3, 0));
+        first.Get<EnemyBulletScript>().velocity = new Vector2(0, -20);
+        game.Run(2);
+
+        var (again, fresh) = (EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets), EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets));
+        game.Step();
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 
     private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)

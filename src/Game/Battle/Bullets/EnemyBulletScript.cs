@@ -9,6 +9,13 @@ public sealed class EnemyBulletScript : Component
 
     private CMapManager _map = null!;
 
+    protected override bool Rewind(Component fresh)
+    {
+        var shot = (EnemyBulletScript)fresh;
+        (scrollWithMap, OnDestroy, velocity) = (shot.scrollWithMap, shot.OnDestroy, shot.velocity);
+        return true;
+    }
+
     protected override void OnCreated() => _map = App.instance.game.mapManager;
 
     protected override void OnFrame() => Node.Position += (velocity - new Vector2(0, scrollWithMap ? _map.GetScrollSpeed() : 0)) * Time.Delta;
