@@ -104,22 +104,24 @@ public sealed class RecyclingTests
         return game.Run(6).Get<VikingWeaponScript>();
     }
 
-    private static IEnumerable<string> Differences(Node again, Node fresh, string path)
+    private static IEnumerable<string> Differences(Node again, Node fresh, string path) => Differences(again, fresh, (again, fresh), path);
+
+    private static IEnumerable<string> Differences(Node again, Node fresh, (Node Again, Node Fresh) roots, string path)
     {
-        var differences = Fields(typeof(Node), again, fresh, path).ToList();
-        differences.AddRange(again.Components.Zip(fresh.Components, (mine, its) => Fields(mine.GetType(), mine, its, $"{path}:{mine.GetType().Name}")).SelectMany(found => found));
-        differences.AddRange(again.Children.Zip(fresh.Children, (mine, its) => Differences(mine, its, $"{path}/{mine.Name}")).SelectMany(found => found));
+        var differences = Fields(typeof(Node), again, fresh, roots, path).ToList();
+        differences.AddRange(again.Components.Zip(fresh.Components, (mine, its) => Fields(mine.GetType(), mine, its, roots, $"{path}:{mine.GetType().Name}")).SelectMany(found => found));
+        differences.AddRange(again.Children.Zip(fresh.Children, (mine, its) => Differences(mine, its, roots, $"{path}/{mine.Name}")).SelectMany(found => found));
         return differences;
     }
 
-    private static IEnumerable<string> Fields(Type? type, object again, object fresh, string path)
+    private static IEnumerable<string> Fields(Type? type, object again, object fresh, (Node Again, Node Fresh) roots, string path)
     {
         for (; type is not null && type != typeof(object); type = type.BaseType)
         {
             foreach (var field in type.GetFields(Own).Where(field => !Unlike.Contains(field.Name)))
             {
                 var (mine, its) = (field.GetValue(again), field.GetValue(fresh));
-                if (!Alike(mine, its))
+                if (!Alike(mine, its, roots))
                 {
                     yield return $"{path}.{field.Name}: {mine} against {its}";
                 }
@@ -127,13 +129,33 @@ public sealed class RecyclingTests
         }
     }
 
-    // What the two may not share, such as their nodes, and what comes of cosmetic chance, is compared by its shape.
-    private static bool Alike(object? mine, object? its) => (mine, its) switch
+    // A node or component of its own tree must sit where the fresh one's does in the fresh tree, and one outside must be the same. What
+    // else the two may not share, and what comes of cosmetic chance, is compared by its shape.
+    private static bool Alike(object? mine, object? its, (Node Again, Node Fresh) roots) => (mine, its) switch
     {
+        (Node or Component, Node or Component) => Place(mine, roots.Again) is { } place ? place == Place(its, roots.Fresh) : mine == its,
         (Delegate one, Delegate other) => one.GetInvocationList().Length == other.GetInvocationList().Length,
         (null or ICollection, null or ICollection) => ((mine as ICollection)?.Count ?? 0) == ((its as ICollection)?.Count ?? 0),
         (null, _) or (_, null) => mine == its,
         _ when mine.GetType().IsValueType || mine is string => Equals(mine, its),
         _ => true,
     };
+
+    /// <summary>Where a node, or a component's node and its place on it, lies within a tree; null outside it.</summary>
+    private static string? Place(object item, Node root)
+    {
+        var (node, index) = item is Component component ? (component.Node, component.Node.Components.ToList().IndexOf(component)) : ((Node)item, -1);
+        var path = $":{index}";
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            if (step == root)
+            {
+                return path;
+            }
+
+            path = $"/{step.SiblingIndex}{path}";
+        }
+
+        return null;
+    }
 }
