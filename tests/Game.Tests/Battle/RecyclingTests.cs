@@ -72,15 +72,21 @@ public sealed class RecyclingTests
         Assert.Empty(Differences(again, fresh, again.Name));
     }
 
-    [Fact]
-    public void An_enemys_shot_that_flew_off_the_field_comes_back_as_a_fresh_one()
+    /// <summary>An orb that flies off the field, and hazards that mark the ground, strike and are over.</summary>
+    [Theory]
+    [InlineData("Orb")]
+    [InlineData("Meteor")]
+    [InlineData("Rock")]
+    [InlineData("Lightning")]
+    public void An_enemys_shot_comes_back_from_its_life_as_a_fresh_one(string name)
     {
         using var game = Battles.Open().StartQuietRun();
-        var first = EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets, new Vector2(3, 0));
-        first.Get<EnemyBulletScript>().velocity = new Vector2(0, -20);
-        game.Run(2);
+        var shot = name switch { "Orb" => EnemyShots.Orb, "Meteor" => Hazards.Meteor, "Rock" => Hazards.Rock, _ => Hazards.Lightning };
+        var first = shot.SpawnNode(Parents.singleton.enemyBullets, new Vector2(3, 2));
+        first.Get<EnemyBulletScript>().velocity = new Vector2(0, name == "Orb" ? -20 : 0);
+        game.Run(8);
 
-        var (again, fresh) = (EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets), EnemyShots.Orb.SpawnNode(Parents.singleton.enemyBullets));
+        var (again, fresh) = (shot.SpawnNode(Parents.singleton.enemyBullets), shot.SpawnNode(Parents.singleton.enemyBullets));
         game.Step();
 
         Assert.Same(first, again);

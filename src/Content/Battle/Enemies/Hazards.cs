@@ -29,26 +29,29 @@ public static class Hazards
 
     public static Template Rock { get; } = Boulder("Rock", HazardLooks.Rock);
 
-    public static Template Lightning { get; } = new("Lightning", node => node
+    public static Template Lightning { get; } = Recycled("Lightning", node => node
         .Marked(HazardLooks.LightningMark(LightningRadius, LighteningStrikeScript.WarningSeconds), LightningRadius, out var area, out var mark)
         .With(_ => area.Add(new Replaces(mark)))
         .Child(HazardLooks.Lightning(LightningRadius), out ParticleEmitter bolt)
         .Add(new LighteningStrikeScript { areaDmg = area, particleFx = bolt }));
 
-    public static Template MeteorAfter(float seconds, float radius) => new("Meteor", node => node
+    public static Template MeteorAfter(float seconds, float radius) => Recycled("Meteor", node => node
         .Marked(HazardLooks.MeteorMark(radius, seconds), radius, out var area, out var mark)
         .Child(HazardLooks.Meteor.Build().At(0, DropHeight).Inactive(), out var meteor)
         .Child(HazardLooks.MeteorImpact(radius).Build().Inactive().Add(new Replaces(mark)), out var impact)
         .Add(new MeteorStrikeScript { areaDmg = area, meteor = meteor, explosionFx = impact, fallTime = seconds }));
 
     /// <summary>Something that falls and stays deadly for a while, lying still or rolling at the hero.</summary>
-    public static Template Boulder(string name, Template look, float rollSpeed = 0) => new(name, node => node
+    public static Template Boulder(string name, Template look, float rollSpeed = 0) => Recycled(name, node => node
         .Marked(HazardLooks.RockMark(RockRadius, RockSeconds), RockRadius, out var area, out var mark)
         .With<EnemyBulletScript>(drift => drift.velocity = new Vector2(0, -rollSpeed))
         .Child(look.Build().At(0, DropHeight).Inactive(), out var rock)
         .Child(HazardLooks.RockImpact(RockRadius).Build().Inactive().Add(new Replaces(mark)), out var dust)
         .Add(new RockStrikeScript { areaDmg = area, meteor = rock, explosionFx = dust, fallTime = RockSeconds })
         .Add(new Aoe { anim = node.Get<Animator>(), timerEnd = 5 }));
+
+    // A hazard is called down every few seconds; each is given out again once it is over.
+    private static Template Recycled(string name, Action<Node> furnish) => new(name, furnish) { Recycles = true };
 
     private static Node Marked(this Node node, Template warning, float radius, out Node area, out Node mark) => node
         .Child(new Node("Mark").Child(warning), out mark)
@@ -59,6 +62,9 @@ public static class Hazards
     /// <summary>Takes the warning away when its own node comes on.</summary>
     private sealed class Replaces(Node warning) : Component
     {
+        // The warning is of its own tree, which is rewound with it.
+        protected override bool Rewind(Component fresh) => true;
+
         protected override void OnEnabled() => warning.TweenOpacity(0, 0.2f);
     }
 }

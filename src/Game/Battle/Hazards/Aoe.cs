@@ -8,6 +8,13 @@ public sealed class Aoe : Component
     public required Animator anim;
     public float timerEnd = 2;
 
+    // Its animator is of its own tree, which is rewound with it.
+    protected override bool Rewind(Component fresh)
+    {
+        timerEnd = ((Aoe)fresh).timerEnd;
+        return true;
+    }
+
     protected override void OnFirstFrame() => StartRoutine(Expire());
 
     private IEnumerator<Wait> Expire()

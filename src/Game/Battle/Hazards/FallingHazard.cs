@@ -10,6 +10,13 @@ public abstract class FallingHazard : Hazard
     /// <summary>Switched on at the impact.</summary>
     public Node? explosionFx;
 
+    // What falls and what bursts are of its own tree, which is rewound with it.
+    protected override bool Rewind(Component fresh)
+    {
+        fallTime = ((FallingHazard)fresh).fallTime;
+        return base.Rewind(fresh);
+    }
+
     protected Tween Fall()
     {
         meteor.SetActive(true);

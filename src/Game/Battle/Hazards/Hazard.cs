@@ -10,5 +10,8 @@ public abstract class Hazard : Component
 
     public void Fire() => StartRoutine(FireInternal());
 
+    // Its area is of its own tree, which is rewound with it.
+    protected override bool Rewind(Component fresh) => true;
+
     protected abstract IEnumerator<Wait> FireInternal();
 }
