@@ -73,11 +73,30 @@ public sealed class Physics
         _grid.Clear();
         foreach (var trigger in _triggers)
         {
-            _grid.Insert(trigger, _layersMet[trigger.Node.Layer], _contacts);
+            _grid.Add(trigger, _layersMet[trigger.Node.Layer]);
         }
 
+        _grid.FindContacts(_contacts);
         _contacts.RemoveAll(static contact => contact.First.Node == contact.Second.Node || (contact.First.Body is { } body && body == contact.Second.Body));
-        CollectionsMarshal.AsSpan(_contacts).Sort();
+
+        // The grid lists them in the order in which their triggers were enabled, which is that of their keys.
+        if (!IsInOrder(CollectionsMarshal.AsSpan(_contacts)))
+        {
+            CollectionsMarshal.AsSpan(_contacts).Sort();
+        }
+    }
+
+    private static bool IsInOrder(ReadOnlySpan<Contact> contacts)
+    {
+        for (var index = 1; index < contacts.Length; index++)
+        {
+            if (contacts[index - 1].Key > contacts[index].Key)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // Both lists are sorted, so one walk through them tells new contacts from lasting and ended ones.

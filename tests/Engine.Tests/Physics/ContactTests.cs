@@ -67,4 +67,37 @@ public sealed class ContactTests
             var found = heard.Count(hook => hook == "enter Circle") + circles.Length;
             Assert.InRange(found, overlaps.Count(depth => depth > 1e-3f), overlaps.Count(depth => depth > -1e-3f));
         }, threads: 1);
+
+    [Fact]
+    public void The_index_finds_each_overlapping_pair_once_on_the_layers_that_meet_and_however_far_it_reaches() =>
+        Gen.Select(Gen.Float[-150, 150], Gen.Float[-150, 150], Gen.OneOf(Gen.Float[0.05f, 3], Gen.Float[3, 200]), Gen.Int[0, 2]).Array[2, 40]
+        .Sample(circles =>
+        {
+            var world = new World();
+            world.Physics.MeetOnly((0, 1), (1, 2), (2, 2));
+            var heard = new List<string>();
+            for (var index = 0; index < circles.Length; index++)
+            {
+                var (x, y, radius, layer) = circles[index];
+                new Node($"{index}").At(x, y).OnLayer(layer).Add(new CircleTrigger(radius)).Add(new Probe(heard, $"{index}")).Live();
+            }
+
+            world.Step();
+            var entered = heard.Where(hook => hook.Contains(" enter ")).Select(hook => hook.Split(" enter "))
+                .Select(pair => (int.Parse(pair[0]), int.Parse(pair[1]))).ToList();
+            Assert.Equal(entered.Count, entered.Distinct().Count());
+            for (var first = 0; first < circles.Length; first++)
+            {
+                for (var second = 0; second < circles.Length; second++)
+                {
+                    var (a, b) = (circles[first], circles[second]);
+                    var meet = first != second && (a.Item4, b.Item4) is (0, 1) or (1, 0) or (1, 2) or (2, 1) or (2, 2);
+                    var depth = a.Item3 + b.Item3 - new Vector2(a.Item1 - b.Item1, a.Item2 - b.Item2).Length();
+                    if (!meet || depth < -1e-3f || depth > 1e-3f)
+                    {
+                        Assert.Equal(meet && depth > 0, entered.Contains((first, second)));
+                    }
+                }
+            }
+        }, threads: 1);
 }
