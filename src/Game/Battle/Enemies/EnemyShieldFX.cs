@@ -7,6 +7,9 @@ public sealed class EnemyShieldFX : Component
 
     public List<SpriteRenderer> spriteRenderers = [];
 
+    // Its sprites are its own, and rewind themselves.
+    protected override bool Rewind(Component fresh) => true;
+
     public void Flash()
     {
         Node.SetActive(true);

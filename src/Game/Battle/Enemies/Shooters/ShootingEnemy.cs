@@ -19,6 +19,8 @@ public class ShootingEnemy : EnemyAddOn
     /// <summary>For a boss, which keeps its own time.</summary>
     public bool shootManually;
 
+    private Action? _shootPlayer;
+
     public Node Muzzle => shootingPosition ?? Node;
 
     public virtual void ShootPlayer() => ShootTransform(Muzzle, player.Node);
@@ -60,10 +62,22 @@ public class ShootingEnemy : EnemyAddOn
 
     public bool CantShoot() => enemyScript.isDead || player.isDead;
 
+    /// <summary>Only for a shooter of this very kind; one derived from it rewinds its own settings too.</summary>
+    protected override bool Rewind(Component fresh) => GetType() == typeof(ShootingEnemy) && RewindShooter((ShootingEnemy)fresh);
+
+    /// <summary>What its template hangs on <see cref="onShoot"/> is its own and stays; what is asked for a shot is added in each life.</summary>
+    protected bool RewindShooter(ShootingEnemy fresh)
+    {
+        (enemyBullet, m_cadency, attackDist, bulletSpeed, timer, shootManually) =
+            (fresh.enemyBullet, fresh.m_cadency, fresh.attackDist, fresh.bulletSpeed, fresh.timer, fresh.shootManually);
+        onShootRequested = null;
+        return fresh.onShootRequested is null;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        onShootRequested += ShootPlayer;
+        onShootRequested += _shootPlayer ??= ShootPlayer;
     }
 
     protected override void OnFrame()
