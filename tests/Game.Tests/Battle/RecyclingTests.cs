@@ -21,7 +21,7 @@ public sealed class RecyclingTests
     private static readonly string[] Kept =
     [
         "._squeezes:", "._lastSqueeze:", "._flash:", "._flashIntensity:", "._frosting:", "._thawing:",
-        "._glow:", "._ringIn:", "._ringOut:", "._fadeIn:", "._fadeOut:", "Animator._layers:", "Animator._parts:", ".timeToDieLeft:",
+        "._glow:", "._ringIn:", "._ringOut:", "._fadeIn:", "._fadeOut:", "._fades:", "._strike:", "._fall:", "Animator._layers:", "Animator._parts:", ".timeToDieLeft:",
     ];
 
     /// <summary>
@@ -105,7 +105,7 @@ public sealed class RecyclingTests
     }
 
     /// <summary>
-    /// An enemy of the waves that was hit, healed, frozen and killed comes back as a fresh one, with only the callbacks that its template gave it:
+    /// An enemy of the waves, or a barrel or chest by the road, that was hit, healed, frozen and killed comes back as a fresh one, with only the callbacks that its template gave it:
     /// those that its life and the waves added are gone, and the waves' own are added once more.
     /// </summary>
     [Theory]
@@ -113,7 +113,7 @@ public sealed class RecyclingTests
     public void An_enemy_comes_back_from_its_death_as_a_fresh_one(string name)
     {
         using var game = Battles.Open().StartQuietRun();
-        var kind = Enemies.All.Single(enemy => enemy.Name == name);
+        var kind = Enemies.All.Append(Loot.Barrel).Append(Loot.Chest).Single(enemy => enemy.Name == name);
         var first = game.Spawn(kind, 0, 3);
         game.Run(1.5);
         (first.canReceiveDamage, first.health) = (true, first.maxHealth * 2);
@@ -132,7 +132,7 @@ public sealed class RecyclingTests
         Assert.Empty(differences);
     }
 
-    public static TheoryData<string> AllEnemies() => [.. Enemies.All.Select(enemy => enemy.Name)];
+    public static TheoryData<string> AllEnemies() => [.. Enemies.All.Select(enemy => enemy.Name), Loot.Barrel.Name, Loot.Chest.Name];
 
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 

@@ -21,6 +21,9 @@ public class ShootingEnemy : EnemyAddOn
 
     private Action? _shootPlayer;
 
+    /// <summary>Lent to the search for the scripts of each shot.</summary>
+    private readonly List<EnemyBulletScript> _bullets = [];
+
     public Node Muzzle => shootingPosition ?? Node;
 
     public virtual void ShootPlayer() => ShootTransform(Muzzle, player.Node);
@@ -39,10 +42,13 @@ public class ShootingEnemy : EnemyAddOn
     public Node ShootSilently(Vector2 startPos, Vector2 direction)
     {
         var shot = enemyBullet.SpawnNode(Parents.singleton.enemyBullets, startPos, Angle.Of(direction) + 90);
-        foreach (var bullet in shot.FindAllInChildren<EnemyBulletScript>())
+        shot.FindAllInChildren(_bullets);
+        foreach (var bullet in _bullets)
         {
             bullet.velocity = direction.Normalized() * bulletSpeed;
         }
+
+        _bullets.Clear();
 
         onShoot?.Invoke(shot);
         return shot;
