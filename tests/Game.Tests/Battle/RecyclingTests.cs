@@ -15,13 +15,13 @@ public sealed class RecyclingTests
     private static readonly string[] Unlike = ["<Life>k__BackingField", "<Serial>k__BackingField", "_worldMatrix"];
 
     /// <summary>
-    /// What an enemy makes in one life and keeps for the next, where a fresh one has yet to make it: the tweens and routines that run again, with
+    /// What an enemy or its shot makes in one life and keeps for the next, where a fresh one has yet to make it: the tweens and routines that run again, with
     /// what they were made for, and the layers of an animator that has not yet played. A bug's life is drawn by chance.
     /// </summary>
     private static readonly string[] Kept =
     [
         "._squeezes:", "._lastSqueeze:", "._flash:", "._flashIntensity:", "._frosting:", "._thawing:",
-        "._glow:", "._ringIn:", "._ringOut:", "._fadeIn:", "._fadeOut:", "._fades:", "._strike:", "._fall:", "Animator._layers:", "Animator._parts:", ".timeToDieLeft:",
+        "._glow:", "._ringIn:", "._ringOut:", "._fadeIn:", "._fadeOut:", "._fades:", "._strike:", "._fall:", "._fade:", "._expiry:", "Animator._layers:", "Animator._parts:", ".timeToDieLeft:",
     ];
 
     /// <summary>
@@ -101,7 +101,8 @@ public sealed class RecyclingTests
         game.Step();
 
         Assert.Same(first, again);
-        Assert.Empty(Differences(again, fresh, again.Name));
+        var differences = Differences(again, fresh, again.Name).Where(difference => !Kept.Any(difference.Contains));
+        Assert.Empty(differences);
     }
 
     /// <summary>
