@@ -13,6 +13,12 @@ public sealed class ShotWindUp : Component
     private ShootingEnemy? _shooter;
     private Animator? _animator;
 
+    protected override bool Rewind(Component fresh)
+    {
+        (_shooter, _animator) = (((ShotWindUp)fresh)._shooter, ((ShotWindUp)fresh)._animator);
+        return true;
+    }
+
     protected override void OnFirstFrame() => (_shooter, _animator) = (Node.FindInParents<ShootingEnemy>(), Node.Get<Animator>());
 
     protected override void OnLateFrame() =>

@@ -48,7 +48,13 @@ public sealed class Animator(params StateMachine[] layers) : Component
     /// <summary>Cuts to a state. False when no layer has it, or the animator is not running.</summary>
     public bool Play(string state, float normalizedTime = 0)
     {
-        var isPlaying = IsRunning && _layers.Any(layer => layer.TryPlay(state, normalizedTime));
+        // The first layer that has the state plays it; a loop, as a query would make garbage for every brood that hatches out of step.
+        var isPlaying = false;
+        for (var index = 0; IsRunning && !isPlaying && index < _layers.Length; index++)
+        {
+            isPlaying = _layers[index].TryPlay(state, normalizedTime);
+        }
+
         if (isPlaying)
         {
             Pose();

@@ -9,6 +9,9 @@ public abstract class Drawable : Component
     /// <summary>Within one order, lower on the field is nearer.</summary>
     public bool SortsByHeight { get; set; }
 
+    /// <summary>The place in the order of a fresh copy, for the kinds that rewind.</summary>
+    internal void RewindOrder(Drawable fresh) => (Order, SortsByHeight) = (fresh.Order, fresh.SortsByHeight);
+
     /// <param name="view">Takes the space that the node's world matrix leads to on to the screen.</param>
     /// <param name="opacity">That of the node and all above it.</param>
     protected internal abstract void Draw(Painter painter, in Matrix3x2 view, float opacity);

@@ -9,6 +9,12 @@ public abstract class RenderGroup : Drawable
         node.Group = node.Group is null ? this : throw new InvalidOperationException($"{node.Path} already has a render group.");
     }
 
+    internal override void Revive(bool isEnabled)
+    {
+        base.Revive(isEnabled);
+        Node.Group = this;
+    }
+
     internal override void Retire()
     {
         base.Retire();

@@ -22,8 +22,11 @@ public abstract class Renderer : Drawable
     }
 
     /// <summary>The settings that every renderer has, for the kinds that rewind.</summary>
-    internal void RewindLook(Renderer fresh) =>
-        (Color, IsAdditive, Order, SortsByHeight) = (fresh.Color, fresh.IsAdditive, fresh.Order, fresh.SortsByHeight);
+    internal void RewindLook(Renderer fresh)
+    {
+        RewindOrder(fresh);
+        (Color, IsAdditive) = (fresh.Color, fresh.IsAdditive);
+    }
 
     internal override void Retire()
     {

@@ -10,10 +10,7 @@ public sealed class Polyline
     {
         _points = [.. points];
         _distances = new float[_points.Length];
-        for (var index = 1; index < _points.Length; index++)
-        {
-            _distances[index] = _distances[index - 1] + Vector2.Distance(_points[index - 1], _points[index]);
-        }
+        Measure();
     }
 
     public float Length => _distances[^1];
@@ -43,6 +40,21 @@ public sealed class Polyline
         }
 
         return _points[^1];
+    }
+
+    /// <summary>Moves the points in place, for a path that is drawn anew each time it is used.</summary>
+    internal void Reshape(Action<Span<Vector2>> reshape)
+    {
+        reshape(_points);
+        Measure();
+    }
+
+    private void Measure()
+    {
+        for (var index = 1; index < _points.Length; index++)
+        {
+            _distances[index] = _distances[index - 1] + Vector2.Distance(_points[index - 1], _points[index]);
+        }
     }
 
     private static Polyline Sample(Vector2 start, int segments, int resolution, Func<int, float, Vector2> pointAt) =>

@@ -41,6 +41,13 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>Fills a list of the caller's in place of a new one, for a search that is made often.</summary>
+    public void FindAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        Collect(found, includeInactive);
+    }
+
     /// <summary>Follows a path such as "bg/title" child by child, through inactive nodes too.</summary>
     public Node? FindChild(string path)
     {

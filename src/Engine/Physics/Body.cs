@@ -9,6 +9,12 @@ public sealed class Body : Component
     /// <summary>The share of the world's gravity that pulls on it.</summary>
     public float GravityScale { get; set; }
 
+    protected internal override bool Rewind(Component fresh)
+    {
+        (Velocity, GravityScale) = (((Body)fresh).Velocity, ((Body)fresh).GravityScale);
+        return true;
+    }
+
     internal void Advance(float delta, Vector2 gravity)
     {
         Velocity += gravity * (GravityScale * delta);

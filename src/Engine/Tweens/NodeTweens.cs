@@ -85,9 +85,25 @@ public static class NodeTweens
     private static Tween[] TweensOf(TweenTarget target) =>
         target.Owner.Tweens is { Count: > 0 } owned ? [.. owned.Where(tween => tween.Target == target)] : [];
 
+    // The tweens are gathered first, since stopping one may start or stop others; the list is lent, as a hit or an arrival stops tweens often.
     private static void Stop(TweenTarget target, bool complete)
     {
-        foreach (var tween in TweensOf(target))
+        if (target.Owner.Tweens is not { Count: > 0 } owned)
+        {
+            return;
+        }
+
+        var runner = target.Owner.World.Tweens;
+        var stopping = runner.BorrowList();
+        foreach (var tween in owned)
+        {
+            if (tween.Target == target)
+            {
+                stopping.Add(tween);
+            }
+        }
+
+        foreach (var tween in stopping)
         {
             if (complete)
             {
@@ -98,5 +114,7 @@ public static class NodeTweens
                 tween.Kill();
             }
         }
+
+        runner.Return(stopping);
     }
 }

@@ -4,26 +4,41 @@ namespace BrindleDash.Engine;
 internal sealed class ShakeTween : EasedTween
 {
     private readonly Polyline _jolts;
+    private readonly Vector2 _strength;
+    private readonly float _randomness;
+    private readonly bool _fadesOut;
+    private readonly Action<Span<Vector2>> _draw;
     private Vector2 _offset;
 
     public ShakeTween(Node node, float duration, Vector2 strength, int vibrato, float randomness, bool fadesOut) : base(node, duration)
     {
-        var random = node.World.CosmeticRandom;
-        var points = new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1];
-        var heading = random.Range(0f, 360f);
-        for (var index = 1; index < points.Length - 1; index++)
-        {
-            points[index] = Angle.Direction(heading) * strength * (fadesOut ? 1 - (index - 1f) / (points.Length - 1) : 1);
-            heading += 180 + random.Range(-randomness, randomness);
-        }
-
-        _jolts = new Polyline(points);
+        (_strength, _randomness, _fadesOut, _draw) = (strength, randomness, fadesOut, DrawJolts);
+        _jolts = new Polyline(new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1]);
+        _jolts.Reshape(_draw);
         Ease = Ease.Linear;
+    }
+
+    /// <summary>A shake that runs again jolts as a new one would, on a course of its own.</summary>
+    internal override void Forget()
+    {
+        base.Forget();
+        _jolts.Reshape(_draw);
     }
 
     protected override void Apply(float progress) => Displace(_jolts.At(progress));
 
     protected override void OnEnded() => Displace(Vector2.Zero);
+
+    private void DrawJolts(Span<Vector2> points)
+    {
+        var random = Target.Owner.World.CosmeticRandom;
+        var heading = random.Range(0f, 360f);
+        for (var index = 1; index < points.Length - 1; index++)
+        {
+            points[index] = Angle.Direction(heading) * _strength * (_fadesOut ? 1 - (index - 1f) / (points.Length - 1) : 1);
+            heading += 180 + random.Range(-_randomness, _randomness);
+        }
+    }
 
     private void Displace(Vector2 offset)
     {

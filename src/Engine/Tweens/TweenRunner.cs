@@ -4,12 +4,21 @@ namespace BrindleDash.Engine;
 internal sealed class TweenRunner
 {
     private readonly Roster<Tween> _tweens = new();
+    private readonly Stack<List<Tween>> _spareLists = new();
 
     public int Count => _tweens.Count;
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Remove(Tween tween) => _tweens.Remove(tween);
+
+    public List<Tween> BorrowList() => _spareLists.TryPop(out var list) ? list : [];
+
+    public void Return(List<Tween> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
 
     public void Advance(GameTime time)
     {

@@ -9,6 +9,12 @@ public sealed class Canvas : RenderGroup
     /// <summary>Seen through the camera, like a life bar over an enemy. It never takes the pointer.</summary>
     public bool IsInWorld { get; init; }
 
+    protected internal override bool Rewind(Component fresh)
+    {
+        RewindOrder((Drawable)fresh);
+        return IsInWorld == ((Canvas)fresh).IsInWorld;
+    }
+
     protected internal override void Draw(Painter painter, in Matrix3x2 view, float opacity)
     {
         if (IsInWorld)

@@ -46,6 +46,13 @@ public sealed class UiRect : Component
     public ValueTween<Vector2> TweenSize(Vector2 to, float duration) =>
         Tween.Value(this, () => Size, value => Size = value, to, duration, TweenChannel.Amount);
 
+    protected internal override bool Rewind(Component fresh)
+    {
+        var rect = (UiRect)fresh;
+        (AnchorMin, AnchorMax, Pivot, ExtraSize, IgnoresLayout, Slot) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.ExtraSize, rect.IgnoresLayout, rect.Slot);
+        return true;
+    }
+
     internal Rect FitInto(in Rect parent)
     {
         var size = Vector2.Max(parent.Size * (AnchorMax - AnchorMin) + ExtraSize, Vector2.Zero);

@@ -98,4 +98,25 @@ public sealed class NodeTests
         _world.StepFor(0.2f);
         Assert.True(routine.IsDone);
     }
+
+    [Fact]
+    public void Numbered_steps_start_over_from_the_first_when_their_routine_restarts()
+    {
+        new Node("Torch").Add(new Probe([]), out var owner).Live();
+        var taken = new List<int>();
+        var routine = owner.StartRoutine(new Steps(step =>
+        {
+            taken.Add(step);
+            return step < 2 ? Wait.Seconds(1) : (Wait?)null;
+        }));
+
+        _world.StepFor(2.1f);
+        Assert.True(routine.IsDone);
+        routine.Restart();
+        _world.StepFor(1.9f);
+        Assert.Equal([0, 1, 2, 0, 1], taken);
+        _world.StepFor(0.2f);
+        Assert.Equal([0, 1, 2, 0, 1, 2], taken);
+        Assert.True(routine.IsDone);
+    }
 }

@@ -102,6 +102,31 @@ public sealed class TweenTests
         Assert.True(_node.Position.Length() < 1e-4f);
         Assert.Equal(Vector2.One, _node.LocalScale);
     }
+    /// <summary>A new shake would jolt on a course of its own, so one that runs again does too, and it still ends where the node was.</summary>
+    [Fact]
+    public void A_rerun_shake_takes_a_new_course()
+    {
+        var shake = _node.Shake(0.5f, 1);
+        var first = Course();
+        shake.Rerun();
+        var second = Course();
+
+        Assert.NotEqual(first, second);
+        Assert.Equal(Vector2.Zero, _node.Position);
+
+        List<Vector2> Course()
+        {
+            var course = new List<Vector2>();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                _world.Step();
+                course.Add(_node.Position);
+            }
+
+            return course;
+        }
+    }
+
     [Fact]
     public void A_rerun_sequence_moves_its_node_just_as_a_new_copy_would()
     {

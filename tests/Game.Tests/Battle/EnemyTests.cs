@@ -121,6 +121,7 @@ public sealed class EnemyTests
     public void Each_song_heals_once_passes_over_the_dead_and_a_dead_skald_lets_go_of_the_run()
     {
         using var game = Battles.Open().StartQuietRun();
+        var revivalCallbacks = game.Battle.onPlayerRevived.Count;
         var (skald, patient, corpse) = (game.Spawn(Enemies.Skald, 0, 3), game.Spawn(Staging.Dummy(), 1.5f, 3), game.Spawn(Staging.Dummy(), -1.5f, 3));
         var song = skald.Node.FindInChildren<SkaldBuffScript>(includeInactive: true)!;
         skald.moveWithMap = false;
@@ -135,7 +136,7 @@ public sealed class EnemyTests
         Assert.Equal(0.1f + 2 * song.healPercentOfHealth, patient.GetHealthProgress(), 0.001);
 
         skald.Kill();
-        Assert.Null(game.Run(5).Battle.onPlayerRevived?.GetInvocationList().FirstOrDefault(handler => handler.Target is LineConnectionScript));
+        Assert.Equal(revivalCallbacks, game.Run(5).Battle.onPlayerRevived.Count);
     }
 
     [Fact]

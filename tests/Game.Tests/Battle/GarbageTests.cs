@@ -1,4 +1,5 @@
 using BrindleDash.Content.Battle;
+using BrindleDash.Game.Battle;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -32,5 +33,57 @@ public sealed class GarbageTests
         game.Run(10);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// Every kind of enemy comes, is hit, and dies, again and again: each one that comes is one that died, given out again with its figure,
+    /// life bar and auras, and the waves' callbacks on it. What drops from them is left out, as it is not theirs, and so are the day's missions,
+    /// whose count of kills stores itself at every kill.
+    /// </summary>
+    [Fact]
+    public void A_crowd_that_dies_and_comes_again_makes_no_garbage()
+    {
+        using var game = Battles.Open(level: 60).StartQuietRun();
+        game.Battle.mapManager.scrollingSpeedMul = 0;
+        game.Battle.player.deathAllowedFuncs.Add(_ => false);
+        game.Battle.data.dailyMissionData.Clear();
+        var crowd = new List<EnemyScript>(2 * Enemies.All.Count);
+        for (var round = 0; round < 4; round++)
+        {
+            Come(game, crowd);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 3; round++)
+        {
+            Come(game, crowd);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void Come(TestGame game, List<EnemyScript> crowd)
+    {
+        for (var index = 0; index < Enemies.All.Count; index++)
+        {
+            var enemy = game.Spawn(Enemies.All[index], index % 5 * 1.5f - 3, 2 + index / 5 * 1.5f);
+            (enemy.moveWithMap, enemy.dropsMoney, enemy.canDropPowerup, enemy.canReceiveDamage) = (false, false, false, true);
+            crowd.Add(enemy);
+        }
+
+        game.Run(1.5);
+        foreach (var enemy in crowd)
+        {
+            enemy.TakeDamage(1);
+        }
+
+        game.Run(0.5);
+        foreach (var enemy in crowd)
+        {
+            enemy.Kill();
+        }
+
+        crowd.Clear();
+        game.Run(5);
     }
 }

@@ -46,7 +46,7 @@ public sealed class PlayTests
         var channels = typeof(Events).GetFields().Select(field => (dynamic)field.GetValue(game.Catalog.Events)!);
         Delegate?[] callbacks =
         [
-            battle.onPlayerRevived, battle.onLevelCompleted, battle.enemyManager.onEnemyDied, game.Hero.onDead, battle.inputManager.onDragAction,
+            battle.onLevelCompleted, battle.enemyManager.onEnemyDied, game.Hero.onDead, battle.inputManager.onDragAction,
             .. channels.Select(channel => (Delegate?)channel.action),
         ];
         return new
@@ -54,7 +54,8 @@ public sealed class PlayTests
             Nodes = census.Nodes - ground.Count - spares,
             Tweens = census.Tweens - ground.Count(node => node.IsTweening()),
             census.Routines,
-            Listeners = callbacks.Sum(chain => chain?.GetInvocationList().Length ?? 0) + channels.Sum(channel => (int)channel.ListenerCount),
+            Listeners = callbacks.Sum(chain => chain?.GetInvocationList().Length ?? 0) + channels.Sum(channel => (int)channel.ListenerCount)
+                + battle.onPlayerRevived.Count,
         };
     }
 }

@@ -3,6 +3,7 @@ using System.Reflection;
 using BrindleDash.Content.Battle;
 using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
+using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -12,6 +13,16 @@ public sealed class RecyclingTests
 
     /// <summary>Engine bookkeeping that differs between any two copies, fresh or not, and a cache that its flag of staleness stands for.</summary>
     private static readonly string[] Unlike = ["<Life>k__BackingField", "<Serial>k__BackingField", "_worldMatrix"];
+
+    /// <summary>
+    /// What an enemy or its shot makes in one life and keeps for the next, where a fresh one has yet to make it: the tweens and routines that run again, with
+    /// what they were made for, and the layers of an animator that has not yet played. A bug's life is drawn by chance.
+    /// </summary>
+    private static readonly string[] Kept =
+    [
+        "._squeezes:", "._lastSqueeze:", "._flash:", "._flashIntensity:", "._frosting:", "._thawing:",
+        "._glow:", "._ringIn:", "._ringOut:", "._fadeIn:", "._fadeOut:", "._fades:", "._strike:", "._fall:", "._fade:", "._expiry:", "Animator._layers:", "Animator._parts:", ".timeToDieLeft:",
+    ];
 
     /// <summary>
     /// A shot that has hit, ended and been given out again sounds as it did the first time, and after a frame holds what a fresh copy beside
@@ -90,8 +101,39 @@ public sealed class RecyclingTests
         game.Step();
 
         Assert.Same(first, again);
-        Assert.Empty(Differences(again, fresh, again.Name));
+        var differences = Differences(again, fresh, again.Name).Where(difference => !Kept.Any(difference.Contains));
+        Assert.Empty(differences);
     }
+
+    /// <summary>
+    /// An enemy of the waves, or a barrel or chest by the road, that was hit, healed, frozen and killed comes back as a fresh one, with only the callbacks that its template gave it:
+    /// those that its life and the waves added are gone, and the waves' own are added once more.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AllEnemies))]
+    public void An_enemy_comes_back_from_its_death_as_a_fresh_one(string name)
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var kind = Enemies.All.Append(Loot.Barrel).Append(Loot.Chest).Single(enemy => enemy.Name == name);
+        var first = game.Spawn(kind, 0, 3);
+        game.Run(1.5);
+        (first.canReceiveDamage, first.health) = (true, first.maxHealth * 2);
+        first.TakeDamage(1);
+        first.Heal(1);
+        first.SlowEnemy(0.5f);
+        game.Run(0.3);
+        first.Kill();
+        game.Run(6);
+
+        var (again, fresh) = (game.Spawn(kind, 0, 3), game.Spawn(kind, 0, 3));
+        game.Step();
+
+        Assert.Same(first, again);
+        var differences = Differences(again.Node, fresh.Node, again.Node.Name).Where(difference => !Kept.Any(difference.Contains));
+        Assert.Empty(differences);
+    }
+
+    public static TheoryData<string> AllEnemies() => [.. Enemies.All.Select(enemy => enemy.Name), Loot.Barrel.Name, Loot.Chest.Name];
 
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 
@@ -141,6 +183,7 @@ public sealed class RecyclingTests
     {
         (Node or Component, Node or Component) => Place(mine, roots.Again) is { } place ? place == Place(its, roots.Fresh) : mine == its,
         (Delegate one, Delegate other) => one.GetInvocationList().Length == other.GetInvocationList().Length,
+        (Handlers<EnemyScript> one, Handlers<EnemyScript> other) => one.Count == other.Count,
         (null or ICollection, null or ICollection) => ((mine as ICollection)?.Count ?? 0) == ((its as ICollection)?.Count ?? 0),
         (null, _) or (_, null) => mine == its,
         _ when mine.GetType().IsValueType || mine is string => Equals(mine, its),

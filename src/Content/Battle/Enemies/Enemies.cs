@@ -12,15 +12,15 @@ public static class Enemies
     private const float StrikeDistance = 3;
     private const float LaneWidth = 1.3f;
 
-    public static Template<EnemyScript> Dvergar { get; } = new("Dvergar", node => node
+    public static Template<EnemyScript> Dvergar { get; } = Recycled("Dvergar", node => node
         .AsEnemy(EnemyFigures.Dvergar, 0.45f, new EnemyScript { speed = 0.6f })
         .Add(new DvergarScript { attackDist = StrikeDistance }));
 
-    public static Template<EnemyScript> Barbarian { get; } = new("Barbarian", node => node
+    public static Template<EnemyScript> Barbarian { get; } = Recycled("Barbarian", node => node
         .AsEnemy(EnemyFigures.Barbarian, 0.52f, new EnemyScript { baseHealthRatio = 2.4f, turnToPlayer = true, turnToPlayerArea = 6 })
         .Add(new BarbarianScript { attackDist = StrikeDistance, startSpeed = 0.2f, maxSpeed = 3 }));
 
-    public static Template<EnemyScript> Harri { get; } = new("Harri", node => node
+    public static Template<EnemyScript> Harri { get; } = Recycled("Harri", node => node
         .AsEnemy(EnemyFigures.Harri, 0.48f, new EnemyScript { speed = 0.3f, baseHealthRatio = 1.7f })
         .Child(EnemyAuras.ShieldFlash.Build().Inactive().As(out SpriteRenderer flash)
             .Add(new EnemyShieldFX { spriteRenderers = [flash] }, out var shield))
@@ -35,7 +35,7 @@ public static class Enemies
             }
         }));
 
-    public static Template<EnemyScript> Bug { get; } = new("Bug", node => node
+    public static Template<EnemyScript> Bug { get; } = Recycled("Bug", node => node
         .AsEnemy(EnemyFigures.Bug, 0.26f, new EnemyScript
         {
             speed = 1.2f,
@@ -49,13 +49,13 @@ public static class Enemies
         })
         .Add(new BugScript { attackDist = StrikeDistance, timeToDie = 3 }));
 
-    public static Template<EnemyScript> BugMother { get; } = new("BugMother", node => node
+    public static Template<EnemyScript> BugMother { get; } = Recycled("BugMother", node => node
         .AsEnemy(EnemyFigures.BugMother, 0.6f, new EnemyScript { speed = 0.1f, baseHealthRatio = 2, deathFx = Puffs.Bug, deathFxScale = 1.3f })
         .Child(Brood(), out var brood)
         .Add(new BugMamaScript { childPrefab = Bug, childreenPositions = [.. brood.Children] }, out var mother)
         .With<EnemyScript>(enemy => enemy.OnDeathAction += _ => mother.DeployChildreen()));
 
-    public static Template<EnemyScript> Skald { get; } = new("Skald", node => node
+    public static Template<EnemyScript> Skald { get; } = Recycled("Skald", node => node
         .AsEnemy(EnemyFigures.Skald, 0.45f, new EnemyScript { speed = 0.2f, baseHealthRatio = 1.5f })
         .Child(Tethers(), out var tethers)
         .Child(
@@ -66,21 +66,21 @@ public static class Enemies
             out var song)
         .Add(new SkaldScript { buffObject = song, timePerBuff = 1.8f }));
 
-    public static Template<EnemyScript> Shaman { get; } = new("Shaman", node => node
+    public static Template<EnemyScript> Shaman { get; } = Recycled("Shaman", node => node
         .AsEnemy(EnemyFigures.Shaman, 0.45f, new EnemyScript { speed = 0, baseHealthRatio = 1.5f })
         .Add(new ShamanScript { enemyBullet = Hazards.Rock, m_cadency = 2.6f, timer = 1.4f }));
 
-    public static Template<EnemyScript> Sorcerer { get; } = new("Sorcerer", node => node
+    public static Template<EnemyScript> Sorcerer { get; } = Recycled("Sorcerer", node => node
         .AsEnemy(EnemyFigures.Sorcerer, 0.45f, new EnemyScript { speed = 0, baseHealthRatio = 1.5f })
         .Add(new SorcererScript { enemyBullet = Hazards.Meteor, m_cadency = 1.1f }, out var sorcerer)
         .With(_ => sorcerer.onShoot += cast => sorcerer.enemyBullet = cast.Template == Hazards.Meteor ? Hazards.Lightning : Hazards.Meteor));
 
-    public static Template<EnemyScript> Jotunn { get; } = new("Jotunn", node => node
+    public static Template<EnemyScript> Jotunn { get; } = Recycled("Jotunn", node => node
         .AsEnemy(EnemyFigures.Jotunn, 0.7f, new EnemyScript { speed = 0, baseHealthRatio = 4, squeezeStrengthMul = 0.5f, deathFxScale = 1.5f })
         .Child(EnemyAuras.Tongue.Build().At(node.ToLocal(node.GetDescendant("Muzzle").Position)).Inactive(), out var tongue)
         .Child(new Node("Reach").OnLayer(Layers.HeroTrap).Add(new CircleTrigger(TongueReach)).Add(new JotunnSlowdownScript { tongue = tongue })));
 
-    public static Template<EnemyScript> Dokkalfar { get; } = new("Dokkalfar", node => node
+    public static Template<EnemyScript> Dokkalfar { get; } = Recycled("Dokkalfar", node => node
         .AsEnemy(EnemyFigures.Dokkalfar, 0.42f, new EnemyScript { speed = 0.1f, baseHealthRatio = 1.4f })
         .WithShooter(new DokkalfarScript
         {
@@ -92,25 +92,28 @@ public static class Enemies
             bulletSpeed = 3.2f,
         }));
 
-    public static Template<EnemyScript> Draugr { get; } = new("Draugr", node => node
+    public static Template<EnemyScript> Draugr { get; } = Recycled("Draugr", node => node
         .AsEnemy(EnemyFigures.Draugr, 0.42f, new EnemyScript { speed = 0.1f, baseHealthRatio = 1.2f })
         .WithShooter(new ShootingEnemy { enemyBullet = EnemyShots.BoneArrow, m_cadency = 1.8f, timer = 0.8f, attackDist = 9, bulletSpeed = 6 }));
 
-    public static Template<EnemyScript> Raven { get; } = new("Raven", node => node
+    public static Template<EnemyScript> Raven { get; } = Recycled("Raven", node => node
         .AsEnemy(EnemyFigures.Raven, 0.4f, new EnemyScript { speed = 0.8f, baseHealthRatio = 0.6f })
         .Add(new Body(), out var body)
         .Add(new Zigzag { rb = body, m_moveRange = 6, m_moveSpeed = 5 }));
 
-    public static Template<EnemyScript> Wolf { get; } = new("Wolf", node => node
+    public static Template<EnemyScript> Wolf { get; } = Recycled("Wolf", node => node
         .AsEnemy(EnemyFigures.Wolf, 0.42f, new EnemyScript { speed = 2, baseHealthRatio = 1.1f })
         .WhileAlive(new AimPlayer()));
 
-    public static Template<EnemyScript> Boar { get; } = new("Boar", node => Charger(node, EnemyFigures.Boar, dash: new Vector2(0, 15)));
+    public static Template<EnemyScript> Boar { get; } = Recycled("Boar", node => Charger(node, EnemyFigures.Boar, dash: new Vector2(0, 15)));
 
-    public static Template<EnemyScript> Ram { get; } = new("Ram", node => Charger(node, EnemyFigures.Ram, dash: new Vector2(12, 0)));
+    public static Template<EnemyScript> Ram { get; } = Recycled("Ram", node => Charger(node, EnemyFigures.Ram, dash: new Vector2(12, 0)));
 
     public static IReadOnlyList<Template<EnemyScript>> All { get; } =
         [Dvergar, Barbarian, Harri, Bug, BugMother, Skald, Shaman, Sorcerer, Jotunn, Dokkalfar, Draugr, Raven, Wolf, Boar, Ram];
+
+    /// <summary>Every enemy of the waves comes back from its death as new: the waves send the same kinds again and again.</summary>
+    private static Template<EnemyScript> Recycled(string name, Action<Node> furnish) => new(name, furnish) { Recycles = true };
 
     // Behind and beside their mother, so that none hatches in the hero's face.
     private static Node Brood() => new Node("Brood")

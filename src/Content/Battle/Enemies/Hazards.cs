@@ -62,9 +62,22 @@ public static class Hazards
     /// <summary>Takes the warning away when its own node comes on.</summary>
     private sealed class Replaces(Node warning) : Component
     {
+        /// <summary>Made at the first strike, and run again at every later one.</summary>
+        private Tween? _fade;
+
         // The warning is of its own tree, which is rewound with it.
         protected override bool Rewind(Component fresh) => true;
 
-        protected override void OnEnabled() => warning.TweenOpacity(0, 0.2f);
+        protected override void OnEnabled()
+        {
+            if (_fade is null)
+            {
+                _fade = warning.TweenOpacity(0, 0.2f);
+            }
+            else
+            {
+                _fade.Rerun();
+            }
+        }
     }
 }

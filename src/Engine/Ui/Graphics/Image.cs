@@ -14,6 +14,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>How much shows, from 0 to 1. A sliced bar gets shorter and keeps its ends; any other picture is cut off.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
+    protected internal override bool Rewind(Component fresh)
+    {
+        var image = (Image)fresh;
+        RewindLook(image);
+        (BlocksPointer, Sprite, Mode, DetailScale, FillMode, Fill) = (image.BlocksPointer, image.Sprite, image.Mode, image.DetailScale, image.FillMode, image.Fill);
+        return true;
+    }
+
     public void SetNativeSize() => UiRect.Size = Sprite?.Bounds.Size ?? UiRect.Size;
 
     public ValueTween<float> TweenFill(float to, float duration) => Tween.Value(this, () => Fill, value => Fill = value, to, duration, TweenChannel.Amount);

@@ -31,11 +31,19 @@ public sealed class EnemyBulletScript : Component
         Node.SetActive(false);
         Node.Destroy();
 
-        // A volley built as one object is over with its last shot.
-        var shots = Parents.singleton.enemyBullets;
-        if (shots.Children.FirstOrDefault(Node.IsWithin) is { } volley && volley.FindInChildren<EnemyBulletScript>() is null)
+        // A volley built as one object is over with its last shot. Walked by index, as a query would make garbage for every shot.
+        var shots = Parents.singleton.enemyBullets.Children;
+        for (var index = 0; index < shots.Count; index++)
         {
-            volley.Destroy();
+            if (Node.IsWithin(shots[index]))
+            {
+                if (shots[index].FindInChildren<EnemyBulletScript>() is null)
+                {
+                    shots[index].Destroy();
+                }
+
+                break;
+            }
         }
     }
 }

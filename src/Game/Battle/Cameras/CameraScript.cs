@@ -21,6 +21,9 @@ public sealed class CameraScript : Component
     public Action<CameraScript>? onAspectChanged;
     public Action<CameraScript>? onBoundsChanged;
 
+    /// <summary>Every shake made, with what it was made for, to run again once it is over: every death shakes the camera.</summary>
+    private readonly List<((float Time, float Strength, int Vibrato) Kind, Tween Shake)> _shakes = [];
+
     public void Zoom(bool zoomIn, bool force)
     {
         var target = zoomIn ? 0 : MenuZoom;
@@ -35,7 +38,21 @@ public sealed class CameraScript : Component
         Tween.Value(this, () => zoom, value => zoom = value, target, ZoomSeconds).Eased(Ease.OutSine);
     }
 
-    public void Shake(float time, float strength, int vibrato = 10) => Node.Shake(time, strength, vibrato);
+    /// <summary>Shakes overlap, so one of the same kind that is still under way is left to run, and another takes its place in this one.</summary>
+    public void Shake(float time, float strength, int vibrato = 10)
+    {
+        var kind = (time, strength, vibrato);
+        foreach (var (made, shake) in _shakes)
+        {
+            if (made == kind && shake.IsDone)
+            {
+                shake.Rerun();
+                return;
+            }
+        }
+
+        _shakes.Add((kind, Node.Shake(time, strength, vibrato)));
+    }
 
     public void FixYPos()
     {

@@ -22,9 +22,24 @@ public sealed class Config : DataAsset
             return levelConfig.infiniteLevelDefinition;
         }
 
-        return levelConfig.levelOverride is { } forced && !skipOverride
-            ? forced
-            : levelConfig.levelDefinitions.TakeWhile(definition => definition.startingLevel <= level).LastOrDefault();
+        if (levelConfig.levelOverride is { } forced && !skipOverride)
+        {
+            return forced;
+        }
+
+        // The last of those that start at or below the level, up to the first that starts above it. Every enemy asks, so without a query.
+        LevelDefinition? found = null;
+        foreach (var definition in levelConfig.levelDefinitions)
+        {
+            if (definition.startingLevel > level)
+            {
+                break;
+            }
+
+            found = definition;
+        }
+
+        return found;
     }
 
     /// <summary>What a run on this level plays.</summary>

@@ -10,22 +10,56 @@ public sealed class EnemyFXScript : Component
     public required ParticleEmitter healedFx;
     public required SpriteRenderer healRing;
 
+    // Made at the first glow, and run again at every later one, in this life or the next.
+    private Routine? _glow;
+    private Tween? _ringIn;
+    private Tween? _ringOut;
+
     public void PlayHealFx()
     {
-        if (!healedFx.Node.IsActive)
+        if (healedFx.Node.IsActive)
         {
-            StartRoutine(Glow());
+            return;
+        }
+
+        if (_glow is null)
+        {
+            _glow = StartRoutine(new Steps(Glow));
+        }
+        else
+        {
+            _glow.Restart();
         }
     }
 
-    private IEnumerator<Wait> Glow()
+    // Its parts are its own, and rewind themselves.
+    protected override bool Rewind(Component fresh) => true;
+
+    private Wait? Glow(int step)
     {
-        healedFx.Node.SetActive(true);
-        healedFx.Loops = false;
-        healedFx.Play();
-        healRing.TweenAlpha(1, FadeSeconds).Eased(Ease.InOutSine);
-        yield return Wait.Seconds(ShownSeconds);
-        healRing.TweenAlpha(0, FadeSeconds).Eased(Ease.InOutSine);
+        if (step == 0)
+        {
+            healedFx.Node.SetActive(true);
+            healedFx.Loops = false;
+            healedFx.Play();
+            Fade(ref _ringIn, 1);
+            return Wait.Seconds(ShownSeconds);
+        }
+
+        Fade(ref _ringOut, 0);
         healedFx.Node.SetActive(false);
+        return null;
+    }
+
+    private void Fade(ref Tween? fade, float alpha)
+    {
+        if (fade is null)
+        {
+            fade = healRing.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+        }
+        else
+        {
+            fade.Rerun();
+        }
     }
 }

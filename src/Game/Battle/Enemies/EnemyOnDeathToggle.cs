@@ -5,7 +5,12 @@ public sealed class EnemyOnDeathToggle : Component
 {
     public List<Node> toggledObject = [];
 
+    private Action<EnemyScript>? _action;
+
     public void Action(EnemyScript enemy) => toggledObject.ForEach(node => node.SetActive(!node.IsActive));
 
-    protected override void OnCreated() => Node.Get<EnemyScript>().OnDeathAction += Action;
+    // Its nodes are its own, and rewind themselves.
+    protected override bool Rewind(Component fresh) => true;
+
+    protected override void OnCreated() => Node.Get<EnemyScript>().OnDeathAction += _action ??= Action;
 }

@@ -18,12 +18,13 @@ public partial class EnemyScript
     public float squeezeStrengthMul = 1;
     public Color freezeColor = new(0, 207 / 255f, 1);
 
-    private List<SpriteRenderer> tintedSpriteRenderers = [];
+    private List<SpriteRenderer>? tintedSpriteRenderers;
     private Color currentFreezeColor = Color.White;
     private Color lastCachedColor;
-    private Sequence? squeezeX;
-    private Sequence? squeezeY;
-    private (float Strength, float TimeMul) _squeezeShape;
+
+    /// <summary>Each squeeze that has been made, by its shape, to run again; and the one that ran last.</summary>
+    private readonly List<((float Strength, float TimeMul) Shape, Sequence X, Sequence Y)> _squeezes = [];
+    private int _lastSqueeze = -1;
     private float lastTweenStartime;
     private float _flashStrength;
     private float _flashIntensity;
@@ -41,19 +42,35 @@ public partial class EnemyScript
 
         lastTweenStartime = 0;
 
-        // Hits come many times a second, so the same squeeze runs again rather than a new one being made.
+        // Hits come many times a second, and a guard's squeeze between them, so a squeeze of a shape made before runs again rather than a new
+        // one being made. The last one stops first, as it would for a new one.
         var shape = (squeezeStrengthMul * mul, timeMul);
-        if (squeezeX is not null && squeezeY is not null && shape == _squeezeShape)
+        if (_lastSqueeze >= 0)
         {
-            squeezeX.Rerun();
-            squeezeY.Rerun();
-            return;
+            _squeezes[_lastSqueeze].X.Kill();
+            _squeezes[_lastSqueeze].Y.Kill();
         }
 
-        squeezeX?.Kill();
-        squeezeY?.Kill();
-        _squeezeShape = shape;
-        (squeezeX, squeezeY) = Tweens.Squeeze(body, shape.Item1, timeMul, 1, 1);
+        for (_lastSqueeze = 0; _lastSqueeze < _squeezes.Count; _lastSqueeze++)
+        {
+            if (_squeezes[_lastSqueeze].Shape == shape)
+            {
+                _squeezes[_lastSqueeze].X.Rerun();
+                _squeezes[_lastSqueeze].Y.Rerun();
+                return;
+            }
+        }
+
+        var (x, y) = Tweens.Squeeze(body, shape.Item1, timeMul, 1, 1);
+        _squeezes.Add((shape, x, y));
+    }
+
+    /// <summary>Its tweens were killed with its last life, and are kept with what they were made for, to run again.</summary>
+    private void RewindLooks(EnemyScript fresh)
+    {
+        (tintDepth, squeezeStrengthMul, freezeColor, currentFreezeColor, lastCachedColor) =
+            (fresh.tintDepth, fresh.squeezeStrengthMul, fresh.freezeColor, fresh.currentFreezeColor, fresh.lastCachedColor);
+        (lastTweenStartime, _flashStrength, _frostFade) = (fresh.lastTweenStartime, fresh._flashStrength, fresh._frostFade);
     }
 
     protected virtual void HitFlash(float intensity)
@@ -106,7 +123,7 @@ public partial class EnemyScript
         if (tint != lastCachedColor)
         {
             lastCachedColor = tint;
-            tintedSpriteRenderers.Tint(tint, tintDepth);
+            tintedSpriteRenderers?.Tint(tint, tintDepth);
         }
     }
 }

@@ -1,3 +1,4 @@
+using BrindleDash.Game.Framework;
 using BrindleDash.Game.Presentation;
 
 namespace BrindleDash.Game.Battle;
@@ -34,11 +35,11 @@ public partial class EnemyScript : Component
     public Animator? m_animator;
     public Template? deathFx;
     public float deathFxScale = 1;
-    public Action<EnemyScript>? OnTakeDamageAction;
-    public Action<EnemyScript>? OnDamageDeniedAction;
-    public Action<EnemyScript>? OnHealAction;
-    public Action<EnemyScript>? OnDeathAction;
-    public Action<EnemyScript>? OnReachedEndAction;
+    public Handlers<EnemyScript> OnTakeDamageAction = new();
+    public Handlers<EnemyScript> OnDamageDeniedAction = new();
+    public Handlers<EnemyScript> OnHealAction = new();
+    public Handlers<EnemyScript> OnDeathAction = new();
+    public Handlers<EnemyScript> OnReachedEndAction = new();
     public Vector2 direction = new(0, -1);
     public float speedMul = 1;
     public Vector2 speedAdd;
@@ -79,7 +80,7 @@ public partial class EnemyScript : Component
 
         if (!(damageable || force))
         {
-            OnDamageDeniedAction?.Invoke(this);
+            OnDamageDeniedAction.Invoke(this);
             return false;
         }
 
@@ -104,7 +105,7 @@ public partial class EnemyScript : Component
         {
             health = Math.Min(maxHealth, health + value);
             enemyFx?.PlayHealFx();
-            OnHealAction?.Invoke(this);
+            OnHealAction.Invoke(this);
         }
     }
 
@@ -143,7 +144,7 @@ public partial class EnemyScript : Component
 
         SoundManager.Instance.PlaySound(SoundManager.SFXType.EnemyHit);
         HitFlash(1);
-        OnTakeDamageAction?.Invoke(this);
+        OnTakeDamageAction.Invoke(this);
         Squeeze(1, 1);
     }
 
@@ -160,7 +161,34 @@ public partial class EnemyScript : Component
             Game.camera.Shake(0.1f, shake);
         }
 
-        OnDeathAction?.Invoke(this);
+        OnDeathAction.Invoke(this);
+    }
+
+    /// <summary>Only for an enemy of this very kind; one derived from it has settings of its own, and rewinds them with <see cref="RewindEnemy"/>.</summary>
+    protected override bool Rewind(Component fresh) => GetType() == typeof(EnemyScript) && RewindEnemy((EnemyScript)fresh);
+
+    /// <summary>
+    /// Takes a fresh enemy's settings. Its parts, its template's callbacks and the tweens of its looks are its own and stay; the tweens run
+    /// again as new ones would.
+    /// </summary>
+    protected bool RewindEnemy(EnemyScript fresh)
+    {
+        (speed, baseHealthRatio, canDropPowerup, damageable, destroyBulletsOnNonDamageable) =
+            (fresh.speed, fresh.baseHealthRatio, fresh.canDropPowerup, fresh.damageable, fresh.destroyBulletsOnNonDamageable);
+        (sendHitAnimTrigger, turnToPlayer, isChest, turnToPlayerArea, turnToPlayerSpeed, canFreeze) =
+            (fresh.sendHitAnimTrigger, fresh.turnToPlayer, fresh.isChest, fresh.turnToPlayerArea, fresh.turnToPlayerSpeed, fresh.canFreeze);
+        (killOnPlayerTouch, damageOnTouch, damageEnemiesOnTouch, enemiesTouchDamage, dropsMoney, deathFx, deathFxScale) =
+            (fresh.killOnPlayerTouch, fresh.damageOnTouch, fresh.damageEnemiesOnTouch, fresh.enemiesTouchDamage, fresh.dropsMoney, fresh.deathFx, fresh.deathFxScale);
+        (direction, speedMul, speedAdd, plr, pushBackOnHit, maxHealth, damageTakenMul, canReceiveDamage, slowdownTimeLeft, moveWithMap) =
+            (fresh.direction, fresh.speedMul, fresh.speedAdd, fresh.plr, fresh.pushBackOnHit, fresh.maxHealth, fresh.damageTakenMul, fresh.canReceiveDamage, fresh.slowdownTimeLeft, fresh.moveWithMap);
+        (_tuning, health, isDead, Game) = (fresh._tuning, fresh.health, fresh.isDead, fresh.Game);
+        OnTakeDamageAction.KeepFirst(fresh.OnTakeDamageAction.Count);
+        OnDamageDeniedAction.KeepFirst(fresh.OnDamageDeniedAction.Count);
+        OnHealAction.KeepFirst(fresh.OnHealAction.Count);
+        OnDeathAction.KeepFirst(fresh.OnDeathAction.Count);
+        OnReachedEndAction.KeepFirst(fresh.OnReachedEndAction.Count);
+        RewindLooks(fresh);
+        return true;
     }
 
     protected override void OnCreated()
@@ -169,7 +197,9 @@ public partial class EnemyScript : Component
         plr = Game.player;
         m_animator ??= Node.Find<Animator>();
         health = maxHealth = baseHealthRatio * App.instance.GetCurrentBaseHealth() * _tuning.enemyLifePointsMul.cachedValue;
-        tintedSpriteRenderers = [.. (body?.FindAllInChildren<SpriteRenderer>() ?? []).Except(excludedSpritesFromTint)];
+
+        // A recycled enemy has the same parts as in its last life.
+        tintedSpriteRenderers ??= [.. (body?.FindAllInChildren<SpriteRenderer>() ?? []).Except(excludedSpritesFromTint)];
     }
 
     protected override void OnFirstFrame()
@@ -198,7 +228,7 @@ public partial class EnemyScript : Component
     {
         if (other.Tag == Tags.EnemyDestroyer)
         {
-            OnReachedEndAction?.Invoke(this);
+            OnReachedEndAction.Invoke(this);
         }
         else if (damageEnemiesOnTouch && other.Tag == Tags.Enemy)
         {

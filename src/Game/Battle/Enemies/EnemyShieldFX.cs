@@ -7,14 +7,28 @@ public sealed class EnemyShieldFX : Component
 
     public List<SpriteRenderer> spriteRenderers = [];
 
+    /// <summary>The fade of each sprite, made at the first flash and run again at every later one, in this life or the next.</summary>
+    private readonly List<Tween> _fades = [];
+
+    // Its sprites are its own, and rewind themselves.
+    protected override bool Rewind(Component fresh) => true;
+
     public void Flash()
     {
         Node.SetActive(true);
-        foreach (var sprite in spriteRenderers)
+        for (var index = 0; index < spriteRenderers.Count; index++)
         {
+            var sprite = spriteRenderers[index];
             sprite.KillTweens();
             sprite.Color = Color.White;
-            sprite.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine);
+            if (index < _fades.Count)
+            {
+                _fades[index].Rerun();
+            }
+            else
+            {
+                _fades.Add(sprite.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine));
+            }
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed class Aoe : Component
     public required Animator anim;
     public float timerEnd = 2;
 
+    private Routine? _expiry;
+
     // Its animator is of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)
     {
@@ -15,12 +17,28 @@ public sealed class Aoe : Component
         return true;
     }
 
-    protected override void OnFirstFrame() => StartRoutine(Expire());
-
-    private IEnumerator<Wait> Expire()
+    // The expiry of every life is the same routine, run again.
+    protected override void OnFirstFrame()
     {
-        yield return Wait.Seconds(timerEnd);
+        if (_expiry is null)
+        {
+            _expiry = StartRoutine(new Steps(Expire));
+        }
+        else
+        {
+            _expiry.Restart();
+        }
+    }
+
+    private Wait? Expire(int step)
+    {
+        if (step == 0)
+        {
+            return Wait.Seconds(timerEnd);
+        }
+
         anim.SetTrigger("Die");
         Node.Destroy(FadeSeconds);
+        return null;
     }
 }

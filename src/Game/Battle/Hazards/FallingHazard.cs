@@ -10,6 +10,9 @@ public abstract class FallingHazard : Hazard
     /// <summary>Switched on at the impact.</summary>
     public Node? explosionFx;
 
+    /// <summary>Made at the first fall, and run again at every later one.</summary>
+    private Tween? _fall;
+
     // What falls and what bursts are of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)
     {
@@ -20,7 +23,16 @@ public abstract class FallingHazard : Hazard
     protected Tween Fall()
     {
         meteor.SetActive(true);
-        return meteor.TweenLocalY(0, fallTime).Eased(Ease.InSine);
+        if (_fall is null)
+        {
+            _fall = meteor.TweenLocalY(0, fallTime).Eased(Ease.InSine);
+        }
+        else
+        {
+            _fall.Rerun();
+        }
+
+        return _fall;
     }
 
     protected void Land()

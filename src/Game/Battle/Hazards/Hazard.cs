@@ -8,10 +8,24 @@ public abstract class Hazard : Component
     /// <summary>Deadly while it is active. It starts off.</summary>
     public required Node areaDmg;
 
-    public void Fire() => StartRoutine(FireInternal());
+    private Routine? _strike;
+
+    /// <summary>Every cast runs the same routine again, as a new one would run.</summary>
+    public void Fire()
+    {
+        if (_strike is null)
+        {
+            _strike = StartRoutine(new Steps(Strike));
+        }
+        else
+        {
+            _strike.Restart();
+        }
+    }
 
     // Its area is of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh) => true;
 
-    protected abstract IEnumerator<Wait> FireInternal();
+    /// <summary>One step of the strike, told its number; it answers the wait after it, or null at the end.</summary>
+    protected abstract Wait? Strike(int step);
 }

@@ -10,15 +10,22 @@ public sealed class LighteningStrikeScript : Hazard
 
     public required ParticleEmitter particleFx;
 
-    protected override IEnumerator<Wait> FireInternal()
+    protected override Wait? Strike(int step)
     {
-        yield return Wait.Seconds(WarningSeconds);
-        particleFx.Loops = false;
-        particleFx.Play();
-        areaDmg.SetActive(true);
-        yield return Wait.Seconds(DeadlySeconds);
-        areaDmg.SetActive(false);
-        SoundManager.Instance.PlaySound(SoundManager.SFXType.LightningStrike);
-        Node.Destroy(AftermathSeconds);
+        switch (step)
+        {
+            case 0:
+                return Wait.Seconds(WarningSeconds);
+            case 1:
+                particleFx.Loops = false;
+                particleFx.Play();
+                areaDmg.SetActive(true);
+                return Wait.Seconds(DeadlySeconds);
+            default:
+                areaDmg.SetActive(false);
+                SoundManager.Instance.PlaySound(SoundManager.SFXType.LightningStrike);
+                Node.Destroy(AftermathSeconds);
+                return null;
+        }
     }
 }

@@ -6,14 +6,21 @@ public sealed class MeteorStrikeScript : FallingHazard
 {
     private const float DeadlySeconds = 0.2f;
 
-    protected override IEnumerator<Wait> FireInternal()
+    protected override Wait? Strike(int step)
     {
-        yield return Fall();
-        Land();
-        meteor.SetActive(false);
-        yield return Wait.Seconds(DeadlySeconds);
-        areaDmg.SetActive(false);
-        SoundManager.Instance.PlaySound(SoundManager.SFXType.RockStrike);
-        Node.Destroy(AftermathSeconds);
+        switch (step)
+        {
+            case 0:
+                return Fall();
+            case 1:
+                Land();
+                meteor.SetActive(false);
+                return Wait.Seconds(DeadlySeconds);
+            default:
+                areaDmg.SetActive(false);
+                SoundManager.Instance.PlaySound(SoundManager.SFXType.RockStrike);
+                Node.Destroy(AftermathSeconds);
+                return null;
+        }
     }
 }

@@ -5,11 +5,16 @@ namespace BrindleDash.Game.Battle;
 /// <summary>A rock stays deadly where it lands, until something else, such as an <see cref="Aoe"/>, removes it.</summary>
 public sealed class RockStrikeScript : FallingHazard
 {
-    protected override IEnumerator<Wait> FireInternal()
+    protected override Wait? Strike(int step)
     {
-        yield return Fall();
+        if (step == 0)
+        {
+            return Fall();
+        }
+
         App.instance.game.camera.Shake(time: 0.1f, strength: 0.2f);
         SoundManager.Instance.PlaySound(SoundManager.SFXType.RockStrike);
         Land();
+        return null;
     }
 }

@@ -1,3 +1,4 @@
+using BrindleDash.Game.Framework;
 using BrindleDash.Game.Presentation;
 
 namespace BrindleDash.Game.Battle;
@@ -39,7 +40,7 @@ public sealed partial class GameManager : Component
     /// <summary>Standing still, because of the back key.</summary>
     public bool isGameStopped;
     public Action? onLevelCompleted;
-    public Action? onPlayerRevived;
+    public Handlers<GameManager> onPlayerRevived = new();
     public required AudioSource m_musicSource;
     public required Sound m_mainMenuClip;
     public required List<Sound> m_ingameClips;
@@ -106,7 +107,7 @@ public sealed partial class GameManager : Component
         timeManager.SetNormal(force: false);
         powerUpManager.ClearSpawnedPowerups();
         powerUpManager.GiveRevivePowerup();
-        onPlayerRevived?.Invoke();
+        onPlayerRevived.Invoke(this);
     }
 
     public void OnPlayerDeath(PlayerScript hero)

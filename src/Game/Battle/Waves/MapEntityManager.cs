@@ -15,6 +15,7 @@ public sealed class MapEntityManager : Component
     public Action<EnemyScript>? onChestDestroyed;
 
     private bool isSpawning;
+    private Action<EnemyScript>? _onChestDestroyed;
     private LevelDefinition currentLevelDef = null!;
 
     public void ResetState()
@@ -31,7 +32,7 @@ public sealed class MapEntityManager : Component
 
     public EnemyScript SpawnBarrel(Vector2 position) => Place(barrelPrefab, barrelSpawnParent, position);
 
-    public void SpawnChest() => Place(chestPrefab, chestSpawnParent, RandomPlace()).OnDeathAction += chest => onChestDestroyed?.Invoke(chest);
+    public void SpawnChest() => Place(chestPrefab, chestSpawnParent, RandomPlace()).OnDeathAction += _onChestDestroyed ??= chest => onChestDestroyed?.Invoke(chest);
 
     public void ClearAll()
     {

@@ -13,6 +13,9 @@ public sealed partial class NewEnemyManager
     private const float BossDeathBuzz = 3;
     private const float ReturnScatter = 0.5f;
 
+    private readonly List<EnemyScript> _hammered = [];
+    private Action<EnemyScript>? _onReachedEnd;
+
     public Template<EnemyScript>? GetNextEnemy()
     {
         var pool = currentLevelDef is { enemies.Count: 0, isInfiniteLevel: true } ? currentLevelDef.infiniteEnemyPool : currentLevelDef.enemies;
@@ -36,9 +39,13 @@ public sealed partial class NewEnemyManager
     public EnemyScript SpawnNormalEnemy(Template<EnemyScript> enemy, Vector2 position)
     {
         var spawned = enemy.Spawn(enemySpawnParent, position);
-        spawned.OnDeathAction += onEnemyDied;
+        if (onEnemyDied is { } died)
+        {
+            spawned.OnDeathAction += died;
+        }
+
         spawned.OnDeathAction += _ => VibrationManager.Vibrate(VibrationManager.Force.Light);
-        spawned.OnReachedEndAction += OnReachedEnd;
+        spawned.OnReachedEndAction += _onReachedEnd ??= OnReachedEnd;
         if (spawned is not TelegraphedEnemy)
         {
             aliveEnemies.Add(spawned);
@@ -51,7 +58,11 @@ public sealed partial class NewEnemyManager
     {
         var boss = (BossEnemyScript)Random.Pick(currentLevelDef.enemies).Spawn(enemySpawnParent, new Vector2(0, enemySpawnY));
         boss.walkToPos = bossPositionParent.Position + new Vector2(0, boss.walkToPosOffset);
-        boss.OnDeathAction += onEnemyDied;
+        if (onEnemyDied is { } died)
+        {
+            boss.OnDeathAction += died;
+        }
+
         boss.OnDeathAction += _ => KillAllEnemies();
         boss.OnDeathAction += _ => VibrationManager.Vibrate(VibrationManager.Force.Heavy, BossDeathBuzz);
         boss.OneThirdHealthAction += () => StartRoutine(SpawnBossPowerups());
@@ -72,10 +83,14 @@ public sealed partial class NewEnemyManager
 
     public void HammerHitAllEnemies()
     {
-        foreach (var enemy in aliveEnemies.ToArray())
+        // Those that die leave the list of the living, so the blows go to those that stood when the hammer fell, gathered in a list kept for it.
+        _hammered.AddRange(aliveEnemies);
+        foreach (var enemy in _hammered)
         {
             enemy.TakeDamage(enemy.maxHealth * (enemy is BossEnemyScript ? HammerShareOfBoss : 1), force: true);
         }
+
+        _hammered.Clear();
     }
 
     public void KillAllEnemies() => StartRoutine(KillEnemiesInternal());

@@ -15,6 +15,10 @@ public sealed class EnemyLifeBar : Component
     private bool notVisible = true;
     private float timeToTween;
 
+    // Made at the first hit, and run again at the first hit of every later life.
+    private readonly Tween?[] _fadesIn = new Tween?[3];
+    private Action<EnemyScript>? _update;
+
     public void UpdateProgressBar(EnemyScript enemy)
     {
         fill.Fill = enemy.GetHealthProgress();
@@ -27,17 +31,31 @@ public sealed class EnemyLifeBar : Component
         if (notVisible && fill.Fill < 1)
         {
             notVisible = false;
-            ForEachImage(image => image.TweenAlpha(1, 0.1f).Eased(Ease.OutSine));
+            FadeIn(0, background);
+            FadeIn(1, fill);
+            FadeIn(2, white);
         }
     }
 
-    protected override void OnCreated() => ForEachImage(image => (image.Alpha, image.Fill) = (0, 1));
+    protected override bool Rewind(Component fresh)
+    {
+        (notVisible, timeToTween) = (((EnemyLifeBar)fresh).notVisible, ((EnemyLifeBar)fresh).timeToTween);
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        Hide(background);
+        Hide(fill);
+        Hide(white);
+    }
 
     protected override void OnFirstFrame()
     {
         var enemy = Node.FindInParents<EnemyScript>() ?? throw new InvalidOperationException($"{Node.Path} hangs over no enemy.");
-        enemy.OnTakeDamageAction += UpdateProgressBar;
-        enemy.OnHealAction += UpdateProgressBar;
+        _update ??= UpdateProgressBar;
+        enemy.OnTakeDamageAction += _update;
+        enemy.OnHealAction += _update;
     }
 
     protected override void OnFrame()
@@ -49,5 +67,17 @@ public sealed class EnemyLifeBar : Component
         }
     }
 
-    private void ForEachImage(Action<Image> change) => Array.ForEach([background, fill, white], change);
+    private static void Hide(Image image) => (image.Alpha, image.Fill) = (0, 1);
+
+    private void FadeIn(int index, Image image)
+    {
+        if (_fadesIn[index] is { } fade)
+        {
+            fade.Rerun();
+        }
+        else
+        {
+            _fadesIn[index] = image.TweenAlpha(1, 0.1f).Eased(Ease.OutSine);
+        }
+    }
 }

@@ -9,6 +9,7 @@ public sealed class JotunnSlowdownScript : EnemyAddOn
 
     private SpriteRenderer sr = null!;
     private float tongueTime;
+    private Action<EnemyScript>? _onReachedEnd;
 
     public void SetSides(bool left, bool right)
     {
@@ -16,11 +17,17 @@ public sealed class JotunnSlowdownScript : EnemyAddOn
         enemyScript.m_animator?.SetBool("AttackRight", right);
     }
 
+    protected override bool Rewind(Component fresh)
+    {
+        tongueTime = ((JotunnSlowdownScript)fresh).tongueTime;
+        return true;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         sr = tongue.Get<SpriteRenderer>();
-        enemyScript.OnReachedEndAction += _ =>
+        enemyScript.OnReachedEndAction += _onReachedEnd ??= _ =>
         {
             tongueTime = 0;
             tongue.SetActive(false);

@@ -13,6 +13,11 @@ public sealed class LineConnectionScript : EnemyAddOn
     private float showTime;
     private float scale = 1;
     private bool active;
+    private Action<EnemyScript>? _onDeath;
+    private Action<EnemyScript>? _onReachedEnd;
+    private Action<GameManager>? _onPlayerRevived;
+    private Tween? _fadeIn;
+    private Tween? _fadeOut;
 
     public Node? target { get; private set; }
 
@@ -34,22 +39,30 @@ public sealed class LineConnectionScript : EnemyAddOn
         (target, showTime, active) = (null, 0, false);
     }
 
+    // Its callbacks and its fades are made once, and serve each of its lives.
+    protected override bool Rewind(Component fresh)
+    {
+        var line = (LineConnectionScript)fresh;
+        (showTime, scale, active, target) = (line.showTime, line.scale, line.active, line.target);
+        return true;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         sr = Node.Get<SpriteRenderer>();
         sr.Alpha = 0;
-        enemyScript.OnDeathAction += _ => KillLine();
-        enemyScript.OnReachedEndAction += _ =>
+        enemyScript.OnDeathAction += _onDeath ??= _ => KillLine();
+        enemyScript.OnReachedEndAction += _onReachedEnd ??= _ =>
         {
             KillLine();
             Node.SetActive(false);
         };
         _game = App.instance.game;
-        _game.onPlayerRevived += KillLine;
+        _game.onPlayerRevived += _onPlayerRevived ??= _ => KillLine();
     }
 
-    protected override void OnDestroyed() => _game.onPlayerRevived -= KillLine;
+    protected override void OnDestroyed() => _game.onPlayerRevived -= _onPlayerRevived!;
 
     protected override void OnFrame()
     {
@@ -84,7 +97,15 @@ public sealed class LineConnectionScript : EnemyAddOn
     private void FadeTo(float alpha)
     {
         sr.KillTweens();
-        sr.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+        ref var fade = ref alpha > 0 ? ref _fadeIn : ref _fadeOut;
+        if (fade is null)
+        {
+            fade = sr.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+        }
+        else
+        {
+            fade.Rerun();
+        }
     }
 
     private void Hide()

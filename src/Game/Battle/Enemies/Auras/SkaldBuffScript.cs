@@ -8,6 +8,13 @@ public sealed class SkaldBuffScript : Component
 
     private int index;
 
+    // Its lines are its own, and rewind themselves.
+    protected override bool Rewind(Component fresh)
+    {
+        (healPercentOfHealth, index) = (((SkaldBuffScript)fresh).healPercentOfHealth, ((SkaldBuffScript)fresh).index);
+        return true;
+    }
+
     protected override void OnContactEnter(Trigger other)
     {
         if (EnemyScript.Behind(other) is { isDead: false } enemy)

@@ -9,7 +9,26 @@ public sealed class SkaldScript : EnemyAddOn
     /// <summary>The animation layer whose "Attack" state is the song.</summary>
     public int songLayer = 2;
 
-    protected override void OnFirstFrame() => StartRoutine(Sing());
+    private Routine? _song;
+
+    protected override bool Rewind(Component fresh)
+    {
+        (timePerBuff, songLayer) = (((SkaldScript)fresh).timePerBuff, ((SkaldScript)fresh).songLayer);
+        return true;
+    }
+
+    // The song of every life is the same routine, sung again.
+    protected override void OnFirstFrame()
+    {
+        if (_song is null)
+        {
+            _song = StartRoutine(new Steps(Sing));
+        }
+        else
+        {
+            _song.Restart();
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -20,12 +39,14 @@ public sealed class SkaldScript : EnemyAddOn
         }
     }
 
-    private IEnumerator<Wait> Sing()
+    private Wait? Sing(int step)
     {
-        while (!enemyScript.isDead)
+        if (enemyScript.isDead)
         {
-            enemyScript.OnAttack();
-            yield return Wait.Seconds(timePerBuff);
+            return null;
         }
+
+        enemyScript.OnAttack();
+        return Wait.Seconds(timePerBuff);
     }
 }

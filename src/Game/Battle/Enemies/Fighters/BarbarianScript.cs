@@ -6,6 +6,14 @@ public sealed class BarbarianScript : MeleeFighter
     public float startSpeed = 0.5f;
     public float maxSpeed = 1.5f;
 
+    protected override bool Rewind(Component fresh)
+    {
+        var barbarian = (BarbarianScript)fresh;
+        RewindFighter(barbarian);
+        (startSpeed, maxSpeed) = (barbarian.startSpeed, barbarian.maxSpeed);
+        return true;
+    }
+
     protected override void Fight()
     {
         enemyScript.speed = float.Lerp(maxSpeed, startSpeed, enemyScript.GetHealthProgress());

@@ -7,6 +7,13 @@ public sealed class BugMamaScript : Component
     public required Template<EnemyScript> childPrefab;
     public List<Node> childreenPositions = [];
 
+    // Its brood's places are its own.
+    protected override bool Rewind(Component fresh)
+    {
+        childPrefab = ((BugMamaScript)fresh).childPrefab;
+        return true;
+    }
+
     public void DeployChildreen()
     {
         foreach (var place in childreenPositions)

@@ -9,6 +9,14 @@ public sealed class BugScript : MeleeFighter
 
     private float timeToDieLeft;
 
+    protected override bool Rewind(Component fresh)
+    {
+        var bug = (BugScript)fresh;
+        RewindFighter(bug);
+        (timeToDie, timeToDieLeft) = (bug.timeToDie, bug.timeToDieLeft);
+        return true;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

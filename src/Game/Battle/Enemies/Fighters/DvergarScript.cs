@@ -1,3 +1,10 @@
 namespace BrindleDash.Game.Battle;
 
-public sealed class DvergarScript : MeleeFighter;
+public sealed class DvergarScript : MeleeFighter
+{
+    protected override bool Rewind(Component fresh)
+    {
+        RewindFighter((MeleeFighter)fresh);
+        return true;
+    }
+}

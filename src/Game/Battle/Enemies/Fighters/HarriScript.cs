@@ -9,24 +9,45 @@ public sealed class HarriScript : MeleeFighter
     public float shieldedTime = 1;
     public required EnemyShieldFX shield;
 
+    private Action<EnemyScript>? _onShielded;
+    private Routine? _guard;
+
     public void OnShielded(EnemyScript enemy) => shield.Flash();
+
+    protected override bool Rewind(Component fresh)
+    {
+        var harri = (HarriScript)fresh;
+        RewindFighter(harri);
+        (normalTime, shieldedTime) = (harri.normalTime, harri.shieldedTime);
+        return true;
+    }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        enemyScript.OnDamageDeniedAction += OnShielded;
+        enemyScript.OnDamageDeniedAction += _onShielded ??= OnShielded;
     }
 
-    protected override void OnFirstFrame() => StartRoutine(Guard());
-
-    private IEnumerator<Wait> Guard()
+    // The guard of every life is the same routine, run again.
+    protected override void OnFirstFrame()
     {
-        for (var isShielded = false; ; isShielded = !isShielded)
+        if (_guard is null)
         {
-            enemyScript.damageTakenMul = isShielded ? ShieldedDamageMul : 1;
-            enemyScript.Squeeze(0.3f, 2);
-            enemyScript.m_animator?.SetBool("Protect", isShielded);
-            yield return Wait.Seconds(isShielded ? shieldedTime : normalTime);
+            _guard = StartRoutine(new Steps(Guard));
         }
+        else
+        {
+            _guard.Restart();
+        }
+    }
+
+    /// <summary>Lowers and raises the shield by turns, starting lowered.</summary>
+    private Wait? Guard(int step)
+    {
+        var isShielded = step % 2 == 1;
+        enemyScript.damageTakenMul = isShielded ? ShieldedDamageMul : 1;
+        enemyScript.Squeeze(0.3f, 2);
+        enemyScript.m_animator?.SetBool("Protect", isShielded);
+        return Wait.Seconds(isShielded ? shieldedTime : normalTime);
     }
 }

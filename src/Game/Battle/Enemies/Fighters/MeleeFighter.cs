@@ -7,6 +7,9 @@ public abstract class MeleeFighter : EnemyAddOn
 
     private bool m_alreadyAttacked;
 
+    /// <summary>For the kinds that rewind, with their own settings.</summary>
+    protected void RewindFighter(MeleeFighter fresh) => (attackDist, m_alreadyAttacked) = (fresh.attackDist, fresh.m_alreadyAttacked);
+
     public void AttackIfNear()
     {
         if (!m_alreadyAttacked && WayToPlayer.Length() < attackDist)

@@ -8,6 +8,12 @@ public sealed class AimPlayer : Component
 
     private float alpha;
 
+    protected override bool Rewind(Component fresh)
+    {
+        alpha = ((AimPlayer)fresh).alpha;
+        return true;
+    }
+
     protected override void OnFrame()
     {
         alpha = Math.Min(alpha + EaseInRate * Time.Delta, 1);

@@ -10,6 +10,13 @@ public sealed class PushOutScript : Component
 
     public Vector2 Centre => Node.Position + offset;
 
+    protected override bool Rewind(Component fresh)
+    {
+        var push = (PushOutScript)fresh;
+        (pushOutRadius, offset, _manager) = (push.pushOutRadius, push.offset, push._manager);
+        return true;
+    }
+
     protected override void OnCreated() => _manager = App.instance.game.avoidManager;
 
     protected override void OnEnabled() => _manager.RegisterEnemy(this);

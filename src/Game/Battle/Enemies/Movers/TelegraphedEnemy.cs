@@ -16,13 +16,30 @@ public sealed class TelegraphedEnemy : EnemyScript
     public required Body bodyRigidbody;
 
     private bool rightSide;
+    private Routine? _charge;
 
     public void Configure(Vector2 dashSpeed) => m_speed = dashSpeed;
+
+    protected override bool Rewind(Component fresh)
+    {
+        var charger = (TelegraphedEnemy)fresh;
+        (m_timeBeforeStart, m_speed, rightSide) = (charger.m_timeBeforeStart, charger.m_speed, charger.rightSide);
+        return RewindEnemy(charger);
+    }
 
     protected override void OnFirstFrame()
     {
         health = 0;
-        StartRoutine(Charge());
+
+        // The charge of every life is the same routine, run again.
+        if (_charge is null)
+        {
+            _charge = StartRoutine(new Steps(Charge));
+        }
+        else
+        {
+            _charge.Restart();
+        }
     }
 
     protected override void OnFrame()
@@ -39,15 +56,21 @@ public sealed class TelegraphedEnemy : EnemyScript
         }
     }
 
-    private IEnumerator<Wait> Charge()
+    /// <summary>Shows the lane from the edge of the view, and then dashes.</summary>
+    private Wait? Charge(int step)
     {
+        if (step > 0)
+        {
+            bodyRigidbody.Velocity = -m_speed;
+            return null;
+        }
+
         moveWithMap = false;
         rightSide = m_speed.X != 0;
         var half = World.MainCamera!.View.Size / 2;
         Node.Position = rightSide ? new Vector2(half.X + 1, half.Y * Node.X / half.X) : new Vector2(Node.X, half.Y);
         Node.Rotation = rightSide ? -90 : Node.Rotation;
         m_warningObject.SetActive(true);
-        yield return Wait.Seconds(m_timeBeforeStart);
-        bodyRigidbody.Velocity = -m_speed;
+        return Wait.Seconds(m_timeBeforeStart);
     }
 }

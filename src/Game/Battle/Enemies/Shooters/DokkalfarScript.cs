@@ -8,6 +8,12 @@ public sealed class DokkalfarScript : ShootingEnemy
 
     public int bulletCount = 6;
 
+    protected override bool Rewind(Component fresh)
+    {
+        bulletCount = ((DokkalfarScript)fresh).bulletCount;
+        return RewindShooter((ShootingEnemy)fresh);
+    }
+
     public override void ShootPlayer()
     {
         for (var slice = 0; slice < bulletCount; slice++)

@@ -19,6 +19,11 @@ public class ShootingEnemy : EnemyAddOn
     /// <summary>For a boss, which keeps its own time.</summary>
     public bool shootManually;
 
+    private Action? _shootPlayer;
+
+    /// <summary>Lent to the search for the scripts of each shot.</summary>
+    private readonly List<EnemyBulletScript> _bullets = [];
+
     public Node Muzzle => shootingPosition ?? Node;
 
     public virtual void ShootPlayer() => ShootTransform(Muzzle, player.Node);
@@ -37,10 +42,13 @@ public class ShootingEnemy : EnemyAddOn
     public Node ShootSilently(Vector2 startPos, Vector2 direction)
     {
         var shot = enemyBullet.SpawnNode(Parents.singleton.enemyBullets, startPos, Angle.Of(direction) + 90);
-        foreach (var bullet in shot.FindAllInChildren<EnemyBulletScript>())
+        shot.FindAllInChildren(_bullets);
+        foreach (var bullet in _bullets)
         {
             bullet.velocity = direction.Normalized() * bulletSpeed;
         }
+
+        _bullets.Clear();
 
         onShoot?.Invoke(shot);
         return shot;
@@ -60,10 +68,22 @@ public class ShootingEnemy : EnemyAddOn
 
     public bool CantShoot() => enemyScript.isDead || player.isDead;
 
+    /// <summary>Only for a shooter of this very kind; one derived from it rewinds its own settings too.</summary>
+    protected override bool Rewind(Component fresh) => GetType() == typeof(ShootingEnemy) && RewindShooter((ShootingEnemy)fresh);
+
+    /// <summary>What its template hangs on <see cref="onShoot"/> is its own and stays; what is asked for a shot is added in each life.</summary>
+    protected bool RewindShooter(ShootingEnemy fresh)
+    {
+        (enemyBullet, m_cadency, attackDist, bulletSpeed, timer, shootManually) =
+            (fresh.enemyBullet, fresh.m_cadency, fresh.attackDist, fresh.bulletSpeed, fresh.timer, fresh.shootManually);
+        onShootRequested = null;
+        return fresh.onShootRequested is null;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        onShootRequested += ShootPlayer;
+        onShootRequested += _shootPlayer ??= ShootPlayer;
     }
 
     protected override void OnFrame()

@@ -13,6 +13,8 @@ public abstract class Summoner : EnemyAddOn
     public float timer;
     public bool shootManually;
 
+    private Action? _shoot;
+
     public bool AttackIfShould()
     {
         enemyScript.OnAttack();
@@ -28,10 +30,19 @@ public abstract class Summoner : EnemyAddOn
         onShoot?.Invoke(hazard);
     }
 
+    /// <summary>What its template hangs on <see cref="onShoot"/> is its own and stays; what is asked for a shot is added in each life.</summary>
+    protected override bool Rewind(Component fresh)
+    {
+        var summoner = (Summoner)fresh;
+        (enemyBullet, m_cadency, timer, shootManually) = (summoner.enemyBullet, summoner.m_cadency, summoner.timer, summoner.shootManually);
+        onShootRequested = null;
+        return summoner.onShootRequested is null;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
-        onShootRequested += Shoot;
+        onShootRequested += _shoot ??= Shoot;
     }
 
     protected override void OnFrame()
