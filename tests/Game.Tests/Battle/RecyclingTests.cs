@@ -3,6 +3,8 @@ using System.Reflection;
 using BrindleDash.Content.Battle;
 using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
+using BrindleDash.Game.Menus;
+using BrindleDash.Game.Tests.Menus;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -91,6 +93,28 @@ public sealed class RecyclingTests
 
         Assert.Same(first, again);
         Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
+    /// <summary>An icon that has flown into its counter flies again with the next drop, beside a fresh one, and reaches the counter too.</summary>
+    [Fact]
+    public void A_flying_icon_comes_back_from_its_flight_as_a_fresh_one()
+    {
+        using var game = TestGame.AtMenu();
+        var waves = game.Get<ResourceWaveContainer>();
+        waves.SpawnWaveInstant(UILibrary.CurrencyTypes.Coin, new Vector2(100, 50), 1);
+        var first = game.Get("FlyingIcon");
+        game.Run(0.2);
+        first.Get<Image>().Alpha = 0.5f;
+        game.Run(2);
+
+        waves.SpawnWaveInstant(UILibrary.CurrencyTypes.Coin, Vector2.Zero, 2);
+        var (again, fresh) = (game.FindAll("FlyingIcon").First(), game.FindAll("FlyingIcon").Last());
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+        var arrivals = new[] { again, fresh }.Select(HudTests.LastPlace.Of).ToList();
+        game.Run(2);
+        Assert.All(arrivals, icon => Assert.True(!icon.Node.IsAlive && Vector2.Distance(icon.Place, game.Get("Coins/Icon").Position) < 1));
     }
 
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
