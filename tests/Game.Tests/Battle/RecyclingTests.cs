@@ -117,6 +117,26 @@ public sealed class RecyclingTests
         Assert.All(arrivals, icon => Assert.True(!icon.Node.IsAlive && Vector2.Distance(icon.Place, game.Get("Coins/Icon").Position) < 1));
     }
 
+    /// <summary>
+    /// A ground tile whose scenery chance has thinned out, swapped, nudged and set stirring, and which has scrolled away, is laid again as the
+    /// template left it, for chance to decide afresh.
+    /// </summary>
+    [Fact]
+    public void A_ground_tile_comes_back_from_its_life_as_a_fresh_one()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var tile = game.Battle.mapManager.currentBiome.backgrounds[0];
+        var first = tile.SpawnNode();
+        game.Run(1);
+        first.Destroy();
+        game.Step();
+
+        var (again, fresh) = (tile.Build(), tile.Build());
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 
     private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)
