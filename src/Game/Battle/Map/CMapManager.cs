@@ -118,11 +118,13 @@ public sealed class CMapManager : Component
             tile.Node.Y -= distance;
         }
 
-        foreach (var entity in Singleton<Parents>.Current?.movableEntities.Children ?? [])
+        // By index: walking the list as a read-only one would make an enumerator in every frame.
+        var entities = Singleton<Parents>.Current?.movableEntities.Children ?? [];
+        for (var index = 0; index < entities.Count; index++)
         {
-            if (entity.IsActive)
+            if (entities[index].IsActive)
             {
-                entity.Y -= distance;
+                entities[index].Y -= distance;
             }
         }
     }
