@@ -21,11 +21,24 @@ public abstract class Channel<TListener> : DataAsset
     public void UnregisterListener(TListener listener) => eventListeners.Remove(listener);
 
     /// <summary>Walking backwards lets a listener take itself off the list while it answers.</summary>
-    protected IEnumerable<TListener> NewestFirst()
+    protected Walk NewestFirst() => new(eventListeners);
+
+    /// <summary>A walk of its own kind rather than an iterator, since channels are raised in nearly every frame.</summary>
+    protected readonly struct Walk(List<TListener> listeners)
     {
-        for (var index = eventListeners.Count - 1; index >= 0; index = Math.Min(index, eventListeners.Count) - 1)
+        public Step GetEnumerator() => new(listeners);
+    }
+
+    protected struct Step(List<TListener> listeners)
+    {
+        private int _index = int.MaxValue;
+
+        public readonly TListener Current => listeners[_index];
+
+        public bool MoveNext()
         {
-            yield return eventListeners[index];
+            _index = Math.Min(_index, listeners.Count) - 1;
+            return _index >= 0;
         }
     }
 }
