@@ -137,6 +137,40 @@ public sealed class RecyclingTests
         Assert.Empty(Differences(again, fresh, again.Name));
     }
 
+    /// <summary>A pickup that throbbed and was taken, and a hammer that fell and struck, are given out again as fresh ones.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_ups_pickup_and_hammer_come_back_from_their_lives_as_fresh_ones(bool isPickup)
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var powerUps = game.Battle.powerUpManager;
+        var first = Spawn();
+        game.Run(1.5);
+        if (isPickup)
+        {
+            first.Get<PowerUpScript>().Vanish();
+        }
+
+        game.Run(3);
+        var (again, fresh) = (Spawn(), Spawn());
+        game.Step();
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+
+        Node Spawn()
+        {
+            if (!isPickup)
+            {
+                return powerUps.bigHammerPrefab.Spawn(powerUps.Node).Node;
+            }
+
+            powerUps.SpawnPowerup(game.Catalog.PowerUps.Shield, new Vector2(0, 3));
+            return powerUps.spawnedPowerups[^1].Node;
+        }
+    }
+
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 
     private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)
