@@ -171,6 +171,24 @@ public sealed class RecyclingTests
         }
     }
 
+    /// <summary>The timer of a power-up that has run out and left the column comes back as a fresh one.</summary>
+    [Fact]
+    public void A_power_ups_timer_comes_back_from_its_life_as_a_fresh_one()
+    {
+        using var game = TestGame.AtMenu().Play().Press(Vector2.Zero);
+        var shield = game.Catalog.PowerUps.Shield;
+        game.Battle.powerUpManager.ActivatePowerup(shield);
+        var column = game.Step().Get<PowerupsContainer>();
+        var first = column.powerupScripts.Single().Node;
+        game.Run(shield.m_duration + 2);
+
+        var (again, fresh) = (UILibrary.instance.powerupTimer.SpawnNode(column.Node.Parent), UILibrary.instance.powerupTimer.SpawnNode(column.Node.Parent));
+        game.Step();
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 
     private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)
