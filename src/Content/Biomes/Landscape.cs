@@ -36,7 +36,7 @@ internal sealed record Landscape(string Title, Sprite Ground, Sprite Fringe, IRe
         biomeId = id,
         biomeName = Title,
         backgroundColor = Color.Hex(Backdrop),
-        backgrounds = [.. Patches.Select((_, index) => new Template<Background>($"{id}Tile{index}", node => new TileLayout(this, id, index).Whole(node)))],
+        backgrounds = [.. Patches.Select((_, index) => new Template<Background>($"{id}Tile{index}", node => new TileLayout(this, id, index).Whole(node)) { Recycles = true })],
         transitionFrom = new($"{id}End", node => new TileLayout(this, id, 0).LowerHalf(node)),
         transitionTo = new($"{id}Start", node => new TileLayout(this, id, 1).UpperHalf(node)),
         useGlow = Glows.Count > 0,

@@ -9,6 +9,12 @@ internal sealed class Stirring(Motion motion) : Component
     private float _phase;
     private float _lift;
 
+    protected override bool Rewind(Component fresh)
+    {
+        (_phase, _lift) = (((Stirring)fresh)._phase, ((Stirring)fresh)._lift);
+        return true;
+    }
+
     protected override void OnCreated() => _phase = World.CosmeticRandom.Range(0f, 100f);
 
     protected override void OnFrame()

@@ -79,7 +79,7 @@ public sealed partial class Node
     /// <summary>This node and all below it, active or not.</summary>
     public IEnumerable<Node> Subtree() => _children.SelectMany(child => child.Subtree()).Prepend(this);
 
-    private void Collect<T>(List<T> found, bool includeInactive)
+    internal void Collect<T>(List<T> found, bool includeInactive)
     {
         foreach (var component in _components)
         {

@@ -95,6 +95,18 @@ public sealed class World
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Scenes.Roots.SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
 
+    /// <summary>Empties a list and fills it with what <see cref="FindAll{T}(bool)"/> answers, for a search so frequent that its own list would be garbage.</summary>
+    public void FindAll<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        for (var index = 0; index < Scenes.Loaded.Count; index++)
+        {
+            Scenes.Loaded[index].Root.Collect(found, includeInactive);
+        }
+
+        Scenes.Persistent.Root.Collect(found, includeInactive);
+    }
+
     /// <summary>Runs an action on the world's thread early in the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 

@@ -11,10 +11,7 @@ public sealed class GarbageTests
     /// new object fails it.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(RecyclingTests.AllHeroes), MemberType = typeof(RecyclingTests))]
     public void Steady_fire_into_standing_enemies_makes_no_garbage(int hero)
     {
         using var game = Battles.Open(level: 60, hero: hero, heroLevel: 6).StartQuietRun();

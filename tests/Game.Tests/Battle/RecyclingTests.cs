@@ -4,6 +4,8 @@ using BrindleDash.Content.Battle;
 using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Framework;
+using BrindleDash.Game.Menus;
+using BrindleDash.Game.Tests.Menus;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -134,6 +136,100 @@ public sealed class RecyclingTests
     }
 
     public static TheoryData<string> AllEnemies() => [.. Enemies.All.Select(enemy => enemy.Name), Loot.Barrel.Name, Loot.Chest.Name];
+
+    /// <summary>An icon that has flown into its counter flies again with the next drop, beside a fresh one, and reaches the counter too.</summary>
+    [Fact]
+    public void A_flying_icon_comes_back_from_its_flight_as_a_fresh_one()
+    {
+        using var game = TestGame.AtMenu();
+        var waves = game.Get<ResourceWaveContainer>();
+        waves.SpawnWaveInstant(UILibrary.CurrencyTypes.Coin, new Vector2(100, 50), 1);
+        var first = game.Get("FlyingIcon");
+        game.Run(0.2);
+        first.Get<Image>().Alpha = 0.5f;
+        game.Run(2);
+
+        waves.SpawnWaveInstant(UILibrary.CurrencyTypes.Coin, Vector2.Zero, 2);
+        var (again, fresh) = (game.FindAll("FlyingIcon").First(), game.FindAll("FlyingIcon").Last());
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+        var arrivals = new[] { again, fresh }.Select(HudTests.LastPlace.Of).ToList();
+        game.Run(2);
+        Assert.All(arrivals, icon => Assert.True(!icon.Node.IsAlive && Vector2.Distance(icon.Place, game.Get("Coins/Icon").Position) < 1));
+    }
+
+    /// <summary>
+    /// A ground tile whose scenery chance has thinned out, swapped, nudged and set stirring, and which has scrolled away, is laid again as the
+    /// template left it, for chance to decide afresh.
+    /// </summary>
+    [Fact]
+    public void A_ground_tile_comes_back_from_its_life_as_a_fresh_one()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var tile = game.Battle.mapManager.currentBiome.backgrounds[0];
+        var first = tile.SpawnNode();
+        game.Run(1);
+        first.Destroy();
+        game.Step();
+
+        var (again, fresh) = (tile.Build(), tile.Build());
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
+
+    /// <summary>A pickup that throbbed and was taken, and a hammer that fell and struck, are given out again as fresh ones.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_power_ups_pickup_and_hammer_come_back_from_their_lives_as_fresh_ones(bool isPickup)
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var powerUps = game.Battle.powerUpManager;
+        var first = Spawn();
+        game.Run(1.5);
+        if (isPickup)
+        {
+            first.Get<PowerUpScript>().Vanish();
+        }
+
+        game.Run(3);
+        var (again, fresh) = (Spawn(), Spawn());
+        game.Step();
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+
+        Node Spawn()
+        {
+            if (!isPickup)
+            {
+                return powerUps.bigHammerPrefab.Spawn(powerUps.Node).Node;
+            }
+
+            powerUps.SpawnPowerup(game.Catalog.PowerUps.Shield, new Vector2(0, 3));
+            return powerUps.spawnedPowerups[^1].Node;
+        }
+    }
+
+    /// <summary>The timer of a power-up that has run out and left the column comes back as a fresh one.</summary>
+    [Fact]
+    public void A_power_ups_timer_comes_back_from_its_life_as_a_fresh_one()
+    {
+        using var game = TestGame.AtMenu().Play().Press(Vector2.Zero);
+        var shield = game.Catalog.PowerUps.Shield;
+        game.Battle.powerUpManager.ActivatePowerup(shield);
+        var column = game.Step().Get<PowerupsContainer>();
+        var first = column.powerupScripts.Single().Node;
+        game.Run(shield.m_duration + 2);
+
+        var (again, fresh) = (UILibrary.instance.powerupTimer.SpawnNode(column.Node.Parent), UILibrary.instance.powerupTimer.SpawnNode(column.Node.Parent));
+        game.Step();
+
+        Assert.Same(first, again);
+        Assert.Empty(Differences(again, fresh, again.Name));
+    }
 
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
 

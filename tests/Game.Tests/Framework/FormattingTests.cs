@@ -18,6 +18,7 @@ public sealed class FormattingTests
     [InlineData(1_000_000, "1000k")]
     [InlineData(1_000_001, "1m")]
     [InlineData(int.MaxValue, "2.14b")]
+    [InlineData(int.MinValue, "-2147483648")]
     public void Counters_are_cut_to_three_digits_and_a_letter(int value, string shown) => Assert.Equal(shown, value.FormatToLetterNotation());
 
     [Theory]

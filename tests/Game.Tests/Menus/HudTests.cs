@@ -61,11 +61,25 @@ public sealed class HudTests
         Action<UILibrary.CurrencyTypes, Vector2, float> spawn = isDrop ? waves.SpawnWaveInstant : waves.SpawnWave;
 
         spawn(UILibrary.CurrencyTypes.Gem, Vector2.Zero, asked);
-        var flying = game.FindAll("FlyingIcon").ToList();
+        var flying = game.FindAll("FlyingIcon").Select(LastPlace.Of).ToList();
         game.Run(2.1);
 
         Assert.Equal(icons, flying.Count);
-        Assert.All(flying, icon => Assert.False(icon.IsAlive));
-        Assert.All(flying, icon => Assert.True(Vector2.Distance(icon.LocalPosition, game.Get("Gems/Icon").Position) < 1));
+        Assert.All(flying, icon => Assert.False(icon.Node.IsAlive));
+        Assert.All(flying, icon => Assert.True(Vector2.Distance(icon.Place, game.Get("Gems/Icon").Position) < 1));
+    }
+
+    /// <summary>Where a node stood as it was destroyed, since a spare is put back at once as its template left it.</summary>
+    internal sealed class LastPlace : Component
+    {
+        public Vector2 Place { get; private set; }
+
+        public static LastPlace Of(Node node)
+        {
+            node.Add(new LastPlace(), out var place);
+            return place;
+        }
+
+        protected override void OnDestroyed() => Place = Node.Position;
     }
 }

@@ -30,8 +30,12 @@ internal sealed class BattleBenchmark : Benchmark
     {
         using var fight = new HeavyFight(hero);
 
-        // The first round fills the pools and grows the lists, as the first minute of play does.
-        fight.Game.Step(HeavyFight.RoundFrames);
+        // The first round fills the pools and grows the lists, as the first minute of play does; the painter's among them, so it is drawn too.
+        for (var frame = 0; frame < HeavyFight.RoundFrames; frame++)
+        {
+            fight.Game.Step().World.Draw();
+        }
+
         var costs = new FrameCosts(fight.Game);
         costs.Measure(2 * HeavyFight.RoundFrames);
         return costs;

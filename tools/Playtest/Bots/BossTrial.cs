@@ -21,9 +21,11 @@ public sealed class BossTrial
     private readonly string _name;
     private readonly int _attempt;
     private readonly int[] _attacks = new int[2];
-    private readonly HashSet<PowerUpScript> _powerUps = [];
+    /// <summary>Those on the field at the last look. A pickup is given out again once taken, so each arrival counts, not each pickup.</summary>
+    private readonly HashSet<PowerUpScript> _lyingPowerUps = [];
     private readonly double _seconds;
     private double _longestLull;
+    private int _powerUps;
     private float _offPost;
 
     private BossTrial(Template<EnemyScript> template, int seed, int attempt)
@@ -49,13 +51,16 @@ public sealed class BossTrial
             : _offPost > PostTolerance ? "left its post"
             : _attacks.Contains(0) ? "an attack never came"
             : _longestLull > LongestFairLull ? "too long a lull"
-            : _powerUps.Count < PowerUpsDue ? "power-ups missing"
+            : _powerUps < PowerUpsDue ? "power-ups missing"
             : !game.TryRunUntil(() => isOver, 20) ? "the level never ended"
             : Leftover(game.LeaveRun().Run(5));
 
         void Observe()
         {
-            _powerUps.UnionWith(Parents.singleton.movableEntities.FindAllInChildren<PowerUpScript>());
+            var lying = Parents.singleton.movableEntities.FindAllInChildren<PowerUpScript>();
+            _powerUps += lying.Count(powerUp => !_lyingPowerUps.Contains(powerUp));
+            _lyingPowerUps.Clear();
+            _lyingPowerUps.UnionWith(lying);
             if (!boss.isDead && time.Now - arrivedAt > ArrivalSeconds)
             {
                 _offPost = Math.Max(_offPost, MathF.Abs(boss.Node.Y - boss.walkToPos.Y));
@@ -72,7 +77,7 @@ public sealed class BossTrial
         .First(trial => trial.Fault != Lost || trial._attempt == MostTries);
 
     public override string ToString() =>
-        $"{_name,-15} {_attempt,3} {_seconds,7:0} {_offPost,9:0.00} {_attacks[0],5}+{_attacks[1],-2} {_longestLull,13:0.0} {_powerUps.Count,10}  {Fault ?? "beaten"}";
+        $"{_name,-15} {_attempt,3} {_seconds,7:0} {_offPost,9:0.00} {_attacks[0],5}+{_attacks[1],-2} {_longestLull,13:0.0} {_powerUps,10}  {Fault ?? "beaten"}";
 
     private static string? Leftover(TestGame game) =>
         game.World.FindAll<Component>(includeInactive: true).Find(component => component is EnemyScript or EnemyBulletScript or PowerUpScript) is { } left

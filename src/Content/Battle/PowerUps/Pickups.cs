@@ -14,12 +14,18 @@ internal static class Pickups
         .Add(new CircleTrigger(Reach))
         .Child(new Node("Medallion").Add(new SpriteRenderer { Order = DrawOrder.Pickups }), out SpriteRenderer medallion)
         .Child(PowerUpLooks.Halo)
-        .Add(new PowerUpScript { sprite = medallion, onDestroy = gone => PassingEffect.Spawn(Blasts.Pickup, gone.Node.Parent, gone.Node.Position) }));
+        .Add(new PowerUpScript { sprite = medallion, onDestroy = gone => PassingEffect.Spawn(Blasts.Pickup, gone.Node.Parent, gone.Node.Position) }))
+    {
+        Recycles = true,
+    };
 
     public static Template<BigHammerScript> Hammer { get; } = new("Hammer", node => node
         .At(0, 3)
         .Child(PowerUpLooks.Hammer, out Animator fall)
-        .Add(new BigHammerScript { eventDispatcher = Quaking(fall), lifetime = fall.Clips.Max(clip => clip.Length) + 0.5f }));
+        .Add(new BigHammerScript { eventDispatcher = Quaking(fall), lifetime = fall.Clips.Max(clip => clip.Length) + 0.5f }))
+    {
+        Recycles = true,
+    };
 
     private static AnimatorEventDispatcher Quaking(Animator fall)
     {

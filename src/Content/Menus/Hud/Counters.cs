@@ -38,7 +38,8 @@ internal sealed class Counters
 
     public IEnumerable<CurrencyDisplay> All => [Coins, Energy, Gems];
 
-    public static Template FlyingIcon(Sprite icon) => new("FlyingIcon", node => node.Sized(76, 76).Add(new Image(icon)));
+    public static Template FlyingIcon(Sprite icon) =>
+        new("FlyingIcon", node => node.Sized(76, 76).Add(new Image(icon)).Add(new Game.Menus.FlyingIcon())) { Recycles = true };
 
     /// <summary>Hangs under the energy counter, and says when the next point comes.</summary>
     public static Node EnergyTimer() => Ui.Image("Timer", Art.Panels.NamePlate).Sized(176, 54).At(20, -58).Inactive()

@@ -17,7 +17,10 @@ internal static class PowerUpWidgets
         .Child(Plate(40).At(0, -47))
         .Child(Meters.Timer("Ring").At(0, 34).Child(Ui.Icon("Icon", null, 92), out Image icon), out var ring)
         .Child(Ui.Paragraph("Name", "", NameStyle).Sized(Width - 14, 60).At(0, -63).Aligned(Anchor.Top), out Label name)
-        .Add(new PowerupScript { fill = ring.GetChild("Fill").Get<Image>(), icon = icon, nameText = name, secondTextBackground = tallPlate }));
+        .Add(new PowerupScript { fill = ring.GetChild("Fill").Get<Image>(), icon = icon, nameText = name, secondTextBackground = tallPlate }))
+    {
+        Recycles = true,
+    };
 
     public static Node Column() =>
         Ui.Column("PowerUps").Sized(Width, 1400).Anchored(Anchor.TopRight, -14, -256).Aligned(Anchor.Top).Add(new PowerupsContainer());

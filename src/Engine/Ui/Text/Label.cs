@@ -54,6 +54,16 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
+    // The style comes first, since setting it sets the colour too. What the text was set for is forgotten, so that it is set again.
+    protected internal override bool Rewind(Component fresh)
+    {
+        var label = (Label)fresh;
+        (Style, Text, Alignment, Wraps, ShrinksToFit, IsRich) = (label.Style, label.Text, label.Alignment, label.Wraps, label.ShrinksToFit, label.IsRich);
+        RewindLook(label);
+        (BlocksPointer, _setFor, _scale) = (label.BlocksPointer, label._setFor, label._scale);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter, in Matrix3x2 view, float opacity)
     {
         var (block, area, font) = (Block, Node.Area, Style.Font);

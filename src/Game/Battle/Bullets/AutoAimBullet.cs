@@ -10,12 +10,11 @@ public sealed class AutoAimBullet : BulletScript
     public float turningSpeed = 10;
     public float minimumDistAheadToAim = 2;
 
+    /// <summary>Lent to each search, which empties it again; a spear searches twice a second.</summary>
+    private readonly List<EnemyScript> _enemies = [];
+
     private EnemyScript? currentTarget;
     private float timeToUpdate;
-
-    public EnemyScript? GetClosestEnemy(IEnumerable<EnemyScript> enemies) => enemies
-        .Where(enemy => !enemy.isDead && enemy.Node.Y >= Node.Y + minimumDistAheadToAim && DistanceTo(enemy) < aimRadius)
-        .MinBy(DistanceTo);
 
     public override void SpawnFx()
     {
@@ -47,8 +46,26 @@ public sealed class AutoAimBullet : BulletScript
         else if ((timeToUpdate -= Time.Delta) <= 0)
         {
             timeToUpdate = SecondsBetweenSearches;
-            currentTarget = GetClosestEnemy(World.FindAll<EnemyScript>());
+            World.FindAll(_enemies);
+            currentTarget = ClosestAhead(_enemies);
+            _enemies.Clear();
         }
+    }
+
+    /// <summary>The first of the nearest, in the order of the search.</summary>
+    private EnemyScript? ClosestAhead(List<EnemyScript> enemies)
+    {
+        var (closest, nearest) = ((EnemyScript?)null, 0f);
+        foreach (var enemy in enemies)
+        {
+            if (!enemy.isDead && enemy.Node.Y >= Node.Y + minimumDistAheadToAim && DistanceTo(enemy) is var distance && distance < aimRadius
+                && (closest is null || distance < nearest))
+            {
+                (closest, nearest) = (enemy, distance);
+            }
+        }
+
+        return closest;
     }
 
     private float DistanceTo(EnemyScript enemy) => Vector2.Distance(enemy.Node.Position, Node.Position);

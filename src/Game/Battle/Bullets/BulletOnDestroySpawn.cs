@@ -16,5 +16,5 @@ public sealed class BulletOnDestroySpawn : Component
     }
 
     // At point-blank range a bullet ends before its first frame. The action is bound to this component, and so serves each of its lives.
-    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += _action ??= Action;
+    protected override void OnCreated() => Node.Get<BulletScript>().AddOnDestroy(_action ??= Action);
 }

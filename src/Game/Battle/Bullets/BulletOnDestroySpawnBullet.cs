@@ -14,7 +14,7 @@ public sealed class BulletOnDestroySpawnBullet : Component
         spawned.defaultDamage = 0;
         spawned.weaponDamage = ended.weaponDamage;
         spawned.damageMul = ended.damageMul;
-        spawned.OnDestroy += BulletScript.Discard;
+        spawned.AddOnDestroy(BulletScript.Discard);
     }
 
     protected override bool Rewind(Component fresh)
@@ -24,5 +24,5 @@ public sealed class BulletOnDestroySpawnBullet : Component
     }
 
     // At point-blank range a bullet ends before its first frame. The action is bound to this component, and so serves each of its lives.
-    protected override void OnCreated() => Node.Get<BulletScript>().OnDestroy += _action ??= Action;
+    protected override void OnCreated() => Node.Get<BulletScript>().AddOnDestroy(_action ??= Action);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BrindleDash.Game.Framework;
 using BrindleDash.Game.Presentation;
 
@@ -8,6 +9,7 @@ public class BulletScript : Component
 {
     private const float FrostSeconds = 2;
     private const string _defaultFxPoolName = "default";
+    private const int MostJoined = 4;
 
     public bool baseHealthBasedDamage;
     public float defaultDamage = 1;
@@ -27,10 +29,44 @@ public class BulletScript : Component
 
     private EnemyScript? lastDamagedEnemy;
 
+    /// <summary>
+    /// What <see cref="AddOnDestroy"/> has put together, by the callbacks that were there before, the latest first. They are bound to the shot's
+    /// own parts, or to none, and are let go with them.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Action<BulletScript>, Joined> JoinedAfter = [];
+
     protected bool HasEnded { get; private set; }
 
     /// <summary>The end of a bullet that is not pooled.</summary>
     public static void Discard(BulletScript ended) => ended.Node.Destroy();
+
+    /// <summary>
+    /// Adds a callback to <see cref="OnDestroy"/>. Two callbacks together make a new delegate, so the pair is kept: a recycled shot is given the
+    /// same callbacks in the same order in every life, and takes the pair it made before.
+    /// </summary>
+    public void AddOnDestroy(Action<BulletScript> callback)
+    {
+        if (OnDestroy is not { } before)
+        {
+            OnDestroy = callback;
+            return;
+        }
+
+        JoinedAfter.TryGetValue(before, out var first);
+        var (joined, kept) = (first, 0);
+        for (; joined is not null && !ReferenceEquals(joined.Added, callback); kept++)
+        {
+            joined = joined.Next;
+        }
+
+        // A shot is given a few callbacks at most; more than that come of weapons that are gone, which are let go.
+        if (joined is null)
+        {
+            JoinedAfter.AddOrUpdate(before, joined = new Joined(callback, before + callback, kept < MostJoined ? first : null));
+        }
+
+        OnDestroy = joined.Both;
+    }
 
     public float GetDamage() =>
         baseHealthBasedDamage ? baseHealthDamageMul * App.instance.GetCurrentBaseHealth() : (defaultDamage + weaponDamage) * damageMul;
@@ -72,6 +108,8 @@ public class BulletScript : Component
         (OnDestroy, lastDamagedEnemy, HasEnded) = (bullet.OnDestroy, bullet.lastDamagedEnemy, bullet.HasEnded);
         return true;
     }
+
+    private sealed record Joined(Action<BulletScript> Added, Action<BulletScript> Both, Joined? Next);
 
     protected void End()
     {

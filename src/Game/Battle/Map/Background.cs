@@ -31,6 +31,13 @@ public sealed class Background : Component
         return this;
     }
 
+    protected override bool Rewind(Component fresh)
+    {
+        var tile = (Background)fresh;
+        (size, isTransition, m_environement, onTransitionEnter) = (tile.size, tile.isTransition, tile.m_environement, tile.onTransitionEnter);
+        return true;
+    }
+
     protected override void OnFrame()
     {
         if (Node.Y < VanishingHeight)

@@ -11,6 +11,7 @@ public sealed class BigHammerScript : Component
     public float lifetime = 3;
 
     private float time;
+    private Action? _onGroundHit;
 
     public void OnGroundHit()
     {
@@ -18,7 +19,13 @@ public sealed class BigHammerScript : Component
         App.instance.game.enemyManager.HammerHitAllEnemies();
     }
 
-    protected override void OnFirstFrame() => eventDispatcher.Bind(0, OnGroundHit);
+    protected override bool Rewind(Component fresh)
+    {
+        (lifetime, time) = (((BigHammerScript)fresh).lifetime, ((BigHammerScript)fresh).time);
+        return true;
+    }
+
+    protected override void OnFirstFrame() => eventDispatcher.Bind(0, _onGroundHit ??= OnGroundHit);
 
     protected override void OnFrame()
     {

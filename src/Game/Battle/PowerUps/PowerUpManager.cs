@@ -13,6 +13,9 @@ public sealed class PowerUpManager : Component
     public readonly List<PowerUpScript> spawnedPowerups = [];
     public Func<bool>? canSpawnPowerup;
 
+    private Action<PowerUpScript>? _forget;
+    private (Action<PowerUpScript>? Own, Action<PowerUpScript> Both)? _withForgetting;
+
     private bool CanSpawn => canSpawnPowerup?.Invoke() ?? true;
 
     private LevelDefinition Level => config.PlayedAt(currentLevel.Value);
@@ -53,7 +56,7 @@ public sealed class PowerUpManager : Component
     {
         var pickup = powerupPrefab.Spawn(Parents.singleton.movableEntities, position);
         pickup.SetPowerup(powerUp);
-        pickup.onDestroy += gone => spawnedPowerups.Remove(gone);
+        pickup.onDestroy = WithForgetting(pickup.onDestroy);
         spawnedPowerups.Add(pickup);
     }
 
@@ -129,5 +132,16 @@ public sealed class PowerUpManager : Component
         {
             SpawnPowerup(Random.Pick(pool), position);
         }
+    }
+
+    /// <summary>The pickup's own callback and then this manager's, put together once: each pickup has the same own callback.</summary>
+    private Action<PowerUpScript> WithForgetting(Action<PowerUpScript>? own)
+    {
+        if (_withForgetting is not { } joined || !ReferenceEquals(joined.Own, own))
+        {
+            _withForgetting = joined = (own, (own + (_forget ??= gone => spawnedPowerups.Remove(gone)))!);
+        }
+
+        return joined.Both;
     }
 }

@@ -11,6 +11,9 @@ public sealed class PowerUpScript : Component
     public PowerUpData powerUpData = null!;
     public Action<PowerUpScript>? onDestroy;
 
+    /// <summary>Made in the first life, and run again in each of the next.</summary>
+    private Sequence? _throb;
+
     public void SetPowerup(PowerUpData powerUp)
     {
         powerUpData = powerUp;
@@ -24,10 +27,23 @@ public sealed class PowerUpScript : Component
         Node.Destroy();
     }
 
+    protected override bool Rewind(Component fresh)
+    {
+        (powerUpData, onDestroy) = (((PowerUpScript)fresh).powerUpData, ((PowerUpScript)fresh).onDestroy);
+        return true;
+    }
+
     protected override void OnFirstFrame()
     {
         SetPowerup(powerUpData);
-        Tweens.ThrobForever(sprite.Node, Throb, Throb);
+        if (_throb is null)
+        {
+            _throb = Tweens.ThrobForever(sprite.Node, Throb, Throb);
+        }
+        else
+        {
+            _throb.Rerun();
+        }
     }
 
     protected override void OnContactEnter(Trigger other)

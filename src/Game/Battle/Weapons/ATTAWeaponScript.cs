@@ -9,6 +9,7 @@ public sealed class ATTAWeaponScript : VikingWeaponScript
     public int maxBullets = 9;
 
     private readonly List<Node> aliveBullets = [];
+    private Action<BulletScript>? _forget;
 
     public override void Shoot()
     {
@@ -22,7 +23,7 @@ public sealed class ATTAWeaponScript : VikingWeaponScript
         shot.parent = Node;
         shot.defaultRadius = bulletRadius;
         shot.shiftY = RingLift;
-        shot.OnDestroy += ended => aliveBullets.Remove(ended.Node);
+        shot.AddOnDestroy(_forget ??= ended => aliveBullets.Remove(ended.Node));
         aliveBullets.Add(shot.Node);
     }
 

@@ -46,7 +46,7 @@ public sealed class MainWeaponScript : WeaponScript<MainBulletScript>
             shot.targetShiftX = shootingPos.X + GetBulletShift(spaceBetweenLines, lines, line);
             shot.weaponDamage = damage;
             shot.damageMul = damageMul;
-            shot.OnDestroy += _poolBullet ??= PoolBullet;
+            shot.AddOnDestroy(_poolBullet ??= PoolBullet);
             shot.destroyOnEnemyDamage = !pierces;
             shot.slowEnemyOnHit = freezes;
             Dress(shot, pierces, freezes, isFiery: damageMul >= FieryDamageMul);

@@ -24,7 +24,7 @@ public abstract class VikingWeaponScript : WeaponScript<BulletScript>
         shot.bulletVel = Angle.Direction(heading) * playerBulletSpeed;
         shot.weaponDamage = GetAdditionalDamage();
         shot.damageMul = AbilityBoostDamageMul();
-        shot.OnDestroy += BulletScript.Discard;
+        shot.AddOnDestroy(BulletScript.Discard);
         return shot;
     }
 }

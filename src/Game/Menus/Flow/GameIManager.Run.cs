@@ -82,7 +82,15 @@ public sealed partial class GameIManager
     {
         levelProgress.Value = Hub.levelProgress.Value;
         bossHealth_slider.Value = Hub.bossHealthProgress.Value;
-        levelProgressText.Text = $"{(int)(Hub.levelProgress.Value * 100)}%";
+
+        // Written a few times a second, and changed far less often.
+        Span<char> text = stackalloc char[16];
+        ((int)(Hub.levelProgress.Value * 100)).TryFormat(text, out var length);
+        text[length++] = '%';
+        if (!text[..length].SequenceEqual(levelProgressText.Text))
+        {
+            levelProgressText.Text = new string(text[..length]);
+        }
     }
 
     public void UpdateLevelProgress_infinite()

@@ -18,7 +18,14 @@ public sealed class GatherEarningsButton : Component
     {
         var hub = UILibrary.instance;
         gatherCoinSlider.Value = (float)hub.dailyEarnings.Value / hub.dailyEarningsMax.Value;
-        gatherCoinText.Text = gatherCoinTextMasked.Text = hub.dailyEarnings.Value.FormatToLetterNotation();
+
+        // The purse fills a little in nearly every frame, and its text changes far less often.
+        Span<char> text = stackalloc char[IntExtension.LongestLetterNotation];
+        var shown = text[..hub.dailyEarnings.Value.FormatToLetterNotation(text)];
+        if (!shown.SequenceEqual(gatherCoinText.Text) || !shown.SequenceEqual(gatherCoinTextMasked.Text))
+        {
+            gatherCoinText.Text = gatherCoinTextMasked.Text = new string(shown);
+        }
     }
 
     // Switching the animator off also puts the button back at its own size.

@@ -12,9 +12,12 @@ public class PowerupScript : Component
     public Image? icon;
     public Label? nameText;
     public Node? secondTextBackground;
-    public Action? OnRemove;
+    public Action<PowerupScript>? OnRemove;
 
     private bool dead;
+
+    /// <summary>Made with the timer and stopped at once, to run at each of its ends.</summary>
+    private Tween? _leaving;
 
     public PowerUpData? SO { get; private set; }
 
@@ -30,6 +33,23 @@ public class PowerupScript : Component
         dead = false;
     }
 
+    /// <summary>Its parts are kept, being those of its own tree. A kind made from it has settings of its own, and is not reused.</summary>
+    protected override bool Rewind(Component fresh)
+    {
+        var timer = (PowerupScript)fresh;
+        (OnRemove, dead, SO) = (timer.OnRemove, timer.dead, timer.SO);
+        return GetType() == typeof(PowerupScript);
+    }
+
+    protected override void OnCreated()
+    {
+        if (_leaving is null && fill is not null)
+        {
+            _leaving = fill.TweenFill(0, LeavingSeconds).OnComplete(Leave);
+            _leaving.Kill();
+        }
+    }
+
     protected override void OnFrame()
     {
         if (fill is null || SO is null)
@@ -42,13 +62,13 @@ public class PowerupScript : Component
         {
             dead = true;
             Node.SetLevelStatus(Cue.Rest);
-            fill.TweenFill(0, LeavingSeconds).OnComplete(Leave);
+            _leaving?.Rerun();
         }
     }
 
     private void Leave()
     {
-        OnRemove?.Invoke();
+        OnRemove?.Invoke(this);
         Node.Destroy();
     }
 }

@@ -7,6 +7,8 @@ public sealed class PowerupsContainer : Component
 {
     public readonly List<PowerupScript> powerupScripts = [];
 
+    private Action<PowerupScript>? _forget;
+
     public void PickupPowerup(PowerUpData data)
     {
         if (data.m_duration != 0)
@@ -27,7 +29,7 @@ public sealed class PowerupsContainer : Component
     private PowerupScript AddTimer()
     {
         var timer = UILibrary.instance.powerupTimer.Spawn(Node);
-        timer.OnRemove = () => powerupScripts.Remove(timer);
+        timer.OnRemove = _forget ??= gone => powerupScripts.Remove(gone);
         powerupScripts.Add(timer);
         return timer;
     }

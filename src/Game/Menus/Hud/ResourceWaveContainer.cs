@@ -22,6 +22,9 @@ public sealed class ResourceWaveContainer : Component
     public required CurrencyDisplay targetEnergyShopPosition;
     public required CurrencyDisplay targetGemShopPosition;
 
+    /// <summary>Each counter's shake, run again by every icon that reaches it.</summary>
+    private readonly Dictionary<Node, Tween> _shakes = [];
+
     private bool _isInShop;
 
     /// <param name="spawnPoint">A place on the screen.</param>
@@ -38,16 +41,25 @@ public sealed class ResourceWaveContainer : Component
 
     public void SetCurrencyHoldersTargetPositions_ToNormal() => AimAtShop(false);
 
-    private static void Arrive(Node icon, Node shaken, bool chimes)
+    internal void Arrive(Node icon, CurrencyDisplay counter, bool chimes)
     {
         if (chimes)
         {
             SoundManager.Instance.PlaySound(SoundManager.SFXType.RewardGainedSound);
         }
 
+        var shaken = counter.containerToShake;
         shaken.KillTweens();
         shaken.LocalPosition = Vector2.Zero;
-        shaken.Shake(0.06f, strength: 20, vibrato: 60);
+        if (_shakes.TryGetValue(shaken, out var shake) && shake.Target.Owner.IsAlive)
+        {
+            shake.Rerun();
+        }
+        else
+        {
+            _shakes[shaken] = shaken.Shake(0.06f, strength: 20, vibrato: 60);
+        }
+
         icon.Destroy();
     }
 
@@ -81,11 +93,8 @@ public sealed class ResourceWaveContainer : Component
         {
             var icon = template.SpawnNode(Node, origin);
             var radius = (wave.Radius + random.Range(-wave.RadiusJitter, wave.RadiusJitter)) * Sprite.PixelsPerUnit;
-            Tween.Sequence(icon)
-                .Append(icon.TweenPosition(origin + Angle.Direction(90 - degreesFromUp) * radius, wave.BurstSeconds).Eased(Ease.OutCubic))
-                .AppendInterval(wave.HoldSeconds)
-                .Append(icon.TweenPosition(counter.targetForFlyingIcons.Position, FlightSeconds + SecondsBetweenArrivals * index).Eased(Ease.InSine))
-                .OnComplete(() => Arrive(icon, counter.containerToShake, wave.Chimes));
+            var burst = (origin + Angle.Direction(90 - degreesFromUp) * radius, wave.BurstSeconds);
+            icon.Get<FlyingIcon>().Fly(this, counter, wave.Chimes, burst, wave.HoldSeconds, FlightSeconds + SecondsBetweenArrivals * index);
             degreesFromUp += 360 / howMany * index + random.Range(-AngleJitter, AngleJitter);
         }
     }

@@ -26,5 +26,32 @@ public sealed class AnimatorEventDispatcher : Component, IClipEventReceiver
 
     public void EventDispatchIndex(int index) => m_animationEvents.GetValueOrDefault(index)?.Invoke();
 
+    /// <summary>
+    /// Back to the slots of a fresh copy, each with this copy's own handler, which its recipe bound to its own parts; what was bound since is
+    /// dropped. A slot that the two fill with different handlers cannot be told apart, and keeps the copy from being reused.
+    /// </summary>
+    protected override bool Rewind(Component fresh)
+    {
+        var dispatcher = (AnimatorEventDispatcher)fresh;
+        foreach (var (index, callback) in dispatcher.m_animationEvents)
+        {
+            if (m_animationEvents.GetValueOrDefault(index)?.Method != callback?.Method)
+            {
+                return false;
+            }
+        }
+
+        foreach (var index in m_animationEvents.Keys)
+        {
+            if (!dispatcher.m_animationEvents.ContainsKey(index))
+            {
+                m_animationEvents.Remove(index);
+            }
+        }
+
+        eventIndex = dispatcher.eventIndex;
+        return true;
+    }
+
     void IClipEventReceiver.OnClipEvent(int index) => EventDispatchIndex(index);
 }

@@ -15,6 +15,14 @@ public sealed class EnvironementRandomizer : SpriteRandomizer
     {
     }
 
+    /// <summary>One that stands in for another node cannot rewind, as that node lies in its own copy.</summary>
+    protected override bool Rewind(Component fresh)
+    {
+        var randomizer = (EnvironementRandomizer)fresh;
+        (spriteSwap, randomizePosition, radius) = (randomizer.spriteSwap, randomizer.randomizePosition, randomizer.radius);
+        return other is null && randomizer.other is null && base.Rewind(fresh);
+    }
+
     protected override void OnFirstFrame()
     {
         if (!spriteSwap)

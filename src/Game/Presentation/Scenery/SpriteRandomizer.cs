@@ -11,6 +11,15 @@ public class SpriteRandomizer : Component
     public bool randomizeSprite;
     public IReadOnlyList<Sprite> sprites = [];
 
+    // What it decided is in its node, which rewinds by itself; its settings are kept through a life.
+    protected override bool Rewind(Component fresh)
+    {
+        var randomizer = (SpriteRandomizer)fresh;
+        (randomizePresence, presenceChance, randomizeSprite, sprites) =
+            (randomizer.randomizePresence, randomizer.presenceChance, randomizer.randomizeSprite, randomizer.sprites);
+        return true;
+    }
+
     protected override void OnFirstFrame()
     {
         if (randomizePresence && presenceChance < World.CosmeticRandom.Range(0, 100))
