@@ -6,6 +6,7 @@ namespace BrindleDash.Playtest;
 internal sealed class BattleBenchmark : Benchmark
 {
     private const int RacedFrames = 300;
+    private const int WarmUpRounds = 2;
 
     public override IEnumerable<Reading> Measure()
     {
@@ -30,8 +31,9 @@ internal sealed class BattleBenchmark : Benchmark
     {
         using var fight = new HeavyFight(hero);
 
-        // The first round fills the pools and grows the lists, as the first minute of play does; the painter's among them, so it is drawn too.
-        for (var frame = 0; frame < HeavyFight.RoundFrames; frame++)
+        // The first minute fills the pools and grows the lists, as it does in play; the painter's among them, so it is drawn too. It is two
+        // rounds, since the fallen of one round still lie when the next gathers, and so only the second meets the crowd of every later one.
+        for (var frame = 0; frame < WarmUpRounds * HeavyFight.RoundFrames; frame++)
         {
             fight.Game.Step().World.Draw();
         }
