@@ -53,7 +53,9 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
             Cover(QuadOfLayer(list, layer), PaintedArea(list, layer));
         }
 
-        _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.Discard);
+        // Into the same memory: the last frame is shown, so nothing is still reading it. A software driver would otherwise give the buffer new
+        // memory for every frame, and a driver on a graphics card copies what a frame still being drawn will read.
+        _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.None);
         device.SetVertexBuffer(_buffer);
         device.Indices = _indices;
     }
