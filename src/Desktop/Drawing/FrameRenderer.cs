@@ -4,8 +4,15 @@ using Blend = BrindleDash.Engine.Blend;
 namespace BrindleDash.Desktop;
 
 /// <summary>Shows a draw list at the full resolution of its target, between black bars where the shapes differ.</summary>
-public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : IDisposable
+public sealed unsafe class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : IDisposable
 {
+    /// <summary>
+    /// A driver that draws in software starts on what it was sent only when it must: at the read-back, the swap or a change of target.
+    /// Told to start once the screen has been covered, it paints that while the rest is being sent. Told more often, it spends more on
+    /// putting the picture away and taking it up again than it saves.
+    /// </summary>
+    private readonly delegate* unmanaged<void> _flush = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFlush");
+
     private readonly QuadBuffer _quads = new(device);
     private readonly SpriteEffect _effect = new(device);
     private readonly DeviceStates _states = new();
@@ -24,6 +31,7 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
         DrawBars(QuadBuffer.QuadOfLayer(list, 0), target, bounds, view);
         Aim(target, view);
         var batches = list.Batches;
+        var flushAfter = QuadBuffer.BatchThatCoversTheScreen(list);
         for (var index = 0; index < batches.Length;)
         {
             var first = index;
@@ -34,7 +42,7 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
 
             if (batches[first].Layer == 0)
             {
-                Draw(batches[first..index], view);
+                Draw(batches[first..index], view, flushAfter - first);
             }
             else
             {
@@ -79,11 +87,16 @@ public sealed class FrameRenderer(GraphicsDevice device, AtlasCache atlases) : I
         _effect.CurrentTechnique.Passes[0].Apply();
     }
 
-    private void Draw(ReadOnlySpan<DrawBatch> batches, Letterbox view)
+    private void Draw(ReadOnlySpan<DrawBatch> batches, Letterbox view, int flushAfter = -1)
     {
-        foreach (ref readonly var batch in batches)
+        for (var index = 0; index < batches.Length; index++)
         {
+            ref readonly var batch = ref batches[index];
             Draw(batch.FirstQuad, batch.QuadCount, atlases.Get(batch.Atlas, device), _states[batch.Blend], view.ToPixels(batch.Clip));
+            if (index == flushAfter && _flush != null)
+            {
+                _flush();
+            }
         }
     }
 

@@ -19,6 +19,29 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
     /// <summary>The quad that covers a layer's paint, mapped on to a sheet of the screen's size. That of layer 0 covers the whole screen.</summary>
     public static int QuadOfLayer(DrawList list, int layer) => list.QuadCount + layer;
 
+    /// <summary>The batch by whose end the quads have covered as much as the screen, unless that is the last batch or there is none.</summary>
+    public static int BatchThatCoversTheScreen(DrawList list)
+    {
+        var batches = list.Batches;
+        var covered = 0f;
+        for (var index = 0; index < batches.Length - 1; index++)
+        {
+            for (var quad = batches[index].FirstQuad; quad < batches[index].FirstQuad + batches[index].QuadCount; quad++)
+            {
+                var corners = list.Vertices.Slice(quad * 4, 4);
+                var (diagonal, otherDiagonal) = (corners[2].Position - corners[0].Position, corners[3].Position - corners[1].Position);
+                covered += Math.Abs(diagonal.X * otherDiagonal.Y - diagonal.Y * otherDiagonal.X) / 2;
+            }
+
+            if (covered >= Screen.Width * Screen.Height)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
     public void Upload(DrawList list)
     {
         var quads = QuadOfLayer(list, list.LayerCount) + 1;
@@ -30,7 +53,9 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
             Cover(QuadOfLayer(list, layer), PaintedArea(list, layer));
         }
 
-        _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.Discard);
+        // Into the same memory: the last frame is shown, so nothing is still reading it. A software driver would otherwise give the buffer new
+        // memory for every frame, and a driver on a graphics card copies what a frame still being drawn will read.
+        _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.None);
         device.SetVertexBuffer(_buffer);
         device.Indices = _indices;
     }

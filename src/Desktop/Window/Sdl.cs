@@ -78,6 +78,10 @@ public static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int SetClipboardText(string text);
 
+    /// <summary>A function of the OpenGL driver that MonoGame does not pass on, or 0.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial nint GetGlFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     internal static partial void Free(nint memory);
 
