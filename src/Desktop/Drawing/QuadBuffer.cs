@@ -3,9 +3,14 @@ using Microsoft.Xna.Framework.Graphics;
 namespace BrindleDash.Desktop;
 
 /// <summary>All the quads of a frame in one vertex buffer: the draw list's, then one for each of its layers.</summary>
+/// <remarks>
+/// The frames take turns over a few buffers, and each fills its own in place. A driver that draws in software would otherwise give a buffer
+/// new memory for every frame, and one on a graphics card, which may still be drawing the frames before, would have to wait for them or copy.
+/// </remarks>
 internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
 {
     private const int LeastQuads = 4096;
+    private const int BuffersInTurn = 3;
 
     private readonly VertexDeclaration _layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -13,7 +18,8 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
     private Vertex[] _vertices = [];
-    private DynamicVertexBuffer? _buffer;
+    private readonly DynamicVertexBuffer?[] _buffers = new DynamicVertexBuffer?[BuffersInTurn];
+    private int _turn;
     private IndexBuffer? _indices;
 
     /// <summary>The quad that covers a layer's paint, mapped on to a sheet of the screen's size. That of layer 0 covers the whole screen.</summary>
@@ -53,10 +59,10 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
             Cover(QuadOfLayer(list, layer), PaintedArea(list, layer));
         }
 
-        // Into the same memory: the last frame is shown, so nothing is still reading it. A software driver would otherwise give the buffer new
-        // memory for every frame, and a driver on a graphics card copies what a frame still being drawn will read.
-        _buffer!.SetData(_vertices, 0, quads * 4, SetDataOptions.None);
-        device.SetVertexBuffer(_buffer);
+        _turn = (_turn + 1) % BuffersInTurn;
+        var buffer = _buffers[_turn]!;
+        buffer.SetData(_vertices, 0, quads * 4, SetDataOptions.None);
+        device.SetVertexBuffer(buffer);
         device.Indices = _indices;
     }
 
@@ -64,7 +70,11 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        _buffer?.Dispose();
+        foreach (var buffer in _buffers)
+        {
+            buffer?.Dispose();
+        }
+
         _indices?.Dispose();
     }
 
@@ -102,7 +112,11 @@ internal sealed class QuadBuffer(GraphicsDevice device) : IDisposable
         Dispose();
         var capacity = Math.Max(LeastQuads, quads * 2);
         _vertices = new Vertex[capacity * 4];
-        _buffer = new DynamicVertexBuffer(device, _layout, _vertices.Length, BufferUsage.WriteOnly);
+        for (var turn = 0; turn < BuffersInTurn; turn++)
+        {
+            _buffers[turn] = new DynamicVertexBuffer(device, _layout, _vertices.Length, BufferUsage.WriteOnly);
+        }
+
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         var indices = new int[capacity * corners.Length];
         for (var index = 0; index < indices.Length; index++)
