@@ -20,6 +20,17 @@ internal sealed class Spares
         }
     }
 
+    /// <summary>Builds copies that never live, and keeps them, until the template has so many spares.</summary>
+    public void Stock(Template template, int count)
+    {
+        var spares = _byTemplate.GetValue(template, static template => new Kind(template.Make())).Spares;
+        for (var had = -1; spares.Count < count && spares.Count > had;)
+        {
+            had = spares.Count;
+            template.Make().DestroyNow();
+        }
+    }
+
     /// <summary>Rewinds the spare once more, for what a stale hand may have changed in it since it was kept.</summary>
     public Node? Take(Template template)
     {

@@ -14,6 +14,18 @@ public class Template(string name, Action<Node> furnish)
     /// <summary>Makes a detached copy.</summary>
     public Node Build() => Recycles && World.Current.Spares.Take(this) is { } spare ? spare : Make();
 
+    /// <summary>
+    /// Has so many spares on hand for a template that recycles, built now for a moment when a pause cannot be felt, such as a scene's loading:
+    /// a pool that runs dry later builds its copy in the middle of play.
+    /// </summary>
+    public void Stock(int count)
+    {
+        if (Recycles)
+        {
+            World.Current.Spares.Stock(this, count);
+        }
+    }
+
     internal Node Make()
     {
         var node = new Node(Name) { Template = this };

@@ -41,6 +41,21 @@ public sealed class RecyclingTests
         Assert.True(second.IsAlive);
     }
 
+    [Fact]
+    public void A_stocked_template_gives_out_its_spares_before_it_builds_and_they_live_no_hook_until_given_out()
+    {
+        var shot = Shot(recycles: true);
+        shot.Stock(3);
+        Assert.Equal(["built", "built", "built", "built"], _heard);
+
+        var copies = Enumerable.Range(0, 3).Select(_ => shot.SpawnNode()).ToList();
+        _world.Step();
+        Assert.Equal((3, 4, 3), (copies.Distinct().Count(), _heard.Count(hook => hook == "built"), _heard.Count(hook => hook == "first")));
+
+        shot.SpawnNode();
+        Assert.Equal(5, _heard.Count(hook => hook == "built"));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -54,9 +69,10 @@ public sealed class RecyclingTests
         Assert.NotSame(first, shot.SpawnNode());
     }
 
-    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed");
+    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed" or "built");
 
     private Template Shot(bool recycles, bool rewinds = true) => new("Shot", node => node
+        .With(_ => _heard.Add("built"))
         .Tagged("Shot")
         .Add(new CircleTrigger(0.5f))
         .Add(new Tally(_heard))

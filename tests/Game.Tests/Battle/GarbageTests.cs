@@ -59,6 +59,32 @@ public sealed class GarbageTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>Any wave may be of one kind alone, so a run starts with a wave's worth of each of its level's kinds, and no more is built for it.</summary>
+    [Fact]
+    public void A_run_starts_with_a_wave_of_each_kind_of_its_level_on_hand()
+    {
+        using var game = Battles.Open(level: 104).StartQuietRun();
+        var built = 0;
+        var kind = new Template<EnemyScript>("Counted", node =>
+        {
+            built++;
+            node.Add(new EnemyScript());
+        })
+        {
+            Recycles = true,
+        };
+        var level = game.Catalog.Config.PlayedAt(104);
+        level.enemies = [kind];
+        game.Battle.enemyManager.ResetState();
+        var (wave, stocked) = ((int)MathF.Ceiling(level.enemiesPerWave.Max), built);
+        for (var index = 0; index < wave; index++)
+        {
+            game.Spawn(kind, 0, 20);
+        }
+
+        Assert.Equal((1 + wave, 1 + wave), (stocked, built));
+    }
+
     private static void Come(TestGame game, List<EnemyScript> crowd)
     {
         for (var index = 0; index < Enemies.All.Count; index++)

@@ -58,6 +58,36 @@ public sealed class MapTests
         Assert.Equal(1, entries);
     }
 
+    /// <summary>Chance may lay one tile all the way up the view, so each that is laid is built for that ahead, as its biome loads.</summary>
+    [Fact]
+    public void A_biome_has_each_tile_that_it_lays_built_as_it_loads_and_builds_none_as_the_ground_runs_on()
+    {
+        using var game = Battles.Open();
+        var built = new int[3];
+        var biome = new Biome
+        {
+            Name = "Counted",
+            backgrounds = [.. built.Select((_, index) => new Template<Background>($"Tile{index}", node =>
+            {
+                built[index]++;
+                node.Add(new Background());
+            })
+            {
+                Recycles = true,
+            })],
+            transitionFrom = new("End", _ => { }),
+            transitionTo = new("Start", _ => { }),
+        };
+        game.Step();
+        game.FirstLevel.biome = biome;
+        Assert.True(game.Battle.mapManager.UpdateCurrentBiome(fadeGlowInstant: false));
+        var stocked = built.ToArray();
+
+        game.Run(200);
+        Assert.Equal(stocked, built);
+        Assert.Equal((true, 0), (stocked[0] == stocked[1] && stocked[0] > 3, stocked[2]));
+    }
+
     [Fact]
     public void A_second_stop_does_not_draw_the_slowing_out_and_a_resume_speeds_the_map_up_again()
     {

@@ -3,11 +3,14 @@ namespace BrindleDash.Game.Battle;
 /// <summary>One ground tile.</summary>
 public sealed class Background : Component
 {
+    /// <summary>The height of a tile as the template lays it out.</summary>
+    public const int Height = 15;
+
     private const float VanishingHeight = -22;
     private const float TransitionHeight = 5;
 
     /// <summary>The height in world units, by which tiles are stacked.</summary>
-    public int size = 15;
+    public int size = Height;
 
     public bool isTransition;
 

@@ -41,6 +41,7 @@ public sealed class CMapManager : Component
 
         currentBiome = level.biome;
         currentBiome.Prefetch();
+        StockTiles();
         Show(fade, currentBiome.useGlow, currentBiome.useGlow ? currentBiome.GetGlowColor(level.glowColorIndex) : null, fadeGlowInstant);
         Show(glow, currentBiome.useGodRay, null, fadeGlowInstant);
         Show(rain, currentBiome.useRain);
@@ -102,6 +103,24 @@ public sealed class CMapManager : Component
 
     // A biome's last tile is never picked here, unless it is the only one.
     private Background Tile(Biome biome) => biome.backgrounds[Random.Range(0, biome.backgrounds.Count - 1)].Spawn(backgroundParent);
+
+    /// <summary>
+    /// Builds, while the biome's pictures load, as many of each tile as the view and its margins hold, and the one that is leaving: chance may
+    /// pick the same tile again and again, and a tile built in the middle of the run is a pause.
+    /// </summary>
+    private void StockTiles()
+    {
+        if (World.MainCamera is not { } camera)
+        {
+            return;
+        }
+
+        var most = Math.Min(MostTiles, (int)MathF.Ceiling((camera.View.Height + 2 * backgroundFillPadding) / Background.Height) + 2);
+        for (var index = 0; index < Math.Max(1, currentBiome.backgrounds.Count - 1); index++)
+        {
+            currentBiome.backgrounds[index].Stock(most);
+        }
+    }
 
     private Background Transition(Biome from, Biome to)
     {

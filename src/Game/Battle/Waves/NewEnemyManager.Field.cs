@@ -18,7 +18,7 @@ public sealed partial class NewEnemyManager
 
     public Template<EnemyScript>? GetNextEnemy()
     {
-        var pool = currentLevelDef is { enemies.Count: 0, isInfiniteLevel: true } ? currentLevelDef.infiniteEnemyPool : currentLevelDef.enemies;
+        var pool = WaveKinds;
         return pool.Count > 0 ? Random.Pick(pool) : null;
     }
 

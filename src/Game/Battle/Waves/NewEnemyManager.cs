@@ -29,6 +29,10 @@ public sealed partial class NewEnemyManager : Component
 
     public bool isSpawning { get; private set; }
 
+    /// <summary>What the waves of the level are drawn from.</summary>
+    private List<Template<EnemyScript>> WaveKinds =>
+        currentLevelDef is { enemies.Count: 0, isInfiniteLevel: true } ? currentLevelDef.infiniteEnemyPool : currentLevelDef.enemies;
+
     public int wavesLeft { get; private set; }
 
     /// <summary>The index of the present wave; -1 before the first.</summary>
@@ -50,12 +54,25 @@ public sealed partial class NewEnemyManager : Component
             wavesLeft = currentLevelDef.numberOfWaves + appData.gameTune.numberOfWavesAdd.cachedValue;
             timeToNextEnemy = GetTimeToNextEnemy();
             timeToNextWave = GetTimeToNextWave();
+            StockEnemies();
         }
 
         enemiesInWaveLeft = 0;
         wavesDone = -1;
         isSpawning = false;
         UpdateProgressBar(onlyRaise: false);
+    }
+
+    /// <summary>
+    /// Builds, while the run starts, as many of each of the level's kinds as a wave can bring, since any wave may be of one kind alone: an enemy
+    /// built in the middle of a fight is a pause, and its pool would otherwise grow in fits as chance brings more of a kind than ever before.
+    /// </summary>
+    private void StockEnemies()
+    {
+        foreach (var kind in WaveKinds)
+        {
+            kind.Stock((int)MathF.Ceiling(currentLevelDef.enemiesPerWave.Max));
+        }
     }
 
     /// <summary>Answers whether the level is a boss's.</summary>
