@@ -87,7 +87,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return values;
     }
 
-    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    public void Commit(Dictionary<string, object?> changes)
     {
         // A command would wait for a database that another program has locked, and the game would freeze at every attempt.
         if (SQLitePCL.raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE; ROLLBACK") != SQLitePCL.raw.SQLITE_OK)

@@ -5,7 +5,10 @@ public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();
 
-    /// <summary>Stores all the changes or none of them; a null value deletes its key.</summary>
+    /// <summary>
+    /// Stores all the changes or none of them; a null value deletes its key. The changes are only read, and are the caller's again once
+    /// the call returns: a number's box is written into later, so a store must keep the value and not the box.
+    /// </summary>
     /// <exception cref="IOException">Nothing was stored.</exception>
-    void Commit(IReadOnlyDictionary<string, object?> changes);
+    void Commit(Dictionary<string, object?> changes);
 }

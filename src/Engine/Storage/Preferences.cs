@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace BrindleDash.Engine;
 
@@ -13,6 +14,10 @@ public sealed class Preferences(IPreferenceStore store)
     private readonly Dictionary<string, object> _values = new(store.Load());
     private readonly Dictionary<string, object?> _changes = [];
     private readonly HashSet<string> _damagedKeys = [];
+
+    // A number is written into the box of its key that this class made, rather than boxed anew at every write: a count that changes at every
+    // kill would make garbage in every frame. A box from the store is never written into.
+    private readonly Dictionary<string, object> _boxes = [];
     private bool _isFlushWanted;
     private double _retryAt;
 
@@ -43,9 +48,9 @@ public sealed class Preferences(IPreferenceStore store)
         }
     }
 
-    public void SetInt(string key, int value) => _changes[key] = _values[key] = value;
+    public void SetInt(string key, int value) => _changes[key] = _values[key] = BoxOf(_boxes, key, value);
 
-    public void SetFloat(string key, float value) => _changes[key] = _values[key] = value;
+    public void SetFloat(string key, float value) => _changes[key] = _values[key] = BoxOf(_boxes, key, value);
 
     public void SetString(string key, string value) => _changes[key] = _values[key] = value;
 
@@ -87,6 +92,19 @@ public sealed class Preferences(IPreferenceStore store)
         _changes.Clear();
         _isFlushWanted = false;
         return true;
+    }
+
+    /// <summary>The box kept for a key, holding a value now. The first value of its kind for the key is boxed; later ones are written into it.</summary>
+    internal static object BoxOf<T>(Dictionary<string, object> boxes, string key, T value)
+        where T : struct
+    {
+        if (boxes.TryGetValue(key, out var box) && box is T)
+        {
+            Unsafe.Unbox<T>(box) = value;
+            return box;
+        }
+
+        return boxes[key] = value;
     }
 
     private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) switch

@@ -28,6 +28,26 @@ public sealed class GraphicTests : UiFixture
         Assert.Equal(50, label.TextSize.X);
     }
 
+    /// <summary>A counter writes its digits into its label, which sets them as it sets a text, and keeps its room for them.</summary>
+    [Fact]
+    public void Letters_written_into_a_label_are_set_as_its_text_without_garbage()
+    {
+        Page.Child(Ui.Label("Count", "", Style).Sized(100, 20), out Label label);
+        label.Write("1234");
+        Assert.Equal((40, "1234"), (label.TextSize.X, label.Text));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Write("99");
+        var written = label.TextSize.X;
+        label.Write("99");
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0L, 20, "99"), (made, written, label.Text));
+
+        label.Text = "short";
+        label.Write("short");
+        Assert.Equal((50, "short"), (label.TextSize.X, label.Text));
+    }
+
     [Theory]
     [InlineData(FillMode.FromLeft, 0.25f, -45, 0)]
     [InlineData(FillMode.FromTop, 0.5f, 0, 30)]

@@ -140,7 +140,7 @@ public sealed class WorldTests
 
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
-        public void Commit(IReadOnlyDictionary<string, object?> changes) =>
+        public void Commit(Dictionary<string, object?> changes) =>
             Heard.Add(IsFull ? throw new IOException("The disk is full.") : $"commit {string.Join(' ', changes.Keys)}");
 
         public void Send(WebRequest request, Action<WebReply> onReply)

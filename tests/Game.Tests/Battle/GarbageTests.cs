@@ -34,8 +34,8 @@ public sealed class GarbageTests
 
     /// <summary>
     /// Every kind of enemy comes, is hit, and dies, again and again: each one that comes is one that died, given out again with its figure,
-    /// life bar and auras, and the waves' callbacks on it. What drops from them is left out, as it is not theirs, and so are the day's missions,
-    /// whose count of kills stores itself at every kill.
+    /// life bar and auras, and the waves' callbacks on it. Each drops its coins, which fly into their counter, and the day's missions count
+    /// the kills and store the count at every one.
     /// </summary>
     [Fact]
     public void A_crowd_that_dies_and_comes_again_makes_no_garbage()
@@ -43,7 +43,6 @@ public sealed class GarbageTests
         using var game = Battles.Open(level: 60).StartQuietRun();
         game.Battle.mapManager.scrollingSpeedMul = 0;
         game.Battle.player.deathAllowedFuncs.Add(_ => false);
-        game.Battle.data.dailyMissionData.Clear();
         var crowd = new List<EnemyScript>(2 * Enemies.All.Count);
         for (var round = 0; round < 4; round++)
         {
@@ -90,7 +89,7 @@ public sealed class GarbageTests
         for (var index = 0; index < Enemies.All.Count; index++)
         {
             var enemy = game.Spawn(Enemies.All[index], index % 5 * 1.5f - 3, 2 + index / 5 * 1.5f);
-            (enemy.moveWithMap, enemy.dropsMoney, enemy.canDropPowerup, enemy.canReceiveDamage) = (false, false, false, true);
+            (enemy.moveWithMap, enemy.canReceiveDamage) = (false, true);
             crowd.Add(enemy);
         }
 

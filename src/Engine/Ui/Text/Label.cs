@@ -10,10 +10,27 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     private const float Slack = 0.1f;
 
     private readonly TextBlock _block = new();
-    private (string Text, TextStyle Style, bool IsRich, bool Wraps, bool Shrinks, Vector2 Room) _setFor;
+    private (int TextNumber, TextStyle Style, bool IsRich, bool Wraps, bool Shrinks, Vector2 Room) _setFor;
     private float _scale;
 
-    public string Text { get; set; } = text;
+    // The text is a string, or letters written into a buffer of the label's own, which becomes a string only when it is asked for. The
+    // number counts the changes of the text, so that the type is set again for each one.
+    private string? _text = text;
+    private char[] _written = [];
+    private int _writtenLength;
+    private int _textNumber;
+
+    public string Text
+    {
+        get => _text ??= new string(Shown);
+        set
+        {
+            _textNumber += Shown.SequenceEqual(value) ? 0 : 1;
+            _text = value;
+        }
+    }
+
+    private ReadOnlySpan<char> Shown => _text is null ? _written.AsSpan(0, _writtenLength) : _text;
 
     /// <summary>Setting it also sets <see cref="Renderer.Color"/>.</summary>
     public TextStyle Style { get; set { field = value; Color = value.Color; } } = style;
@@ -43,7 +60,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     {
         get
         {
-            var wanted = (Text, Style, IsRich, Wraps, ShrinksToFit, Node.Area.Size);
+            var wanted = (_textNumber, Style, IsRich, Wraps, ShrinksToFit, Node.Area.Size);
             if (wanted != _setFor)
             {
                 _setFor = wanted;
@@ -54,13 +71,34 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
+    /// <summary>
+    /// Sets the text to these letters, without a new string: a counter whose digits change often writes them here. A buffer that is long
+    /// enough is kept for the next ones.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> letters)
+    {
+        if (letters.SequenceEqual(Shown))
+        {
+            return;
+        }
+
+        if (_written.Length < letters.Length)
+        {
+            _written = new char[letters.Length];
+        }
+
+        letters.CopyTo(_written);
+        (_writtenLength, _text) = (letters.Length, null);
+        _textNumber++;
+    }
+
     // The style comes first, since setting it sets the colour too. What the text was set for is forgotten, so that it is set again.
     protected internal override bool Rewind(Component fresh)
     {
         var label = (Label)fresh;
         (Style, Text, Alignment, Wraps, ShrinksToFit, IsRich) = (label.Style, label.Text, label.Alignment, label.Wraps, label.ShrinksToFit, label.IsRich);
         RewindLook(label);
-        (BlocksPointer, _setFor, _scale) = (label.BlocksPointer, label._setFor, label._scale);
+        (BlocksPointer, _setFor, _scale, _textNumber, _writtenLength) = (label.BlocksPointer, label._setFor, label._scale, label._textNumber, 0);
         return true;
     }
 
@@ -111,7 +149,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     private void SetType(Vector2 size)
     {
         var room = new Vector2(size.X > 0 ? size.X + Slack : float.MaxValue, size.Y > 0 ? size.Y + Slack : float.MaxValue);
-        _block.Read(Text, Style, IsRich);
+        _block.Read(Shown, Style, IsRich);
         for (_scale = FullScale; ; _scale *= ShrinkStep)
         {
             _block.Break(Wraps ? room.X / _scale : float.MaxValue);

@@ -14,7 +14,7 @@ internal sealed class TextBlock
 
     public float WidthOf(int line) => _lineWidths[line];
 
-    public void Read(string text, TextStyle style, bool isRich)
+    public void Read(ReadOnlySpan<char> text, TextStyle style, bool isRich)
     {
         _marks.Clear();
         Markup.Read(text, style, isRich, _marks);

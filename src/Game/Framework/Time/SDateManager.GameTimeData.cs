@@ -9,6 +9,9 @@ public sealed partial class SDateManager
     {
         private const string PrefsKey = "S_GameTimeData";
 
+        /// <summary>Room for four numbers of any size and the commas between them.</summary>
+        private const int LongestText = 4 * 20 + 3;
+
         /// <summary>The last known time.</summary>
         public long time = EarliestTime;
 
@@ -36,10 +39,12 @@ public sealed partial class SDateManager
             }
         }
 
+        /// <summary>Saved every second, so the text is put together in place, and only its stored form is a new string.</summary>
         public void Save()
         {
-            var text = string.Create(CultureInfo.InvariantCulture, $"{time},{createTime},{playTime},{loginTime}");
-            PlayerPrefsMgr.SetString(PrefsKey, Base64Text.Encode(text));
+            Span<char> text = stackalloc char[LongestText];
+            text.TryWrite(CultureInfo.InvariantCulture, $"{time},{createTime},{playTime},{loginTime}", out var length);
+            PlayerPrefsMgr.SetString(PrefsKey, Base64Text.EncodeShort(text[..length]));
             SDataManager.NeedFlushData();
         }
 

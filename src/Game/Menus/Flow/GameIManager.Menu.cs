@@ -8,6 +8,9 @@ public sealed partial class GameIManager
 {
     private const int DailyBonusIcons = 25;
 
+    /// <summary>Room for the minutes and seconds of any whole number of seconds, with its sign.</summary>
+    private const int LongestCountdown = 16;
+
     public required Label energyReplenishText;
     public required Animator _leftIndicators;
     public required Animator _bottomIndicators;
@@ -94,7 +97,13 @@ public sealed partial class GameIManager
     }
 
     /// <param name="number">Seconds until the next point of energy.</param>
-    public void SetReplenishEnergyValue(int number) => energyReplenishText.Text = number < 60 ? $"00:{number:00}" : $"{number / 60}:{number % 60:00}";
+    /// <summary>Written into the label's own letters, as it changes every second.</summary>
+    public void SetReplenishEnergyValue(int number)
+    {
+        Span<char> text = stackalloc char[LongestCountdown];
+        _ = number < 60 ? text.TryWrite($"00:{number:00}", out var length) : text.TryWrite($"{number / 60}:{number % 60:00}", out length);
+        energyReplenishText.Write(text[..length]);
+    }
 
     public void SpawnFreeEnergyOffer(int howMuch)
     {

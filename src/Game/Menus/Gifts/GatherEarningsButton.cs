@@ -22,10 +22,8 @@ public sealed class GatherEarningsButton : Component
         // The purse fills a little in nearly every frame, and its text changes far less often.
         Span<char> text = stackalloc char[IntExtension.LongestLetterNotation];
         var shown = text[..hub.dailyEarnings.Value.FormatToLetterNotation(text)];
-        if (!shown.SequenceEqual(gatherCoinText.Text) || !shown.SequenceEqual(gatherCoinTextMasked.Text))
-        {
-            gatherCoinText.Text = gatherCoinTextMasked.Text = new string(shown);
-        }
+        gatherCoinText.Write(shown);
+        gatherCoinTextMasked.Write(shown);
     }
 
     // Switching the animator off also puts the button back at its own size.

@@ -13,7 +13,7 @@ public sealed class PowerupsContainer : Component
     {
         if (data.m_duration != 0)
         {
-            (powerupScripts.Find(timer => timer.SO == data) ?? AddTimer()).Init(data);
+            (TimerOf(data) ?? AddTimer()).Init(data);
         }
     }
 
@@ -25,6 +25,20 @@ public sealed class PowerupsContainer : Component
 
     /// <summary>An offer is good for its own run only.</summary>
     public void RemoveMagnetOffer() => Node.FindInChildren<MagnetOffer>(includeInactive: true)?.KillMe();
+
+    // A loop, not a query: a pickup's search made a closure and a delegate every time.
+    private PowerupScript? TimerOf(PowerUpData data)
+    {
+        foreach (var timer in powerupScripts)
+        {
+            if (timer.SO == data)
+            {
+                return timer;
+            }
+        }
+
+        return null;
+    }
 
     private PowerupScript AddTimer()
     {
