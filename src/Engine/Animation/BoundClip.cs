@@ -4,19 +4,21 @@ namespace BrindleDash.Engine;
 internal sealed class BoundClip
 {
     private readonly Clip _clip;
-    private readonly PosedPart?[] _tracked;
-    private readonly PosedPart?[] _swapped;
+
+    // Only the tracks and swaps of the parts that this figure has, each beside its part, so that a pose reads them in one pass.
+    private readonly (PosedPart Part, PoseChannel Channel, Curve Curve)[] _tracks;
+    private readonly (PosedPart Part, float From, float Until, string Variant)[] _swaps;
     private readonly PosedPart?[] _driven;
 
     public BoundClip(Clip clip, Func<string, PosedPart?> findPart)
     {
         _clip = clip;
-        _tracked = [.. clip.Tracks.Select(track => findPart(track.Part))];
-        _swapped = [.. clip.Swaps.Select(swap => findPart(swap.Part))];
+        _tracks = [.. clip.Tracks.Select(track => (Part: findPart(track.Part), track.Channel, track.Curve)).Where(track => track.Part is not null).Select(track => (track.Part!, track.Channel, track.Curve))];
+        _swaps = [.. clip.Swaps.Select(swap => (Part: findPart(swap.Part), swap.From, swap.Until, swap.Variant)).Where(swap => swap.Part is not null).Select(swap => (swap.Part!, swap.From, swap.Until, swap.Variant))];
         _driven = [.. clip.Drivers.Select(driver => findPart(driver.Part))];
-        for (var index = 0; index < _tracked.Length; index++)
+        foreach (var (part, channel, _) in _tracks)
         {
-            _tracked[index]?.Claim(clip.Tracks[index].Channel);
+            part.Claim(channel);
         }
     }
 
@@ -24,22 +26,25 @@ internal sealed class BoundClip
     public void Pose(double elapsed, float weight, bool leads)
     {
         var time = (float)(_clip.Loops ? elapsed % _clip.Length : Math.Min(elapsed, _clip.Length));
-        for (var index = 0; index < _tracked.Length; index++)
+        foreach (ref readonly var track in _tracks.AsSpan())
         {
-            var (_, channel, curve) = _clip.Tracks[index];
-            _tracked[index]?.Add(channel, curve.At(time), weight);
+            track.Part.Add(track.Channel, track.Curve.At(time), weight);
         }
 
-        for (var index = 0; leads && index < _swapped.Length; index++)
+        if (!leads)
         {
-            var (_, from, until, variant) = _clip.Swaps[index];
-            if (_swapped[index] is { } part && time >= from && time < until)
+            return;
+        }
+
+        foreach (ref readonly var swap in _swaps.AsSpan())
+        {
+            if (time >= swap.From && time < swap.Until)
             {
-                part.Variant = variant;
+                swap.Part.Variant = swap.Variant;
             }
         }
 
-        for (var index = 0; leads && index < _driven.Length; index++)
+        for (var index = 0; index < _driven.Length; index++)
         {
             if (_driven[index] is { } part)
             {
