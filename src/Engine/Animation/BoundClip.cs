@@ -4,21 +4,19 @@ namespace BrindleDash.Engine;
 internal sealed class BoundClip
 {
     private readonly Clip _clip;
-
-    // Only the tracks and swaps of the parts that this figure has, each beside its part, so that a pose reads them in one pass.
-    private readonly (PosedPart Part, PoseChannel Channel, Curve Curve)[] _tracks;
-    private readonly (PosedPart Part, float From, float Until, string Variant)[] _swaps;
+    private readonly PosedPart?[] _tracked;
+    private readonly PosedPart?[] _swapped;
     private readonly PosedPart?[] _driven;
 
     public BoundClip(Clip clip, Func<string, PosedPart?> findPart)
     {
         _clip = clip;
-        _tracks = [.. clip.Tracks.Select(track => (Part: findPart(track.Part), track.Channel, track.Curve)).Where(track => track.Part is not null).Select(track => (track.Part!, track.Channel, track.Curve))];
-        _swaps = [.. clip.Swaps.Select(swap => (Part: findPart(swap.Part), swap.From, swap.Until, swap.Variant)).Where(swap => swap.Part is not null).Select(swap => (swap.Part!, swap.From, swap.Until, swap.Variant))];
+        _tracked = [.. clip.Tracks.Select(track => findPart(track.Part))];
+        _swapped = [.. clip.Swaps.Select(swap => findPart(swap.Part))];
         _driven = [.. clip.Drivers.Select(driver => findPart(driver.Part))];
-        foreach (var (part, channel, _) in _tracks)
+        for (var index = 0; index < _tracked.Length; index++)
         {
-            part.Claim(channel);
+            _tracked[index]?.Claim(clip.Tracks[index].Channel);
         }
     }
 
@@ -26,25 +24,22 @@ internal sealed class BoundClip
     public void Pose(double elapsed, float weight, bool leads)
     {
         var time = (float)(_clip.Loops ? elapsed % _clip.Length : Math.Min(elapsed, _clip.Length));
-        foreach (ref readonly var track in _tracks.AsSpan())
+        for (var index = 0; index < _tracked.Length; index++)
         {
-            track.Part.Add(track.Channel, track.Curve.At(time), weight);
+            var (_, channel, curve) = _clip.Tracks[index];
+            _tracked[index]?.Add(channel, curve.At(time), weight);
         }
 
-        if (!leads)
+        for (var index = 0; leads && index < _swapped.Length; index++)
         {
-            return;
-        }
-
-        foreach (ref readonly var swap in _swaps.AsSpan())
-        {
-            if (time >= swap.From && time < swap.Until)
+            var (_, from, until, variant) = _clip.Swaps[index];
+            if (_swapped[index] is { } part && time >= from && time < until)
             {
-                swap.Part.Variant = swap.Variant;
+                part.Variant = variant;
             }
         }
 
-        for (var index = 0; index < _driven.Length; index++)
+        for (var index = 0; leads && index < _driven.Length; index++)
         {
             if (_driven[index] is { } part)
             {
