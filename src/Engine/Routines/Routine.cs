@@ -28,8 +28,10 @@ public sealed class Routine : Operation
     /// Runs a routine that has ended again from its first step, as a new one would run, but without new objects.
     /// Its steps must be able to start over, which those of an iterator method cannot.
     /// </summary>
+    /// <returns>This routine, so that one kept for later lives is started or run again in one line:
+    /// <c>_kept = _kept?.Restart() ?? StartRoutine(new Steps(Step));</c></returns>
     /// <exception cref="InvalidOperationException">The routine is still running.</exception>
-    public void Restart()
+    public Routine Restart()
     {
         if (!_isDone)
         {
@@ -39,6 +41,7 @@ public sealed class Routine : Operation
         _steps.Reset();
         (_wait, _deadline, _yieldedInFrame, _isDone) = (default, 0, 0, false);
         Start();
+        return this;
     }
 
     internal void Start()

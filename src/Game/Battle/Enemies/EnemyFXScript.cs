@@ -22,14 +22,7 @@ public sealed class EnemyFXScript : Component
             return;
         }
 
-        if (_glow is null)
-        {
-            _glow = StartRoutine(new Steps(Glow));
-        }
-        else
-        {
-            _glow.Restart();
-        }
+        _glow = _glow?.Restart() ?? StartRoutine(new Steps(Glow));
     }
 
     // Its parts are its own, and rewind themselves.

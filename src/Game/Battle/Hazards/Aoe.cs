@@ -20,14 +20,7 @@ public sealed class Aoe : Component
     // The expiry of every life is the same routine, run again.
     protected override void OnFirstFrame()
     {
-        if (_expiry is null)
-        {
-            _expiry = StartRoutine(new Steps(Expire));
-        }
-        else
-        {
-            _expiry.Restart();
-        }
+        _expiry = _expiry?.Restart() ?? StartRoutine(new Steps(Expire));
     }
 
     private Wait? Expire(int step)

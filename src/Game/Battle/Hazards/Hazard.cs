@@ -13,14 +13,7 @@ public abstract class Hazard : Component
     /// <summary>Every cast runs the same routine again, as a new one would run.</summary>
     public void Fire()
     {
-        if (_strike is null)
-        {
-            _strike = StartRoutine(new Steps(Strike));
-        }
-        else
-        {
-            _strike.Restart();
-        }
+        _strike = _strike?.Restart() ?? StartRoutine(new Steps(Strike));
     }
 
     // Its area is of its own tree, which is rewound with it.

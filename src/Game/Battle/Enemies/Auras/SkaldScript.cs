@@ -20,14 +20,7 @@ public sealed class SkaldScript : EnemyAddOn
     // The song of every life is the same routine, sung again.
     protected override void OnFirstFrame()
     {
-        if (_song is null)
-        {
-            _song = StartRoutine(new Steps(Sing));
-        }
-        else
-        {
-            _song.Restart();
-        }
+        _song = _song?.Restart() ?? StartRoutine(new Steps(Sing));
     }
 
     protected override void OnFrame()

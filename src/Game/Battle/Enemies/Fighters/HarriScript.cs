@@ -31,14 +31,7 @@ public sealed class HarriScript : MeleeFighter
     // The guard of every life is the same routine, run again.
     protected override void OnFirstFrame()
     {
-        if (_guard is null)
-        {
-            _guard = StartRoutine(new Steps(Guard));
-        }
-        else
-        {
-            _guard.Restart();
-        }
+        _guard = _guard?.Restart() ?? StartRoutine(new Steps(Guard));
     }
 
     /// <summary>Lowers and raises the shield by turns, starting lowered.</summary>

@@ -32,14 +32,7 @@ public sealed class TelegraphedEnemy : EnemyScript
         health = 0;
 
         // The charge of every life is the same routine, run again.
-        if (_charge is null)
-        {
-            _charge = StartRoutine(new Steps(Charge));
-        }
-        else
-        {
-            _charge.Restart();
-        }
+        _charge = _charge?.Restart() ?? StartRoutine(new Steps(Charge));
     }
 
     protected override void OnFrame()
