@@ -7,7 +7,7 @@ internal sealed class Mixer(ILogSink log) : IAudioOutput
 {
     public const int SampleRate = 44100;
     public const int BlockFrames = 512;
-    public const int MostVoices = 24;
+    public const int MostVoices = IAudioOutput.MostVoices;
     private const int MostVoicesOfOneSound = 4;
 
     /// <summary>Leaves headroom for an ordinary fight, so that the limiter works only in the heaviest.</summary>

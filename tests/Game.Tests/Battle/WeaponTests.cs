@@ -41,6 +41,28 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void Hits_beyond_the_sparks_on_show_take_the_oldest_and_every_spark_goes_back_to_its_pool()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var arrow = game.Hero.mainWeaponScript.bullet.Spawn(game.Hero.bulletParent, Vector2.Zero);
+        for (var hit = 0; hit <= BulletFxScript.MostShown; hit++)
+        {
+            arrow.Node.Position = new Vector2(hit * 0.01f, 0);
+            arrow.SpawnFx();
+        }
+
+        var sparks = game.World.FindAll<BulletFxScript>(includeInactive: true);
+        Assert.Equal(BulletFxScript.MostShown, sparks.Count(spark => spark.Node.IsActive));
+        Assert.Equal(BulletFxScript.MostShown, sparks.Count);
+        Assert.Contains(sparks, spark => spark.Node.Position == arrow.Node.Position);
+
+        game.Run(1);
+        Assert.DoesNotContain(sparks, spark => spark.Node.IsActive);
+        arrow.SpawnFx();
+        Assert.Equal(BulletFxScript.MostShown, game.World.FindAll<BulletFxScript>(includeInactive: true).Count);
+    }
+
+    [Fact]
     public void A_spear_that_meets_two_enemies_at_once_is_spent_on_the_first()
     {
         using var game = Battles.Open(hero: HeroNamed("Astrid")).StartQuietRun();

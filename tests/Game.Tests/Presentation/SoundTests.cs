@@ -52,6 +52,24 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_sound_beyond_the_voices_takes_the_source_that_ends_first_rather_than_a_new_one()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        Assert.Equal(IAudioOutput.MostVoices, Instance.Node.Children.Count());
+
+        Instance.PlaySound(SFXType.GameOver);
+        for (var sound = 0; sound < IAudioOutput.MostVoices; sound++)
+        {
+            Instance.PlaySound(SFXType.EnemyHit);
+        }
+
+        var sources = Instance.Node.FindAllInChildren<AudioSource>();
+        Assert.Equal(IAudioOutput.MostVoices, sources.Count);
+        Assert.All(sources, source => Assert.True(source.IsPlaying));
+        Assert.Single(sources, source => source.Sound == Sounds.GameOver);
+    }
+
+    [Fact]
     public void A_boss_level_goes_from_the_menus_tune_to_the_bosss_and_back()
     {
         using var game = Battles.Open(level: 5).Run(2);

@@ -3,6 +3,12 @@ namespace BrindleDash.Game.Battle;
 /// <summary>What a bullet leaves where it hits.</summary>
 public sealed class BulletFxScript : Component
 {
+    /// <summary>
+    /// The most effects of one pool on show at once: eight hits in every frame of a spark's life. A shot that pierces strikes a whole crowd,
+    /// so nothing else bounds them; beyond this, the oldest gives way to the new hit, where a crowd's sparks cannot be told apart.
+    /// </summary>
+    public const int MostShown = 128;
+
     /// <summary>The effect is over when this emitter's particles are.</summary>
     public required ParticleEmitter mainEffect;
 

@@ -10,10 +10,17 @@ internal sealed class HitEffectPools
 
     public static void Prepare(SimplePool<BulletFxScript> pool, Template<BulletFxScript> template)
     {
-        pool.CreateFunction = _ => template.Spawn();
-        pool.OnPush = effect => effect.Node.SetActive(false);
+        // Oldest first: the effects of a pool last alike, so they go back in the order in which they came out.
+        var shown = new List<BulletFxScript>(BulletFxScript.MostShown);
+        pool.CreateFunction = _ => shown.Count < BulletFxScript.MostShown || !IsAllAlive(shown) ? template.Spawn() : Recall(shown);
+        pool.OnPush = effect =>
+        {
+            shown.Remove(effect);
+            effect.Node.SetActive(false);
+        };
         pool.OnPop = effect =>
         {
+            shown.Add(effect);
             effect.Node.SetActive(true);
             effect.mainEffect.Loops = false;
             effect.mainEffect.Play();
@@ -27,6 +34,21 @@ internal sealed class HitEffectPools
             }
         };
     }
+
+    /// <summary>
+    /// Ends the oldest effect on show early, as its way back into the pool would, so that it can be given out again at once: switched off, it
+    /// loses its particles and its way back.
+    /// </summary>
+    private static BulletFxScript Recall(List<BulletFxScript> shown)
+    {
+        var oldest = shown[0];
+        shown.RemoveAt(0);
+        oldest.Node.SetActive(false);
+        return oldest;
+    }
+
+    /// <summary>Effects die with their scene while the pool lives on, so those that died on show are let go.</summary>
+    private static bool IsAllAlive(List<BulletFxScript> shown) => shown.RemoveAll(static effect => !effect.IsAlive) == 0;
 
     /// <summary>The pool that an effect asks for, if any. Only a built copy can tell, so the answer is remembered.</summary>
     public string? NameOf(Template<BulletFxScript> template)

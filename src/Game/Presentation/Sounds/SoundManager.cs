@@ -1,8 +1,8 @@
 namespace BrindleDash.Game.Presentation;
 
 /// <summary>
-/// Plays the battle's sounds. Each gets a source of its own, so any number of them overlap. A source is put away when its sound is over,
-/// and the next sound takes it, so that steady fire makes no new objects.
+/// Plays the battle's sounds. Each gets a source of its own, so they overlap as far as the platform's voices go. A source is put away when its
+/// sound is over, and the next sound takes it, so that steady fire makes no new objects.
 /// </summary>
 public sealed class SoundManager : Component
 {
@@ -85,7 +85,21 @@ public sealed class SoundManager : Component
         _ringing.Enqueue(source, Time.Now + clip.Length + Grace);
     }
 
-    protected override void OnCreated() => Singleton<SoundManager>.Claim(this);
+    /// <summary>
+    /// Builds a source for every voice as the scene loads. No more are heard at once, so a sound beyond them takes the source that ends first,
+    /// rather than a new one in the middle of a fight.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        Singleton<SoundManager>.Claim(this);
+        for (var built = 0; built < IAudioOutput.MostVoices; built++)
+        {
+            var source = m_soundPrefab.Spawn(Node);
+            _usualVolume = source.Volume;
+            source.Node.SetActive(false);
+            _spares.Push(source);
+        }
+    }
 
     // Disabling a source that rings out lets its sound finish, just as destroying it would.
     protected override void OnLateFrame()
@@ -105,9 +119,7 @@ public sealed class SoundManager : Component
             return spare;
         }
 
-        var made = m_soundPrefab.Spawn(Node);
-        _usualVolume = made.Volume;
-        return made;
+        return _ringing.Dequeue();
     }
 
     private bool IsOffScreen(Vector2 position) =>
