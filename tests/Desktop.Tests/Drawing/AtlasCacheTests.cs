@@ -30,5 +30,37 @@ public sealed class AtlasCacheTests
         Assert.InRange(ResidentBytes() - before, long.MinValue, 2L * Side * Side * sizeof(uint));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unloaded_atlas_goes_with_the_next_frame_unless_that_frame_wants_it(bool isWantedAgain)
+    {
+        using var window = GraphicsWindow.OpenHidden(64, 64);
+        using var atlases = new AtlasCache();
+        var atlas = new Atlas("Picture", 64, 64) { Png = Png(window.GraphicsDevice) };
+        var list = new DrawList();
+        list.Reset(Color.Black);
+
+        atlases.Get(atlas, window.GraphicsDevice);
+        var loaded = atlases.LoadedBytes;
+        atlases.Unload(atlas);
+        if (isWantedAgain)
+        {
+            atlases.Prefetch(atlas);
+        }
+
+        atlases.Prepare(list, window.GraphicsDevice);
+
+        Assert.Equal(isWantedAgain ? loaded : 0, atlases.LoadedBytes);
+    }
+
     private static long ResidentBytes() => long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
+
+    private static byte[] Png(GraphicsDevice device)
+    {
+        using var texture = new Texture2D(device, 64, 64);
+        using var file = new MemoryStream();
+        texture.SaveAsPng(file, 64, 64);
+        return file.ToArray();
+    }
 }
