@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace BrindleDash.Desktop.Tests;
 
 /// <summary>Atlases on the graphics device of a hidden window, whose frames are never shown.</summary>
-public sealed class AtlasCacheTests
+public sealed class AtlasCacheTests : IClassFixture<AtlasCacheTests.Display>
 {
     /// <summary>16 MB, far more than anything else that a test here holds.</summary>
     private const int Side = 2048;
@@ -52,6 +52,14 @@ public sealed class AtlasCacheTests
         atlases.Prepare(list, window.GraphicsDevice);
 
         Assert.Equal(isWantedAgain ? loaded : 0, atlases.LoadedBytes);
+    }
+
+    /// <summary>One for the windows of all these tests, where the tests' process has none.</summary>
+    public sealed class Display : IDisposable
+    {
+        private readonly VirtualDisplay? _own = OperatingSystem.IsLinux() ? VirtualDisplay.UnlessPresent() : null;
+
+        public void Dispose() => _own?.Dispose();
     }
 
     private static long ResidentBytes() => long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
