@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace BrindleDash.Desktop.Tests;
 
-/// <summary>Atlases on the graphics device of a hidden window, whose frames are never shown.</summary>
+/// <summary>Atlases on the graphics device of a hidden window, whose frames are never shown. They run alone, as they weigh the process's memory.</summary>
+[Collection(nameof(AtlasCacheTests))]
+[CollectionDefinition(nameof(AtlasCacheTests), DisableParallelization = true)]
 public sealed class AtlasCacheTests : IClassFixture<AtlasCacheTests.Display>
 {
     /// <summary>16 MB, far more than anything else that a test here holds.</summary>
