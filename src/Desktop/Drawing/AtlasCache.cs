@@ -11,6 +11,9 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
     /// <summary>A megabyte, which a frame can upload without being late.</summary>
     private const int StripTexels = 1 << 18;
 
+    /// <summary>What an unloaded atlas was last wanted in, earlier than any frame.</summary>
+    private const long LetGo = -1;
+
     private readonly Dictionary<Atlas, AtlasTexture> _textures = [];
     private readonly uint[] _strip = new uint[StripTexels];
     private long _frame;
@@ -20,6 +23,15 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
     public long LoadedBytes { get; private set; }
 
     public void Prefetch(Atlas atlas) => Want(atlas);
+
+    /// <summary>It goes as the next frame is prepared, unless that frame wants it.</summary>
+    public void Unload(Atlas atlas)
+    {
+        if (_textures.TryGetValue(atlas, out var texture))
+        {
+            texture.LastWanted = LetGo;
+        }
+    }
 
     /// <summary>The whole texture, at the price of a stall unless it was prefetched in time.</summary>
     public Texture2D Get(Atlas atlas, GraphicsDevice device)
@@ -52,11 +64,17 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
             hasTimeToSpare &= Want(batch.Atlas).IsComplete;
         }
 
+        foreach (var (atlas, texture) in _textures)
+        {
+            if (texture.LastWanted == LetGo)
+            {
+                Remove(atlas, texture);
+            }
+        }
+
         while (LoadedBytes > Budget && _textures.MinBy(entry => entry.Value.LastWanted) is var (atlas, oldest) && oldest.LastWanted < _frame)
         {
-            _textures.Remove(atlas);
-            LoadedBytes -= oldest.Bytes;
-            oldest.Dispose();
+            Remove(atlas, oldest);
         }
 
         foreach (ref readonly var batch in list.Batches)
@@ -73,6 +91,13 @@ public sealed class AtlasCache : IAtlasLoader, IDisposable
                 break;
             }
         }
+    }
+
+    private void Remove(Atlas atlas, AtlasTexture texture)
+    {
+        _textures.Remove(atlas);
+        LoadedBytes -= texture.Bytes;
+        texture.Dispose();
     }
 
     private AtlasTexture Want(Atlas atlas)

@@ -59,7 +59,11 @@ internal sealed class AtlasTexture(Atlas atlas) : IDisposable
 
     public void Dispose()
     {
-        Texture?.Dispose();
+        if (Texture is not null)
+        {
+            TextureStorage.Release(Texture);
+        }
+
         _file?.Dispose();
     }
 

@@ -347,5 +347,9 @@ public sealed class BossTests
         public List<Atlas> Wanted { get; } = [];
 
         public void Prefetch(Atlas atlas) => Wanted.Add(atlas);
+
+        public void Unload(Atlas atlas)
+        {
+        }
     }
 }

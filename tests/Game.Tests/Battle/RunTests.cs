@@ -1,3 +1,4 @@
+using BrindleDash.Content;
 using BrindleDash.Content.Battle;
 using BrindleDash.Content.Biomes;
 using BrindleDash.Game.Battle;
@@ -7,13 +8,15 @@ namespace BrindleDash.Game.Tests.Battle;
 public sealed class RunTests
 {
     [Fact]
-    public void The_loading_page_hands_over_to_the_main_scene_and_goes()
+    public void The_loading_page_hands_over_to_the_main_scene_and_goes_with_its_pictures()
     {
-        using var game = TestGame.Start().Run(1);
+        var loader = new UnloadRecorder();
+        using var game = TestGame.Start(new GameSetup { Ports = ports => ports with { Atlases = loader } }).Run(1);
 
         Assert.Equal("Main", game.World.Scenes.Active.Name);
         Assert.Null(game.World.Scenes.Find("_Load"));
         Assert.True(App.instance.readyToStart);
+        Assert.Equal([Atlases.Loading], loader.LetGo);
     }
 
     [Theory]
@@ -176,5 +179,16 @@ public sealed class RunTests
 
         Assert.Equal(new Vector2(3.5f, -8), game.MoveTo(new Vector2(540, -960)).Run(1).Hero.Node.Position);
         Assert.Equal(start, game.LeaveRun().Run(1).Hero.Node.Position);
+    }
+
+    private sealed class UnloadRecorder : IAtlasLoader
+    {
+        public List<Atlas> LetGo { get; } = [];
+
+        public void Prefetch(Atlas atlas)
+        {
+        }
+
+        public void Unload(Atlas atlas) => LetGo.Add(atlas);
     }
 }

@@ -11,7 +11,8 @@ public static class LoadingScene
         .Child(Ui.Image("Logo", Art.Loading.Logo).At(0, 520))
         .Child(Bar(out var fill).At(0, -780))
         .Child(Ui.Image("Caption", Art.Loading.Caption).At(0, -700))
-        .Add(new LoadingScript { loadingProgressFill = fill, fadeOutGroup = page }));
+        .Add(new LoadingScript { loadingProgressFill = fill, fadeOutGroup = page })
+        .Add(new UnloadedAfter(Atlases.Loading)));
 
     // The progress stops short of 1, so the liquid is made that much longer than its frame.
     private static Node Bar(out Image fill)
