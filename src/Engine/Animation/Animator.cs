@@ -102,6 +102,15 @@ public sealed class Animator(params StateMachine[] layers) : Component
         return layers.Length == animator.MachineCount;
     }
 
+    // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then.
+    protected internal override void OnStocked()
+    {
+        if (_layers.Length == 0)
+        {
+            Bind();
+        }
+    }
+
     /// <summary>Answers whether all the conditions hold, and if so uses up their triggers.</summary>
     internal bool TryUse(When[] conditions)
     {

@@ -103,6 +103,12 @@ public abstract class Component
     /// </summary>
     protected internal virtual bool Rewind(Component fresh) => false;
 
+    /// <summary>
+    /// Builds ahead, on a spare that a template stocks, what a copy otherwise builds in its first life and keeps for the next, so that the spare
+    /// is given out whole. The spare is destroyed and alone, and lives no hook until it is given out: nothing made here may run or call back.
+    /// </summary>
+    protected internal virtual void OnStocked() { }
+
     internal virtual void AttachTo(Node node) => Node = Node is null ? node : throw new InvalidOperationException($"{this} cannot be added twice.");
 
     /// <summary>Brings the hooks in line with the switches. Safe to call at any moment, also from within a hook.</summary>

@@ -46,7 +46,7 @@ public sealed class RecyclingTests
     {
         var shot = Shot(recycles: true);
         shot.Stock(3);
-        Assert.Equal(["built", "built", "built", "built"], _heard);
+        Assert.Equal(["built", "built", "prepared", "built", "prepared", "built", "prepared"], _heard);
 
         var copies = Enumerable.Range(0, 3).Select(_ => shot.SpawnNode()).ToList();
         _world.Step();
@@ -69,7 +69,7 @@ public sealed class RecyclingTests
         Assert.NotSame(first, shot.SpawnNode());
     }
 
-    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed" or "built");
+    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed" or "built" or "prepared");
 
     private Template Shot(bool recycles, bool rewinds = true) => new("Shot", node => node
         .With(_ => _heard.Add("built"))
@@ -91,6 +91,8 @@ public sealed class RecyclingTests
             count = ((Tally)fresh).count;
             return true;
         }
+
+        protected override void OnStocked() => heard.Add("prepared");
 
         protected override void OnCreated() => heard.Add("created");
 
