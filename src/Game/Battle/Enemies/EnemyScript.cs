@@ -195,10 +195,16 @@ public partial class EnemyScript : Component
     {
         (Game, _tuning) = (App.instance.game, App.instance.appData.gameTune);
         plr = Game.player;
-        m_animator ??= Node.Find<Animator>();
         health = maxHealth = baseHealthRatio * App.instance.GetCurrentBaseHealth() * _tuning.enemyLifePointsMul.cachedValue;
+        FindParts();
+    }
 
-        // A recycled enemy has the same parts as in its last life.
+    protected override void OnStocked() => FindParts();
+
+    // A recycled enemy has the same parts as in its last life.
+    private void FindParts()
+    {
+        m_animator ??= Node.Find<Animator>();
         tintedSpriteRenderers ??= [.. (body?.FindAllInChildren<SpriteRenderer>() ?? []).Except(excludedSpritesFromTint)];
     }
 
