@@ -102,13 +102,16 @@ public sealed class Animator(params StateMachine[] layers) : Component
         return layers.Length == animator.MachineCount;
     }
 
-    // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then.
+    // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then. Its table of parameters is made
+    // as the first one set would make it.
     protected internal override void OnStocked()
     {
         if (_layers.Length == 0)
         {
             Bind();
         }
+
+        _parameters.EnsureCapacity(1);
     }
 
     /// <summary>Answers whether all the conditions hold, and if so uses up their triggers.</summary>

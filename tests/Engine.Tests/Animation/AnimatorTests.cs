@@ -27,7 +27,8 @@ public sealed class AnimatorTests
     }
 
     /// <summary>
-    /// A spare stocked for later is bound as it is stocked: binding in its first life would be garbage in the middle of play. A copy of a
+    /// A spare stocked for later is bound as it is stocked, with a table of its parameters: binding in its first life, or making the table as a
+    /// trigger is first set, would be garbage in the middle of play. A copy of a
     /// template that does not recycle lives first, so that the world's own lists have grown before anything is counted.
     /// </summary>
     [Fact]
@@ -93,7 +94,9 @@ public sealed class AnimatorTests
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         var copy = figure.SpawnNode();
-        _world.StepFor(0.25f);
+        _world.Step();
+        copy.Get<Animator>().SetTrigger("Hit");
+        _world.StepFor(0.25f - 1f / GameTime.FramesPerSecond);
         var pose = MathF.Round(copy.GetChild("Arm").LocalRotation);
         copy.Destroy();
         _world.Step();

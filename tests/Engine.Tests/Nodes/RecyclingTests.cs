@@ -56,6 +56,27 @@ public sealed class RecyclingTests
         Assert.Equal(5, _heard.Count(hook => hook == "built"));
     }
 
+    /// <summary>
+    /// A tween that a spare makes as it is stocked waits, done, until the spare is given out and runs it; its first run builds nothing that a
+    /// later one does not. A copy of a template that does not recycle lives first, so that the world's own lists have grown.
+    /// </summary>
+    [Fact]
+    public void A_tween_made_for_a_stocked_spare_waits_for_the_spare_to_run_it()
+    {
+        var glow = Glow(recycles: true);
+        Live(Glow(recycles: false));
+        glow.Stock(1);
+        _world.StepFor(1);
+        Assert.Equal(0, _world.Census.Tweens);
+
+        var (first, firstAlpha, firstCost) = Live(glow);
+        var (again, laterAlpha, laterCost) = Live(glow);
+
+        Assert.Same(first, again);
+        Assert.Equal((0.5f, 0.5f), (firstAlpha, laterAlpha));
+        Assert.Equal(laterCost, firstCost);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -80,6 +101,47 @@ public sealed class RecyclingTests
     {
         Recycles = recycles,
     };
+
+    private static Template Glow(bool recycles) => new("Glow", node => node.Add(new SpriteRenderer(Stepping.Dot)).Add(new Fader()))
+    {
+        Recycles = recycles,
+    };
+
+    /// <summary>Answers the copy, its alpha half a second in, and the bytes that its life took on this thread.</summary>
+    private (Node Copy, float Alpha, long Cost) Live(Template glow)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = glow.SpawnNode();
+        _world.StepFor(0.5f);
+        var alpha = MathF.Round(copy.Get<SpriteRenderer>().Alpha, 2);
+        copy.Destroy();
+        _world.Step();
+        return (copy, alpha, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Fades out as it is created, with a fade that a spare makes ahead and every later life runs again.</summary>
+    private sealed class Fader : Component
+    {
+        private Tween? _fade;
+
+        protected override bool Rewind(Component fresh) => true;
+
+        protected override void OnStocked() => _fade = Fade();
+
+        protected override void OnCreated()
+        {
+            if (_fade is { } fade)
+            {
+                fade.Rerun();
+            }
+            else
+            {
+                _fade = Fade();
+            }
+        }
+
+        private Tween Fade() => Node.Get<SpriteRenderer>().TweenAlpha(0, 1).Eased(Ease.Linear);
+    }
 
     /// <summary>A component that can start over: it counts, and writes down the hooks that happen once.</summary>
     private sealed class Tally(List<string> heard) : Component
