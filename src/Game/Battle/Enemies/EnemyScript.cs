@@ -143,9 +143,9 @@ public partial class EnemyScript : Component
         }
 
         SoundManager.Instance.PlaySound(SoundManager.SFXType.EnemyHit);
-        HitFlash(1);
+        HitFlash(HitFlashIntensity);
         OnTakeDamageAction.Invoke(this);
-        Squeeze(1, 1);
+        Squeeze(HitSqueeze, HitSqueeze);
     }
 
     protected virtual void OnDied() => Fall(isChest ? SoundManager.SFXType.ChestOpened : SoundManager.SFXType.EnemyDeath, shake: 0.075f);
@@ -199,7 +199,11 @@ public partial class EnemyScript : Component
         FindParts();
     }
 
-    protected override void OnStocked() => FindParts();
+    protected override void OnStocked()
+    {
+        FindParts();
+        PrepareLooks();
+    }
 
     // A recycled enemy has the same parts as in its last life.
     private void FindParts()
