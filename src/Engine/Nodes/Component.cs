@@ -7,6 +7,8 @@ namespace BrindleDash.Engine;
 [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
+    private const int FirstRoom = 4;
+
     private Stage _stage;
     private bool _hadFirstFrame;
 
@@ -51,6 +53,16 @@ public abstract class Component
         var routine = handle = new Routine(this, steps);
         routine.Start();
         return routine;
+    }
+
+    /// <summary>
+    /// Makes a routine that waits, not started, for a spare that is stocked ahead of need: <see cref="Routine.Restart"/> runs it once the
+    /// spare is given out, as a new one would start. The list that it then joins is made now, with the room that its first member would make.
+    /// </summary>
+    public Routine KeepRoutine(IEnumerator<Wait> steps)
+    {
+        Routines ??= new(FirstRoom);
+        return new Routine(this, steps, hasEnded: true);
     }
 
     public void StopAllRoutines()

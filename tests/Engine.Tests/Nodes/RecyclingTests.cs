@@ -57,23 +57,23 @@ public sealed class RecyclingTests
     }
 
     /// <summary>
-    /// A tween that a spare makes as it is stocked waits, done, until the spare is given out and runs it; its first run builds nothing that a
-    /// later one does not. A copy of a template that does not recycle lives first, so that the world's own lists have grown.
+    /// A tween and a routine that a spare makes as it is stocked wait until the spare is given out and runs them; its first run builds nothing
+    /// that a later one does not. A copy of a template that does not recycle lives first, so that the world's own lists have grown.
     /// </summary>
     [Fact]
-    public void A_tween_made_for_a_stocked_spare_waits_for_the_spare_to_run_it()
+    public void A_tween_and_a_routine_made_for_a_stocked_spare_wait_for_the_spare_to_run_them()
     {
         var glow = Glow(recycles: true);
         Live(Glow(recycles: false));
         glow.Stock(1);
         _world.StepFor(1);
-        Assert.Equal(0, _world.Census.Tweens);
+        Assert.Equal((0, 0), (_world.Census.Tweens, _world.Census.Routines));
 
-        var (first, firstAlpha, firstCost) = Live(glow);
-        var (again, laterAlpha, laterCost) = Live(glow);
+        var (first, firstLooks, firstCost) = Live(glow);
+        var (again, laterLooks, laterCost) = Live(glow);
 
         Assert.Same(first, again);
-        Assert.Equal((0.5f, 0.5f), (firstAlpha, laterAlpha));
+        Assert.Equal([(0.5f, 6), (0.5f, 6)], [firstLooks, laterLooks]);
         Assert.Equal(laterCost, firstCost);
     }
 
@@ -107,26 +107,32 @@ public sealed class RecyclingTests
         Recycles = recycles,
     };
 
-    /// <summary>Answers the copy, its alpha half a second in, and the bytes that its life took on this thread.</summary>
-    private (Node Copy, float Alpha, long Cost) Live(Template glow)
+    /// <summary>Answers the copy, its alpha and beats half a second in, and the bytes that its life took on this thread.</summary>
+    private (Node Copy, (float Alpha, int Beats) Looks, long Cost) Live(Template glow)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         var copy = glow.SpawnNode();
         _world.StepFor(0.5f);
-        var alpha = MathF.Round(copy.Get<SpriteRenderer>().Alpha, 2);
+        var looks = (MathF.Round(copy.Get<SpriteRenderer>().Alpha, 2), copy.Get<Fader>().beats);
         copy.Destroy();
         _world.Step();
-        return (copy, alpha, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (copy, looks, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>Fades out as it is created, with a fade that a spare makes ahead and every later life runs again.</summary>
+    /// <summary>Fades out and beats as it is created, with a fade and a routine that a spare makes ahead and every later life runs again.</summary>
     private sealed class Fader : Component
     {
+        public int beats;
         private Tween? _fade;
+        private Routine? _beat;
 
-        protected override bool Rewind(Component fresh) => true;
+        protected override bool Rewind(Component fresh)
+        {
+            beats = ((Fader)fresh).beats;
+            return true;
+        }
 
-        protected override void OnStocked() => _fade = Fade();
+        protected override void OnStocked() => (_fade, _beat) = (Fade(), KeepRoutine(new Steps(Beat)));
 
         protected override void OnCreated()
         {
@@ -138,9 +144,17 @@ public sealed class RecyclingTests
             {
                 _fade = Fade();
             }
+
+            _beat = _beat?.Restart() ?? StartRoutine(new Steps(Beat));
         }
 
         private Tween Fade() => Node.Get<SpriteRenderer>().TweenAlpha(0, 1).Eased(Ease.Linear);
+
+        private Wait? Beat(int step)
+        {
+            beats++;
+            return Wait.Seconds(0.1f);
+        }
     }
 
     /// <summary>A component that can start over: it counts, and writes down the hooks that happen once.</summary>
