@@ -28,7 +28,9 @@ public sealed class HarriScript : MeleeFighter
         enemyScript.OnDamageDeniedAction += _onShielded ??= OnShielded;
     }
 
-    // The guard of every life is the same routine, run again.
+    // The guard of every life is the same routine, run again; a spare has it made as it is stocked.
+    protected override void OnStocked() => _guard = KeepRoutine(new Steps(Guard));
+
     protected override void OnFirstFrame()
     {
         _guard = _guard?.Restart() ?? StartRoutine(new Steps(Guard));
