@@ -2,6 +2,8 @@ namespace BrindleDash.Engine.Tests;
 
 public sealed class AnimatorTests
 {
+    private static readonly string[] Sayings = ["Hit", "Die", "Attack", "Protect"];
+
     private readonly World _world = new();
 
     [Fact]
@@ -27,8 +29,8 @@ public sealed class AnimatorTests
     }
 
     /// <summary>
-    /// A spare stocked for later is bound as it is stocked, with a table of its parameters: binding in its first life, or making the table as a
-    /// trigger is first set, would be garbage in the middle of play. A copy of a
+    /// A spare stocked for later is bound as it is stocked, with room for the parameters that its transitions ask about: binding in its first
+    /// life, or making room as they are first set, would be garbage in the middle of play. A copy of a
     /// template that does not recycle lives first, so that the world's own lists have grown before anything is counted.
     /// </summary>
     [Fact]
@@ -82,9 +84,12 @@ public sealed class AnimatorTests
         Assert.Equal(new Vector2(7, 3), body.Position);
     }
 
+    /// <summary>It waves, and is told four things that would each stop it, which never come.</summary>
     private static Template Figure(bool recycles) => new("Dwarf", node => node
         .Child(new Node("Arm").Rotated(10))
-        .Add(new Animator(new Clip("Wave", 1, loops: true).Rotate("Arm", (0, 0), (0.5f, 90)))))
+        .Add(new Animator(Sayings.Aggregate(
+            new StateMachine().State(new Clip("Wave", 1, loops: true).Rotate("Arm", (0, 0), (0.5f, 90))).State("Still"),
+            (machine, saying) => machine.Transition("Wave", "Still", When.Int(saying, 2))))))
     {
         Recycles = recycles,
     };
@@ -95,7 +100,7 @@ public sealed class AnimatorTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         var copy = figure.SpawnNode();
         _world.Step();
-        copy.Get<Animator>().SetTrigger("Hit");
+        Array.ForEach(Sayings, saying => copy.Get<Animator>().SetInt(saying, 1));
         _world.StepFor(0.25f - 1f / GameTime.FramesPerSecond);
         var pose = MathF.Round(copy.GetChild("Arm").LocalRotation);
         copy.Destroy();
