@@ -60,8 +60,8 @@ public sealed class GarbageTests
 
     /// <summary>
     /// A spare that a run stocks is whole before its first life: its first hit flashes, squeezes and fades its life bar in with what it made
-    /// as it was stocked, as every later hit runs again. A crowd has died and come again first, so that only the stocked copies are new. A
-    /// Harri's shield still makes its fade at the first blow that it turns.
+    /// as it was stocked, as every later hit runs again, and a Harri's shield flashes so at the first blow that it turns. A crowd has died
+    /// and come again first, so that only the stocked copies are new.
     /// </summary>
     [Fact]
     public void A_stocked_enemys_first_hit_makes_no_garbage()
@@ -70,11 +70,14 @@ public sealed class GarbageTests
         game.Battle.mapManager.scrollingSpeedMul = 0;
         var crowd = new List<EnemyScript>(2 * Enemies.All.Count);
         Come(game, crowd);
-        var kinds = Enemies.All.Where(kind => kind != Enemies.Harri).ToList();
-        kinds.ForEach(kind => kind.Stock(2));
-        for (var index = 0; index < kinds.Count; index++)
+        foreach (var kind in Enemies.All)
         {
-            var enemy = game.Spawn(kinds[index], index % 5 * 1.5f - 3, 2 + index / 5 * 1.5f);
+            kind.Stock(2);
+        }
+
+        for (var index = 0; index < Enemies.All.Count; index++)
+        {
+            var enemy = game.Spawn(Enemies.All[index], index % 5 * 1.5f - 3, 2 + index / 5 * 1.5f);
             (enemy.moveWithMap, enemy.canReceiveDamage) = (false, true);
             crowd.Add(enemy);
         }

@@ -66,6 +66,27 @@ public partial class EnemyScript
         AddSqueeze(shape);
     }
 
+    /// <summary>
+    /// Makes a squeeze of this shape ahead, for a spare that is stocked, to run at its first squeeze of the shape. Made for a node that is not
+    /// alive, its tweens wait, done, until they are run again.
+    /// </summary>
+    public void PrepareSqueeze(float mul, float timeMul)
+    {
+        var shape = (squeezeStrengthMul * mul, timeMul);
+        foreach (var made in _squeezes)
+        {
+            if (made.Shape == shape)
+            {
+                return;
+            }
+        }
+
+        if (body is not null)
+        {
+            AddSqueeze(shape);
+        }
+    }
+
     private void AddSqueeze((float Strength, float TimeMul) shape)
     {
         var (x, y) = Tweens.Squeeze(body!, shape.Strength, shape.TimeMul, 1, 1);
@@ -79,10 +100,7 @@ public partial class EnemyScript
     private void PrepareLooks()
     {
         MakeFlash(HitFlashIntensity);
-        if (body is not null)
-        {
-            AddSqueeze((squeezeStrengthMul * HitSqueeze, HitSqueeze));
-        }
+        PrepareSqueeze(HitSqueeze, HitSqueeze);
     }
 
     /// <summary>Its tweens were killed with its last life, and are kept with what they were made for, to run again.</summary>
