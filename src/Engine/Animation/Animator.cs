@@ -102,6 +102,19 @@ public sealed class Animator(params StateMachine[] layers) : Component
         return layers.Length == animator.MachineCount;
     }
 
+    // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then. Its table of parameters has room
+    // for every one that its transitions ask about, and at least for the first one set.
+    protected internal override void OnStocked()
+    {
+        if (_layers.Length == 0)
+        {
+            Bind();
+        }
+
+        _parameters.EnsureCapacity(Math.Max(1, layers.SelectMany(layer => layer.Transitions).SelectMany(transition => transition.Conditions)
+            .Select(condition => condition.Parameter).Distinct().Count()));
+    }
+
     /// <summary>Answers whether all the conditions hold, and if so uses up their triggers.</summary>
     internal bool TryUse(When[] conditions)
     {

@@ -7,6 +7,8 @@ namespace BrindleDash.Engine;
 [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
+    private const int FirstRoom = 4;
+
     private Stage _stage;
     private bool _hadFirstFrame;
 
@@ -51,6 +53,16 @@ public abstract class Component
         var routine = handle = new Routine(this, steps);
         routine.Start();
         return routine;
+    }
+
+    /// <summary>
+    /// Makes a routine that waits, not started, for a spare that is stocked ahead of need: <see cref="Routine.Restart"/> runs it once the
+    /// spare is given out, as a new one would start. The list that it then joins is made now, with the room that its first member would make.
+    /// </summary>
+    public Routine KeepRoutine(IEnumerator<Wait> steps)
+    {
+        Routines ??= new(FirstRoom);
+        return new Routine(this, steps, hasEnded: true);
     }
 
     public void StopAllRoutines()
@@ -102,6 +114,12 @@ public abstract class Component
     /// copy can be given out again as new. Only for a template that recycles; a kind that answers false keeps its copies from being reused.
     /// </summary>
     protected internal virtual bool Rewind(Component fresh) => false;
+
+    /// <summary>
+    /// Builds ahead, on a spare that a template stocks, what a copy otherwise builds in its first life and keeps for the next, so that the spare
+    /// is given out whole. The spare is destroyed and alone, and lives no hook until it is given out: nothing made here may run or call back.
+    /// </summary>
+    protected internal virtual void OnStocked() { }
 
     internal virtual void AttachTo(Node node) => Node = Node is null ? node : throw new InvalidOperationException($"{this} cannot be added twice.");
 

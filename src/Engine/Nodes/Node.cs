@@ -185,6 +185,20 @@ public sealed partial class Node(string name)
         return true;
     }
 
+    /// <summary>Has each component of a stocked spare build what it keeps from life to life.</summary>
+    internal void Prepare()
+    {
+        for (var index = 0; index < _components.Count; index++)
+        {
+            _components[index].OnStocked();
+        }
+
+        for (var index = 0; index < _children.Count; index++)
+        {
+            _children[index].Prepare();
+        }
+    }
+
     /// <summary>Alive again and detached, with each component as if just added.</summary>
     internal void Revive(Node fresh)
     {

@@ -20,7 +20,7 @@ internal sealed class Spares
         }
     }
 
-    /// <summary>Builds copies that never live, and keeps them, until the template has so many spares.</summary>
+    /// <summary>Builds copies that never live, each prepared for its first life, and keeps them, until the template has so many spares.</summary>
     public void Stock(Template template, int count)
     {
         var spares = _byTemplate.GetValue(template, static template => new Kind(template.Make())).Spares;
@@ -28,6 +28,10 @@ internal sealed class Spares
         {
             had = spares.Count;
             template.Make().DestroyNow();
+            if (spares.Count > had)
+            {
+                spares.Peek().Prepare();
+            }
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class Routine : Operation
     private long _yieldedInFrame;
     private bool _isDone;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps) => (_owner, _steps) = (owner, steps);
+    internal Routine(Component owner, IEnumerator<Wait> steps, bool hasEnded = false) => (_owner, _steps, _isDone) = (owner, steps, hasEnded);
 
     public override bool IsDone => _isDone;
 

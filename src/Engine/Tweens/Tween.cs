@@ -5,6 +5,8 @@ public abstract class Tween : Operation
 {
     public const int Forever = -1;
 
+    private const int FirstRoom = 4;
+
     private double _elapsed;
     private double _position = -1;
     private bool _hasBegun;
@@ -243,6 +245,12 @@ public abstract class Tween : Operation
         {
             (Target.Owner.Tweens ??= []).Add(this);
             Target.Owner.World.Tweens.Add(this);
+        }
+        else
+        {
+            // Made ahead for a spare, which runs it again once it is given out: the list that it then joins is made now, with the room that
+            // its first member would make.
+            Target.Owner.Tweens ??= new(FirstRoom);
         }
     }
 

@@ -2,6 +2,8 @@ namespace BrindleDash.Engine.Tests;
 
 public sealed class AnimatorTests
 {
+    private static readonly string[] Sayings = ["Hit", "Die", "Attack", "Protect"];
+
     private readonly World _world = new();
 
     [Fact]
@@ -24,6 +26,26 @@ public sealed class AnimatorTests
         new Node("Yeti").Child(new Node("Hand")).Add(new Animator(clip)).Live();
         _world.StepFor(1);
         Assert.Equal(3, reach, 1e-3f);
+    }
+
+    /// <summary>
+    /// A spare stocked for later is bound as it is stocked, with room for the parameters that its transitions ask about: binding in its first
+    /// life, or making room as they are first set, would be garbage in the middle of play. A copy of a
+    /// template that does not recycle lives first, so that the world's own lists have grown before anything is counted.
+    /// </summary>
+    [Fact]
+    public void A_stocked_figure_poses_in_its_first_life_as_in_a_later_one_and_builds_nothing_more()
+    {
+        var figure = Figure(recycles: true);
+        Life(Figure(recycles: false));
+        figure.Stock(1);
+
+        var (first, firstPose, firstCost) = Life(figure);
+        var (again, laterPose, laterCost) = Life(figure);
+
+        Assert.Same(first, again);
+        Assert.Equal((55, 55), (firstPose, laterPose));
+        Assert.Equal(laterCost, firstCost);
     }
 
     [Fact]
@@ -60,5 +82,29 @@ public sealed class AnimatorTests
         body.X = 7;
         _world.StepFor(0.5f);
         Assert.Equal(new Vector2(7, 3), body.Position);
+    }
+
+    /// <summary>It waves, and is told four things that would each stop it, which never come.</summary>
+    private static Template Figure(bool recycles) => new("Dwarf", node => node
+        .Child(new Node("Arm").Rotated(10))
+        .Add(new Animator(Sayings.Aggregate(
+            new StateMachine().State(new Clip("Wave", 1, loops: true).Rotate("Arm", (0, 0), (0.5f, 90))).State("Still"),
+            (machine, saying) => machine.Transition("Wave", "Still", When.Int(saying, 2))))))
+    {
+        Recycles = recycles,
+    };
+
+    /// <summary>Answers the copy, its arm's turn a quarter of a second in, and the bytes that its life took on this thread.</summary>
+    private (Node Copy, float Pose, long Cost) Life(Template figure)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = figure.SpawnNode();
+        _world.Step();
+        Array.ForEach(Sayings, saying => copy.Get<Animator>().SetInt(saying, 1));
+        _world.StepFor(0.25f - 1f / GameTime.FramesPerSecond);
+        var pose = MathF.Round(copy.GetChild("Arm").LocalRotation);
+        copy.Destroy();
+        _world.Step();
+        return (copy, pose, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -46,7 +46,7 @@ public sealed class RecyclingTests
     {
         var shot = Shot(recycles: true);
         shot.Stock(3);
-        Assert.Equal(["built", "built", "built", "built"], _heard);
+        Assert.Equal(["built", "built", "prepared", "built", "prepared", "built", "prepared"], _heard);
 
         var copies = Enumerable.Range(0, 3).Select(_ => shot.SpawnNode()).ToList();
         _world.Step();
@@ -54,6 +54,27 @@ public sealed class RecyclingTests
 
         shot.SpawnNode();
         Assert.Equal(5, _heard.Count(hook => hook == "built"));
+    }
+
+    /// <summary>
+    /// A tween and a routine that a spare makes as it is stocked wait until the spare is given out and runs them; its first run builds nothing
+    /// that a later one does not. A copy of a template that does not recycle lives first, so that the world's own lists have grown.
+    /// </summary>
+    [Fact]
+    public void A_tween_and_a_routine_made_for_a_stocked_spare_wait_for_the_spare_to_run_them()
+    {
+        var glow = Glow(recycles: true);
+        Live(Glow(recycles: false));
+        glow.Stock(1);
+        _world.StepFor(1);
+        Assert.Equal((0, 0), (_world.Census.Tweens, _world.Census.Routines));
+
+        var (first, firstLooks, firstCost) = Live(glow);
+        var (again, laterLooks, laterCost) = Live(glow);
+
+        Assert.Same(first, again);
+        Assert.Equal([(0.5f, 6), (0.5f, 6)], [firstLooks, laterLooks]);
+        Assert.Equal(laterCost, firstCost);
     }
 
     [Theory]
@@ -69,7 +90,7 @@ public sealed class RecyclingTests
         Assert.NotSame(first, shot.SpawnNode());
     }
 
-    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed" or "built");
+    private static bool IsOnce(string hook) => hook is not ("frame" or "late" or "fixed" or "built" or "prepared");
 
     private Template Shot(bool recycles, bool rewinds = true) => new("Shot", node => node
         .With(_ => _heard.Add("built"))
@@ -81,6 +102,61 @@ public sealed class RecyclingTests
         Recycles = recycles,
     };
 
+    private static Template Glow(bool recycles) => new("Glow", node => node.Add(new SpriteRenderer(Stepping.Dot)).Add(new Fader()))
+    {
+        Recycles = recycles,
+    };
+
+    /// <summary>Answers the copy, its alpha and beats half a second in, and the bytes that its life took on this thread.</summary>
+    private (Node Copy, (float Alpha, int Beats) Looks, long Cost) Live(Template glow)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = glow.SpawnNode();
+        _world.StepFor(0.5f);
+        var looks = (MathF.Round(copy.Get<SpriteRenderer>().Alpha, 2), copy.Get<Fader>().beats);
+        copy.Destroy();
+        _world.Step();
+        return (copy, looks, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Fades out and beats as it is created, with a fade and a routine that a spare makes ahead and every later life runs again.</summary>
+    private sealed class Fader : Component
+    {
+        public int beats;
+        private Tween? _fade;
+        private Routine? _beat;
+
+        protected override bool Rewind(Component fresh)
+        {
+            beats = ((Fader)fresh).beats;
+            return true;
+        }
+
+        protected override void OnStocked() => (_fade, _beat) = (Fade(), KeepRoutine(new Steps(Beat)));
+
+        protected override void OnCreated()
+        {
+            if (_fade is { } fade)
+            {
+                fade.Rerun();
+            }
+            else
+            {
+                _fade = Fade();
+            }
+
+            _beat = _beat?.Restart() ?? StartRoutine(new Steps(Beat));
+        }
+
+        private Tween Fade() => Node.Get<SpriteRenderer>().TweenAlpha(0, 1).Eased(Ease.Linear);
+
+        private Wait? Beat(int step)
+        {
+            beats++;
+            return Wait.Seconds(0.1f);
+        }
+    }
+
     /// <summary>A component that can start over: it counts, and writes down the hooks that happen once.</summary>
     private sealed class Tally(List<string> heard) : Component
     {
@@ -91,6 +167,8 @@ public sealed class RecyclingTests
             count = ((Tally)fresh).count;
             return true;
         }
+
+        protected override void OnStocked() => heard.Add("prepared");
 
         protected override void OnCreated() => heard.Add("created");
 

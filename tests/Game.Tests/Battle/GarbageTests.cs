@@ -58,6 +58,40 @@ public sealed class GarbageTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// A spare that a run stocks is whole before its first life: its first hit flashes, squeezes and fades its life bar in with what it made
+    /// as it was stocked, as every later hit runs again, and a Harri's shield flashes so at the first blow that it turns. A crowd has died
+    /// and come again first, so that only the stocked copies are new.
+    /// </summary>
+    [Fact]
+    public void A_stocked_enemys_first_hit_makes_no_garbage()
+    {
+        using var game = Battles.Open(level: 60).StartQuietRun();
+        game.Battle.mapManager.scrollingSpeedMul = 0;
+        var crowd = new List<EnemyScript>(2 * Enemies.All.Count);
+        Come(game, crowd);
+        foreach (var kind in Enemies.All)
+        {
+            kind.Stock(2);
+        }
+
+        for (var index = 0; index < Enemies.All.Count; index++)
+        {
+            var enemy = game.Spawn(Enemies.All[index], index % 5 * 1.5f - 3, 2 + index / 5 * 1.5f);
+            (enemy.moveWithMap, enemy.canReceiveDamage) = (false, true);
+            crowd.Add(enemy);
+        }
+
+        game.Run(1.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var enemy in crowd)
+        {
+            enemy.TakeDamage(1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Any wave may be of one kind alone, so a run starts with a wave's worth of each of its level's kinds, and no more is built for it.</summary>
     [Fact]
     public void A_run_starts_with_a_wave_of_each_kind_of_its_level_on_hand()

@@ -10,7 +10,7 @@ public sealed class EnemyFXScript : Component
     public required ParticleEmitter healedFx;
     public required SpriteRenderer healRing;
 
-    // Made at the first glow, and run again at every later one, in this life or the next.
+    // Made at the first glow, or as a spare is stocked, and run again at every later one, in this life or the next.
     private Routine? _glow;
     private Tween? _ringIn;
     private Tween? _ringOut;
@@ -27,6 +27,9 @@ public sealed class EnemyFXScript : Component
 
     // Its parts are its own, and rewind themselves.
     protected override bool Rewind(Component fresh) => true;
+
+    // A spare has them made as it is stocked. Made for a node that is not alive, they wait until they are run again.
+    protected override void OnStocked() => (_glow, _ringIn, _ringOut) = (KeepRoutine(new Steps(Glow)), MakeFade(1), MakeFade(0));
 
     private Wait? Glow(int step)
     {
@@ -48,11 +51,13 @@ public sealed class EnemyFXScript : Component
     {
         if (fade is null)
         {
-            fade = healRing.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+            fade = MakeFade(alpha);
         }
         else
         {
             fade.Rerun();
         }
     }
+
+    private Tween MakeFade(float alpha) => healRing.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
 }

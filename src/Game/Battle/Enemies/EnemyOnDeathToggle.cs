@@ -12,5 +12,7 @@ public sealed class EnemyOnDeathToggle : Component
     // Its nodes are its own, and rewind themselves.
     protected override bool Rewind(Component fresh) => true;
 
+    protected override void OnStocked() => _action = Action;
+
     protected override void OnCreated() => Node.Get<EnemyScript>().OnDeathAction += _action ??= Action;
 }

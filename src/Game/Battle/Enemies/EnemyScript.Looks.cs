@@ -7,6 +7,8 @@ public partial class EnemyScript
 {
     private const float SecondsBetweenSqueezes = 0.15f;
     private const float FrostFadeSeconds = 0.2f;
+    private const float HitFlashIntensity = 1;
+    private const float HitSqueeze = 1;
 
     /// <summary>What is squeezed and tinted.</summary>
     public Node? body;
@@ -61,8 +63,44 @@ public partial class EnemyScript
             }
         }
 
-        var (x, y) = Tweens.Squeeze(body, shape.Item1, timeMul, 1, 1);
+        AddSqueeze(shape);
+    }
+
+    /// <summary>
+    /// Makes a squeeze of this shape ahead, for a spare that is stocked, to run at its first squeeze of the shape. Made for a node that is not
+    /// alive, its tweens wait, done, until they are run again.
+    /// </summary>
+    public void PrepareSqueeze(float mul, float timeMul)
+    {
+        var shape = (squeezeStrengthMul * mul, timeMul);
+        foreach (var made in _squeezes)
+        {
+            if (made.Shape == shape)
+            {
+                return;
+            }
+        }
+
+        if (body is not null)
+        {
+            AddSqueeze(shape);
+        }
+    }
+
+    private void AddSqueeze((float Strength, float TimeMul) shape)
+    {
+        var (x, y) = Tweens.Squeeze(body!, shape.Strength, shape.TimeMul, 1, 1);
         _squeezes.Add((shape, x, y));
+    }
+
+    /// <summary>
+    /// Makes, for a spare that is stocked ahead of need, the flash and the squeeze of a hit as they would be made at its first hit. Made for a
+    /// node that is not alive, a tween waits, done, until it is run again.
+    /// </summary>
+    private void PrepareLooks()
+    {
+        MakeFlash(HitFlashIntensity);
+        PrepareSqueeze(HitSqueeze, HitSqueeze);
     }
 
     /// <summary>Its tweens were killed with its last life, and are kept with what they were made for, to run again.</summary>
@@ -82,6 +120,11 @@ public partial class EnemyScript
         }
 
         _flash?.Kill();
+        MakeFlash(intensity);
+    }
+
+    private void MakeFlash(float intensity)
+    {
         _flashIntensity = intensity;
         _flash = Tween.Sequence(this).Append(FlashTo(intensity, 0.05f)).Append(FlashTo(0, 0.2f).Eased(Ease.OutSine));
 

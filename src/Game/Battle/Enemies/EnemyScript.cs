@@ -143,9 +143,9 @@ public partial class EnemyScript : Component
         }
 
         SoundManager.Instance.PlaySound(SoundManager.SFXType.EnemyHit);
-        HitFlash(1);
+        HitFlash(HitFlashIntensity);
         OnTakeDamageAction.Invoke(this);
-        Squeeze(1, 1);
+        Squeeze(HitSqueeze, HitSqueeze);
     }
 
     protected virtual void OnDied() => Fall(isChest ? SoundManager.SFXType.ChestOpened : SoundManager.SFXType.EnemyDeath, shake: 0.075f);
@@ -195,10 +195,20 @@ public partial class EnemyScript : Component
     {
         (Game, _tuning) = (App.instance.game, App.instance.appData.gameTune);
         plr = Game.player;
-        m_animator ??= Node.Find<Animator>();
         health = maxHealth = baseHealthRatio * App.instance.GetCurrentBaseHealth() * _tuning.enemyLifePointsMul.cachedValue;
+        FindParts();
+    }
 
-        // A recycled enemy has the same parts as in its last life.
+    protected override void OnStocked()
+    {
+        FindParts();
+        PrepareLooks();
+    }
+
+    // A recycled enemy has the same parts as in its last life.
+    private void FindParts()
+    {
+        m_animator ??= Node.Find<Animator>();
         tintedSpriteRenderers ??= [.. (body?.FindAllInChildren<SpriteRenderer>() ?? []).Except(excludedSpritesFromTint)];
     }
 

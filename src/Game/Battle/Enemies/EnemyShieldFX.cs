@@ -13,6 +13,15 @@ public sealed class EnemyShieldFX : Component
     // Its sprites are its own, and rewind themselves.
     protected override bool Rewind(Component fresh) => true;
 
+    /// <summary>A spare has its fades made as it is stocked: made for a node that is not alive, each waits, done, to be run again.</summary>
+    protected override void OnStocked()
+    {
+        for (var index = _fades.Count; index < spriteRenderers.Count; index++)
+        {
+            _fades.Add(Fade(spriteRenderers[index]));
+        }
+    }
+
     public void Flash()
     {
         Node.SetActive(true);
@@ -27,8 +36,10 @@ public sealed class EnemyShieldFX : Component
             }
             else
             {
-                _fades.Add(sprite.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine));
+                _fades.Add(Fade(sprite));
             }
         }
     }
+
+    private static Tween Fade(SpriteRenderer sprite) => sprite.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine);
 }

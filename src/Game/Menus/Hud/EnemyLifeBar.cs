@@ -15,7 +15,7 @@ public sealed class EnemyLifeBar : Component
     private bool notVisible = true;
     private float timeToTween;
 
-    // Made at the first hit, and run again at the first hit of every later life.
+    // Made at the first hit, or as a spare is stocked, and run again at the first hit of every later life.
     private readonly Tween?[] _fadesIn = new Tween?[3];
     private Action<EnemyScript>? _update;
 
@@ -41,6 +41,13 @@ public sealed class EnemyLifeBar : Component
     {
         (notVisible, timeToTween) = (((EnemyLifeBar)fresh).notVisible, ((EnemyLifeBar)fresh).timeToTween);
         return true;
+    }
+
+    // Made for a node that is not alive, a fade waits, done, until it is run again.
+    protected override void OnStocked()
+    {
+        _update ??= UpdateProgressBar;
+        (_fadesIn[0], _fadesIn[1], _fadesIn[2]) = (MakeFade(background), MakeFade(fill), MakeFade(white));
     }
 
     protected override void OnCreated()
@@ -77,7 +84,9 @@ public sealed class EnemyLifeBar : Component
         }
         else
         {
-            _fadesIn[index] = image.TweenAlpha(1, 0.1f).Eased(Ease.OutSine);
+            _fadesIn[index] = MakeFade(image);
         }
     }
+
+    private static Tween MakeFade(Image image) => image.TweenAlpha(1, 0.1f).Eased(Ease.OutSine);
 }

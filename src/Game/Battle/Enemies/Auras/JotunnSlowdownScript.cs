@@ -23,15 +23,19 @@ public sealed class JotunnSlowdownScript : EnemyAddOn
         return true;
     }
 
+    protected override void OnStocked() => _onReachedEnd = HideTongue;
+
     protected override void OnCreated()
     {
         base.OnCreated();
         sr = tongue.Get<SpriteRenderer>();
-        enemyScript.OnReachedEndAction += _onReachedEnd ??= _ =>
-        {
-            tongueTime = 0;
-            tongue.SetActive(false);
-        };
+        enemyScript.OnReachedEndAction += _onReachedEnd ??= HideTongue;
+    }
+
+    private void HideTongue(EnemyScript enemy)
+    {
+        tongueTime = 0;
+        tongue.SetActive(false);
     }
 
     protected override void OnFrame()

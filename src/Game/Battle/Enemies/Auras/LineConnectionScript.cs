@@ -47,19 +47,23 @@ public sealed class LineConnectionScript : EnemyAddOn
         return true;
     }
 
+    // A spare has them made as it is stocked. Made for a node that is not alive, a fade waits, done, until it is run again.
+    protected override void OnStocked()
+    {
+        (_onDeath, _onReachedEnd, _onPlayerRevived) = (OnDeath, OnReachedEnd, OnPlayerRevived);
+        var line = Node.Get<SpriteRenderer>();
+        (_fadeIn, _fadeOut) = (Fade(line, 1), Fade(line, 0));
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         sr = Node.Get<SpriteRenderer>();
         sr.Alpha = 0;
-        enemyScript.OnDeathAction += _onDeath ??= _ => KillLine();
-        enemyScript.OnReachedEndAction += _onReachedEnd ??= _ =>
-        {
-            KillLine();
-            Node.SetActive(false);
-        };
+        enemyScript.OnDeathAction += _onDeath ??= OnDeath;
+        enemyScript.OnReachedEndAction += _onReachedEnd ??= OnReachedEnd;
         _game = App.instance.game;
-        _game.onPlayerRevived += _onPlayerRevived ??= _ => KillLine();
+        _game.onPlayerRevived += _onPlayerRevived ??= OnPlayerRevived;
     }
 
     protected override void OnDestroyed() => _game.onPlayerRevived -= _onPlayerRevived!;
@@ -100,13 +104,25 @@ public sealed class LineConnectionScript : EnemyAddOn
         ref var fade = ref alpha > 0 ? ref _fadeIn : ref _fadeOut;
         if (fade is null)
         {
-            fade = sr.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+            fade = Fade(sr, alpha);
         }
         else
         {
             fade.Rerun();
         }
     }
+
+    private static Tween Fade(SpriteRenderer line, float alpha) => line.TweenAlpha(alpha, FadeSeconds).Eased(Ease.InOutSine);
+
+    private void OnDeath(EnemyScript enemy) => KillLine();
+
+    private void OnReachedEnd(EnemyScript enemy)
+    {
+        KillLine();
+        Node.SetActive(false);
+    }
+
+    private void OnPlayerRevived(GameManager game) => KillLine();
 
     private void Hide()
     {

@@ -17,7 +17,9 @@ public sealed class SkaldScript : EnemyAddOn
         return true;
     }
 
-    // The song of every life is the same routine, sung again.
+    // The song of every life is the same routine, sung again; a spare has it made as it is stocked.
+    protected override void OnStocked() => _song = KeepRoutine(new Steps(Sing));
+
     protected override void OnFirstFrame()
     {
         _song = _song?.Restart() ?? StartRoutine(new Steps(Sing));

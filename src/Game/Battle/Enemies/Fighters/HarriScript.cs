@@ -4,6 +4,8 @@ namespace BrindleDash.Game.Battle;
 public sealed class HarriScript : MeleeFighter
 {
     private const float ShieldedDamageMul = 0.25f;
+    private const float GuardSqueeze = 0.3f;
+    private const float GuardSqueezeTime = 2;
 
     public float normalTime = 1;
     public float shieldedTime = 1;
@@ -28,7 +30,14 @@ public sealed class HarriScript : MeleeFighter
         enemyScript.OnDamageDeniedAction += _onShielded ??= OnShielded;
     }
 
-    // The guard of every life is the same routine, run again.
+    // The guard of every life is the same routine, run again; a spare has it made as it is stocked, with the squeeze of its turns and its
+    // callback on a blow that its shield turns.
+    protected override void OnStocked()
+    {
+        (_guard, _onShielded) = (KeepRoutine(new Steps(Guard)), OnShielded);
+        Node.FindInParents<EnemyScript>()?.PrepareSqueeze(GuardSqueeze, GuardSqueezeTime);
+    }
+
     protected override void OnFirstFrame()
     {
         _guard = _guard?.Restart() ?? StartRoutine(new Steps(Guard));
@@ -39,7 +48,7 @@ public sealed class HarriScript : MeleeFighter
     {
         var isShielded = step % 2 == 1;
         enemyScript.damageTakenMul = isShielded ? ShieldedDamageMul : 1;
-        enemyScript.Squeeze(0.3f, 2);
+        enemyScript.Squeeze(GuardSqueeze, GuardSqueezeTime);
         enemyScript.m_animator?.SetBool("Protect", isShielded);
         return Wait.Seconds(isShielded ? shieldedTime : normalTime);
     }

@@ -27,6 +27,13 @@ public sealed class TelegraphedEnemy : EnemyScript
         return RewindEnemy(charger);
     }
 
+    // A spare has its charge made as it is stocked.
+    protected override void OnStocked()
+    {
+        base.OnStocked();
+        _charge = KeepRoutine(new Steps(Charge));
+    }
+
     protected override void OnFirstFrame()
     {
         health = 0;

@@ -80,6 +80,8 @@ public class ShootingEnemy : EnemyAddOn
         return fresh.onShootRequested is null;
     }
 
+    protected override void OnStocked() => _shootPlayer = ShootPlayer;
+
     protected override void OnCreated()
     {
         base.OnCreated();

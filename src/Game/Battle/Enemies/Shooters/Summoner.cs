@@ -39,6 +39,8 @@ public abstract class Summoner : EnemyAddOn
         return summoner.onShootRequested is null;
     }
 
+    protected override void OnStocked() => _shoot = Shoot;
+
     protected override void OnCreated()
     {
         base.OnCreated();
