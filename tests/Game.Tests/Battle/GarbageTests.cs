@@ -61,8 +61,8 @@ public sealed class GarbageTests
 
     /// <summary>
     /// The main scene has what the battlefield alone lacks: each coin that drops flies into the run's purse, whose counter shows the change; the
-    /// day's missions count each kill and set their button again; the clock stores its record every second, and the store commits it. The
-    /// clock's question for the time, once a minute, goes to the services, which log every question that they are asked; it is left out.
+    /// day's missions count each kill and set their button again; the clock stores its record every second, and the store commits it, and it
+    /// asks the services for the time once a minute.
     /// </summary>
     [Fact]
     public void Drops_kills_and_seconds_in_the_main_scene_make_no_garbage()
@@ -80,8 +80,6 @@ public sealed class GarbageTests
             Fall(game, rank);
         }
 
-        // The clock knows the time by now, and counts on by itself.
-        SPlayer.useNetworkTime = false;
         var (before, coins, seconds) = (GC.GetAllocatedBytesForCurrentThread(), game.RunCoins, SDateManager.instance.data.playTime);
         for (var round = 0; round < 3; round++)
         {
