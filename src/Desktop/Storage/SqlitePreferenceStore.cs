@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace BrindleDash.Desktop;
 
@@ -18,6 +19,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int LockedSeconds = 1;
 
     private readonly SqliteConnection _connection;
+    private Statements? _statements;
 
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     private SqlitePreferenceStore(DataFolder folder)
@@ -35,7 +37,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         catch (Exception error)
         {
             _connection.Dispose();
-            if (error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_ERROR })
+            if (error is SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR })
             {
                 throw new InvalidDataException(error.Message, error);
             }
@@ -89,33 +91,39 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void Commit(Dictionary<string, object?> changes)
     {
-        // A command would wait for a database that another program has locked, and the game would freeze at every attempt.
-        if (SQLitePCL.raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE; ROLLBACK") != SQLitePCL.raw.SQLITE_OK)
-        {
-            throw new IOException(SQLitePCL.raw.sqlite3_errmsg(_connection.Handle).utf8_to_string());
-        }
+        var run = _statements ??= new Statements(_connection.Handle!);
 
+        // The transaction begins without a wait: one for a database that another program has locked would freeze the game at every attempt.
+        Step(run.Begin);
         try
         {
-            using var transaction = _connection.BeginTransaction();
             foreach (var (key, value) in changes)
             {
-                // SQLite has no NaN; null stands for it.
-                Execute(
-                    value is null ? "DELETE FROM preferences WHERE key = $key" : "REPLACE INTO preferences VALUES ($key, $value)",
-                    new SqliteParameter("$key", key),
-                    new SqliteParameter("$value", value is null or float.NaN ? DBNull.Value : value));
+                var statement = value is null ? run.Delete : run.Replace;
+                BindText(statement, 1, key);
+                if (value is not null)
+                {
+                    BindValue(statement, value);
+                }
+
+                Step(statement);
             }
 
-            transaction.Commit();
+            Step(run.Commit);
         }
-        catch (SqliteException error)
+        catch
         {
-            throw new IOException(error.Message, error);
+            raw.sqlite3_step(run.Rollback);
+            raw.sqlite3_reset(run.Rollback);
+            throw;
         }
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _statements?.Dispose();
+        _connection.Dispose();
+    }
 
     private static string MoveAside(DataFolder folder)
     {
@@ -129,11 +137,62 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return folder.PathOf(aside);
     }
 
-    private void Execute(string sql, params SqliteParameter[] parameters)
+    private void Execute(string sql)
     {
         using var command = _connection.CreateCommand();
         command.CommandText = sql;
-        command.Parameters.AddRange(parameters);
         command.ExecuteNonQuery();
+    }
+
+    // The letters are copied as they are bound, and stored in the database's own encoding.
+    private static int BindText(sqlite3_stmt statement, int index, string text) => raw.sqlite3_bind_text16(statement, index, text.AsSpan());
+
+    // The value has no declared type, so each kind is bound as its own. SQLite has no NaN; null stands for it.
+    private static int BindValue(sqlite3_stmt statement, object value) => value switch
+    {
+        int whole => raw.sqlite3_bind_int(statement, 2, whole),
+        float.NaN => raw.sqlite3_bind_null(statement, 2),
+        float fraction => raw.sqlite3_bind_double(statement, 2, fraction),
+        string text => BindText(statement, 2, text),
+        _ => throw new ArgumentException($"A preference cannot be a {value.GetType().Name}.", nameof(value)),
+    };
+
+    /// <exception cref="IOException">The statement failed.</exception>
+    private void Step(sqlite3_stmt statement)
+    {
+        var result = raw.sqlite3_step(statement);
+        var error = result == raw.SQLITE_DONE ? null : raw.sqlite3_errmsg(_connection.Handle).utf8_to_string();
+        raw.sqlite3_reset(statement);
+        if (error is not null)
+        {
+            throw new IOException(error);
+        }
+    }
+
+    /// <summary>
+    /// A commit's statements, prepared once: the game commits at nearly every kill and every second, and the commands that each commit made
+    /// anew were garbage.
+    /// </summary>
+    private sealed class Statements(sqlite3 database) : IDisposable
+    {
+        public sqlite3_stmt Begin { get; } = Prepare(database, "BEGIN IMMEDIATE");
+        public sqlite3_stmt Commit { get; } = Prepare(database, "COMMIT");
+        public sqlite3_stmt Rollback { get; } = Prepare(database, "ROLLBACK");
+        public sqlite3_stmt Replace { get; } = Prepare(database, "REPLACE INTO preferences VALUES (?1, ?2)");
+        public sqlite3_stmt Delete { get; } = Prepare(database, "DELETE FROM preferences WHERE key = ?1");
+
+        public void Dispose()
+        {
+            foreach (var statement in (ReadOnlySpan<sqlite3_stmt>)[Begin, Commit, Rollback, Replace, Delete])
+            {
+                statement.Dispose();
+            }
+        }
+
+        /// <exception cref="IOException">The statement cannot be prepared.</exception>
+        private static sqlite3_stmt Prepare(sqlite3 database, string sql) =>
+            raw.sqlite3_prepare_v2(database, sql, out var statement) == raw.SQLITE_OK
+                ? statement
+                : throw new IOException(raw.sqlite3_errmsg(database).utf8_to_string());
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace BrindleDash.Engine;
 
@@ -18,6 +19,10 @@ public sealed class Preferences(IPreferenceStore store)
     // A number is written into the box of its key that this class made, rather than boxed anew at every write: a count that changes at every
     // kill would make garbage in every frame. A box from the store is never written into.
     private readonly Dictionary<string, object> _boxes = [];
+
+    // In the same way, a text written from letters goes into the string of its key that this class made, when it is as long: a record that is
+    // stored every second would make a new string every second. Such a string changes, so it is never handed out; a read gets a copy.
+    private readonly Dictionary<string, string> _texts = [];
     private bool _isFlushWanted;
     private double _retryAt;
 
@@ -27,7 +32,8 @@ public sealed class Preferences(IPreferenceStore store)
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public string GetString(string key, string fallback = "") =>
+        _values.GetValueOrDefault(key) is string text && _texts.GetValueOrDefault(key) == (object)text ? new string(text) : Get(key, fallback);
 
     /// <summary>A number that the game can only use from min to max. One outside is taken at the nearer end.</summary>
     public int GetInt(string key, int fallback, int min, int max) => Within(key, GetInt(key, fallback), min, max);
@@ -53,6 +59,9 @@ public sealed class Preferences(IPreferenceStore store)
     public void SetFloat(string key, float value) => _changes[key] = _values[key] = BoxOf(_boxes, key, value);
 
     public void SetString(string key, string value) => _changes[key] = _values[key] = value;
+
+    /// <summary>The same as a string of these letters, for a text that is stored often. It makes a new string only when its length changes.</summary>
+    public void SetString(string key, ReadOnlySpan<char> letters) => _changes[key] = _values[key] = TextOf(_texts, key, letters);
 
     public void Delete(string key)
     {
@@ -105,6 +114,18 @@ public sealed class Preferences(IPreferenceStore store)
         }
 
         return boxes[key] = value;
+    }
+
+    /// <summary>The string kept for a key, holding these letters now. It is written into when it is as long, and made anew when it is not.</summary>
+    internal static string TextOf(Dictionary<string, string> texts, string key, ReadOnlySpan<char> letters)
+    {
+        if (texts.TryGetValue(key, out var text) && text.Length == letters.Length)
+        {
+            letters.CopyTo(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(text.AsSpan()), text.Length));
+            return text;
+        }
+
+        return texts[key] = new string(letters);
     }
 
     private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) switch

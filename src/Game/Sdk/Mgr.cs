@@ -40,20 +40,26 @@ public static class Mgr
         return result;
     }
 
-    public static bool Is(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().Is, key, intValue, strValue);
+    public static bool Is(string key, int intValue = 0, string? strValue = "") =>
+        Ask(static (bridge, name, number, text) => bridge.Is(name, number, text), key, intValue, strValue);
 
-    public static int GetInt(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetInt, key, intValue, strValue);
+    public static int GetInt(string key, int intValue = 0, string? strValue = "") =>
+        Ask(static (bridge, name, number, text) => bridge.GetInt(name, number, text), key, intValue, strValue);
 
-    public static string GetString(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetString, key, intValue, strValue);
+    public static string GetString(string key, int intValue = 0, string? strValue = "") =>
+        Ask(static (bridge, name, number, text) => bridge.GetString(name, number, text), key, intValue, strValue);
 
-    public static long GetLong(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetLong, key, intValue, strValue);
+    public static long GetLong(string key, int intValue = 0, string? strValue = "") =>
+        Ask(static (bridge, name, number, text) => bridge.GetLong(name, number, text), key, intValue, strValue);
 
-    public static float GetFloat(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetFloat, key, intValue, strValue);
+    public static float GetFloat(string key, int intValue = 0, string? strValue = "") =>
+        Ask(static (bridge, name, number, text) => bridge.GetFloat(name, number, text), key, intValue, strValue);
 
-    public static double GetDouble(string key, int intValue = 0, string? strValue = "") => Ask(GetBridge().GetDouble, key, intValue, strValue);
+    public static double GetDouble(string key, int intValue = 0, string? strValue = "") =>
+        Ask(static (bridge, name, number, text) => bridge.GetDouble(name, number, text), key, intValue, strValue);
 
     public static object? GetObject(string key, int intValue = 0, string? strValue = "") =>
-        Ask(GetBridge().GetObject, key, intValue, strValue, absent: "null");
+        Ask(static (bridge, name, number, text) => bridge.GetObject(name, number, text), key, intValue, strValue, absent: "null");
 
     public static void addAction<TListener>(TListener listener) where TListener : Delegate => GetBridge().addAction(listener);
 
@@ -82,11 +88,17 @@ public static class Mgr
         }
     }
 
+    // A question asks the bridge through a callback that is made once, and its line is put together only for a log that is on: the clock asks
+    // for the time once a minute.
     private static T Ask<T>(
-        Func<string, int, string?, T> ask, string key, int intValue, string? strValue, string absent = "", [CallerMemberName] string operation = "")
+        Func<IBridge, string, int, string?, T> ask, string key, int intValue, string? strValue, string absent = "", [CallerMemberName] string operation = "")
     {
-        var result = ask(key, intValue, strValue);
-        SdkLog.Log($"[{operation}]--{key}--{intValue}--{strValue}=>", (object?)result ?? absent);
+        var result = ask(GetBridge(), key, intValue, strValue);
+        if (SdkTest.NeedLog)
+        {
+            SdkLog.Log($"[{operation}]--{key}--{intValue}--{strValue}=>", (object?)result ?? absent);
+        }
+
         return result;
     }
 }

@@ -109,6 +109,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, store.Load().Count);
     }
 
+    /// <summary>The game commits at nearly every kill and every second, so a commit of what was stored before makes no garbage.</summary>
+    [Fact]
+    public void A_commit_again_makes_no_garbage()
+    {
+        using var folder = DataFolder.Claim(_scratch.Path);
+        using var store = SqlitePreferenceStore.Open(folder, _log);
+        Dictionary<string, object?> changes = new() { ["kills"] = 1, ["volume"] = 0.5f, ["unset"] = float.NaN, ["record"] = "MTg5OQ==", ["gone"] = null };
+        store.Commit(changes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        store.Commit(changes);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Files_are_private_and_cannot_leave_the_folder()
     {

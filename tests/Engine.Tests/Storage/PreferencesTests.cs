@@ -26,4 +26,29 @@ public sealed class PreferencesTests
 
         Assert.Equal((0L, 2, 0.25f, 3), (made, store.Values["kills"], store.Values["volume"], preferences.GetInt("kills")));
     }
+
+    /// <summary>
+    /// A record that is stored every second writes its letters into the same strings, its own and the store's, while the store keeps only what
+    /// was committed, and a text that was read stays as it was read.
+    /// </summary>
+    [Fact]
+    public void A_text_written_from_letters_again_makes_no_garbage_and_leaves_what_was_read()
+    {
+        var store = new MemoryPreferenceStore();
+        var world = new World(new Platform { Preferences = store });
+        var preferences = world.Preferences;
+        preferences.SetString("record", "1,2".AsSpan());
+        preferences.Flush();
+        world.StepFor(1);
+        var read = preferences.GetString("record");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        preferences.SetString("record", "3,4".AsSpan());
+        preferences.Flush();
+        world.Step();
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        preferences.SetString("record", "5,6".AsSpan());
+
+        Assert.Equal((0L, "1,2", "3,4", "5,6"), (made, read, store.Values["record"], preferences.GetString("record")));
+    }
 }

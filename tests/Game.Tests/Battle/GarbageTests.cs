@@ -1,5 +1,6 @@
 using BrindleDash.Content.Battle;
 using BrindleDash.Game.Battle;
+using BrindleDash.Game.Framework;
 
 namespace BrindleDash.Game.Tests.Battle;
 
@@ -34,8 +35,8 @@ public sealed class GarbageTests
 
     /// <summary>
     /// Every kind of enemy comes, is hit, and dies, again and again: each one that comes is one that died, given out again with its figure,
-    /// life bar and auras, and the waves' callbacks on it. Each drops its coins, which fly into their counter, and the day's missions count
-    /// the kills and store the count at every one.
+    /// life bar and auras, and the waves' callbacks on it. Each drops its coins, and the day's missions count the kills and store the count at
+    /// every one. The counters that the coins fly into are the main scene's, and the next test holds them.
     /// </summary>
     [Fact]
     public void A_crowd_that_dies_and_comes_again_makes_no_garbage()
@@ -92,6 +93,37 @@ public sealed class GarbageTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// The main scene has what the battlefield alone lacks: each coin that drops flies into the run's purse, whose counter shows the change; the
+    /// day's missions count each kill and set their button again; the clock stores its record every second, and the store commits it, and it
+    /// asks the services for the time once a minute.
+    /// </summary>
+    [Fact]
+    public void Drops_kills_and_seconds_in_the_main_scene_make_no_garbage()
+    {
+        using var game = TestGame.AtMenu(new Profile { Level = 60 }).Play();
+        game.Battle.enemyManager.StopSpawn();
+        game.Battle.mapEntityManager.StopSpawn();
+        game.Battle.player.StopShooting();
+        game.Battle.player.deathAllowedFuncs.Add(_ => false);
+        game.Battle.mapManager.scrollingSpeedMul = 0;
+        game.Settle().Press(Vector2.Zero);
+        var rank = new EnemyScript[5];
+        for (var round = 0; round < 4; round++)
+        {
+            Fall(game, rank);
+        }
+
+        var (before, coins, seconds) = (GC.GetAllocatedBytesForCurrentThread(), game.RunCoins, SDateManager.instance.data.playTime);
+        for (var round = 0; round < 3; round++)
+        {
+            Fall(game, rank);
+        }
+
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0L, true, true), (made, game.RunCoins > coins, SDateManager.instance.data.playTime > seconds));
+    }
+
     /// <summary>Any wave may be of one kind alone, so a run starts with a wave's worth of each of its level's kinds, and no more is built for it.</summary>
     [Fact]
     public void A_run_starts_with_a_wave_of_each_kind_of_its_level_on_hand()
@@ -116,6 +148,24 @@ public sealed class GarbageTests
         }
 
         Assert.Equal((1 + wave, 1 + wave), (stocked, built));
+    }
+
+    /// <summary>A rank of enemies comes and falls, and lies until its copies are kept for the next.</summary>
+    private static void Fall(TestGame game, EnemyScript[] rank)
+    {
+        for (var index = 0; index < rank.Length; index++)
+        {
+            rank[index] = game.Spawn(Enemies.Barbarian, index * 1.5f - 3, 3);
+            rank[index].moveWithMap = false;
+        }
+
+        game.Run(0.5);
+        foreach (var enemy in rank)
+        {
+            enemy.Kill();
+        }
+
+        game.Run(5);
     }
 
     private static void Come(TestGame game, List<EnemyScript> crowd)

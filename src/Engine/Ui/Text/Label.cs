@@ -9,6 +9,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>A rectangle that was fitted to the text must still hold it after rounding.</summary>
     private const float Slack = 0.1f;
 
+    /// <summary>The letters that a buffer of written text has room for at least: a counter's digits grow one at a time.</summary>
+    private const int LeastRoom = 16;
+
     private readonly TextBlock _block = new();
     private (int TextNumber, TextStyle Style, bool IsRich, bool Wraps, bool Shrinks, Vector2 Room) _setFor;
     private float _scale;
@@ -84,7 +87,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
 
         if (_written.Length < letters.Length)
         {
-            _written = new char[letters.Length];
+            _written = new char[Math.Max(letters.Length, LeastRoom)];
         }
 
         letters.CopyTo(_written);

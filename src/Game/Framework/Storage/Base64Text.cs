@@ -7,11 +7,16 @@ internal static class Base64Text
 {
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    /// <summary>The same for a short text, with no other new object than the encoded string.</summary>
-    public static string EncodeShort(ReadOnlySpan<char> text)
+    /// <summary>The most letters that the code of a text so long can take.</summary>
+    public static int LongestCode(int textLength) => (Encoding.UTF8.GetMaxByteCount(textLength) + 2) / 3 * 4;
+
+    /// <summary>The same for a short text, written into letters at least <see cref="LongestCode"/> long, with no new object; says how many.</summary>
+    public static int EncodeShort(ReadOnlySpan<char> text, Span<char> code)
     {
         Span<byte> bytes = stackalloc byte[Encoding.UTF8.GetMaxByteCount(text.Length)];
-        return Convert.ToBase64String(bytes[..Encoding.UTF8.GetBytes(text, bytes)]);
+        return Convert.TryToBase64Chars(bytes[..Encoding.UTF8.GetBytes(text, bytes)], code, out var length)
+            ? length
+            : throw new ArgumentException("There is no room for the code.", nameof(code));
     }
 
     /// <exception cref="FormatException">The text is not Base64.</exception>

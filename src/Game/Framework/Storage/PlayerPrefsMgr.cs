@@ -36,6 +36,13 @@ public static class PlayerPrefsMgr
         Store.SetString(key, value);
     }
 
+    /// <summary>The same as a string of these letters, without a new one unless their number changes.</summary>
+    public static void SetString(string key, ReadOnlySpan<char> letters)
+    {
+        Keys.strKey.Add(key);
+        Store.SetString(key, letters);
+    }
+
     public static void DeleteKey(string key)
     {
         Keys.intKey.Remove(key);

@@ -39,12 +39,27 @@ public sealed partial class SDateManager
             }
         }
 
-        /// <summary>Saved every second, so the text is put together in place, and only its stored form is a new string.</summary>
+        /// <summary>
+        /// Saved every second, so the text and its stored form are put together in place, and the store writes them into its own. Each number
+        /// is written by itself: a number in an interpolated text may be boxed until the code that writes it has been compiled in full.
+        /// </summary>
         public void Save()
         {
             Span<char> text = stackalloc char[LongestText];
-            text.TryWrite(CultureInfo.InvariantCulture, $"{time},{createTime},{playTime},{loginTime}", out var length);
-            PlayerPrefsMgr.SetString(PrefsKey, Base64Text.EncodeShort(text[..length]));
+            Span<char> code = stackalloc char[Base64Text.LongestCode(LongestText)];
+            var length = 0;
+            foreach (var number in (ReadOnlySpan<long>)[time, createTime, playTime, loginTime])
+            {
+                if (length > 0)
+                {
+                    text[length++] = ',';
+                }
+
+                number.TryFormat(text[length..], out var written, provider: CultureInfo.InvariantCulture);
+                length += written;
+            }
+
+            PlayerPrefsMgr.SetString(PrefsKey, code[..Base64Text.EncodeShort(text[..length], code)]);
             SDataManager.NeedFlushData();
         }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BrindleDash.Game.SdkBridge;
 
 namespace BrindleDash.Game.Framework;
@@ -47,6 +48,15 @@ public static partial class Util
         }
     }
 
+    /// <summary>The same for a line with values in it, which is only put together when it is written: the clock traces once a minute.</summary>
+    internal static void Trace(ref TraceLine line)
+    {
+        if (line.IsWritten)
+        {
+            Log.Info(line.ToStringAndClear());
+        }
+    }
+
     private static void LogTagged(Action<object?[]> write, string tag, object?[] values)
     {
         if (IsLog)
@@ -61,4 +71,27 @@ public static partial class Util
         public bool IsTestMode;
         public bool ShopConfigInit;
     }
+}
+
+/// <summary>A line of <see cref="Util.Trace(ref TraceLine)"/>, whose values are neither read nor written while the log is off.</summary>
+[InterpolatedStringHandler]
+internal ref struct TraceLine
+{
+    private DefaultInterpolatedStringHandler _text;
+
+    public TraceLine(int literalLength, int formattedCount, out bool isWritten)
+    {
+        IsWritten = isWritten = Util.IsLog;
+        _text = isWritten ? new DefaultInterpolatedStringHandler(literalLength, formattedCount) : default;
+    }
+
+    public bool IsWritten { get; }
+
+    public void AppendLiteral(string text) => _text.AppendLiteral(text);
+
+    public void AppendFormatted<T>(T value) => _text.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => _text.AppendFormatted(value, format);
+
+    public string ToStringAndClear() => _text.ToStringAndClear();
 }

@@ -3,6 +3,9 @@ namespace BrindleDash.Game.Menus;
 /// <summary>A button of the menu's bottom bar, with its lock and the marks that draw the eye to it.</summary>
 public sealed class BottomButton : Component, IClickListener
 {
+    /// <summary>Room for any whole number, its sign included.</summary>
+    private const int LongestLevel = 11;
+
     public bool hasUpgradeTutorial;
     public Node? buttonUnlocked;
     public Node? buttonLocked;
@@ -47,12 +50,18 @@ public sealed class BottomButton : Component, IClickListener
         indicator_upgrade?.SetActive(hasUpgradeIndicator);
     }
 
-    public void SetUnlockedStatus(bool status, string lockedText)
+    /// <summary>
+    /// The lock shows the level that unlocks the button. Its digits are written into the label's own letters, as the missions' button is set
+    /// again at every kill.
+    /// </summary>
+    public void SetUnlockedStatus(bool status, int unlockLevel)
     {
         interactable = status;
         buttonUnlocked?.SetActive(status);
         buttonLocked?.SetActive(!status);
-        lockedTxt?.Text = lockedText;
+        Span<char> digits = stackalloc char[LongestLevel];
+        unlockLevel.TryFormat(digits, out var length);
+        lockedTxt?.Write(digits[..length]);
     }
 
     public void SetAlpha(bool b) => Node.Opacity = b ? 1 : 0.5f;

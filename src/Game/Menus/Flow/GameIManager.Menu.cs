@@ -92,7 +92,7 @@ public sealed partial class GameIManager
 
     public void UpdateDailyMissionButton(bool isUnlocked)
     {
-        btn_dailyMissions.SetUnlockedStatus(isUnlocked, $"{Config.balance.dailyMissionsLevelUnlock}");
+        btn_dailyMissions.SetUnlockedStatus(isUnlocked, Config.balance.dailyMissionsLevelUnlock);
         btn_dailyMissions.SetUpgradeIndicator(Hub.gameData.dailyMissionData.IsAnyReadyToClaim());
     }
 
@@ -146,7 +146,7 @@ public sealed partial class GameIManager
     {
         var isUnlocked = level >= unlockLevel;
         var isPlayable = isUnlocked && Hub.gameData.infiniteModeTriesLeft.Value > 0;
-        btn_infiniteMode.SetUnlockedStatus(isUnlocked, $"{unlockLevel}");
+        btn_infiniteMode.SetUnlockedStatus(isUnlocked, unlockLevel);
         btn_infiniteMode.SetNew(isPlayable && level == unlockLevel);
         btn_infiniteMode.SetUpgradeIndicator(isPlayable);
         btn_infiniteMode.SetAlpha(isPlayable || !isUnlocked);

@@ -83,20 +83,23 @@ public sealed partial class GameIManager
         levelProgress.Value = Hub.levelProgress.Value;
         bossHealth_slider.Value = Hub.bossHealthProgress.Value;
 
-        // Written a few times a second, and changed far less often.
+        // Written a few times a second into the label's own letters, which change far less often.
         Span<char> text = stackalloc char[16];
         ((int)(Hub.levelProgress.Value * 100)).TryFormat(text, out var length);
         text[length++] = '%';
-        if (!text[..length].SequenceEqual(levelProgressText.Text))
-        {
-            levelProgressText.Text = new string(text[..length]);
-        }
+        levelProgressText.Write(text[..length]);
     }
 
+    /// <summary>Written every second into the label's own letters.</summary>
     public void UpdateLevelProgress_infinite()
     {
         var seconds = (int)timeInInfiniteMode;
-        topIndicator_infiniteProgressText.Text = $"{Math.Min(MostMinutesShown, seconds / 60):00} : {seconds % 60:00}";
+        Span<char> text = stackalloc char[16];
+        Math.Min(MostMinutesShown, seconds / 60).TryFormat(text, out var length, "00");
+        " : ".CopyTo(text[length..]);
+        length += 3;
+        (seconds % 60).TryFormat(text[length..], out var written, "00");
+        topIndicator_infiniteProgressText.Write(text[..(length + written)]);
     }
 
     protected override void OnFrame()
