@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BrindleDash.Engine;
 
 public sealed partial class Node
@@ -72,9 +74,15 @@ public sealed partial class Node
         }
 
         _isMatrixStale = true;
-        foreach (var child in _children)
+
+        // The whole battlefield moves in every frame, so this runs through most of the tree each time. A child that is stale already has
+        // all below it stale too, and is passed over without a call.
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
-            child.Invalidate();
+            if (!child._isMatrixStale)
+            {
+                child.Invalidate();
+            }
         }
     }
 }
