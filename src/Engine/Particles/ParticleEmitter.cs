@@ -65,6 +65,18 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         return true;
     }
 
+    /// <summary>
+    /// A spare's list has room as it is stocked for the most particles that its style keeps in the air at once: those of the bursts and of the
+    /// rate that a particle's longest life spans. Its first round would otherwise grow the list step by step in the middle of play.
+    /// </summary>
+    protected internal override void OnStocked()
+    {
+        var (style, life) = (Style, Style.Lifetime.Max);
+        var bursts = Loops && style.Duration > 0 ? (int)MathF.Ceiling(life / style.Duration) + 1 : 1;
+        var streamed = (int)MathF.Ceiling(style.Rate * (Loops ? life : Math.Min(life, style.Duration))) + 1;
+        _particles.EnsureCapacity(bursts * style.Burst + streamed);
+    }
+
     protected internal override void Draw(Painter painter, in Matrix3x2 view, float opacity)
     {
         var style = Style;

@@ -77,6 +77,29 @@ public sealed class RecyclingTests
         Assert.Equal(laterCost, firstCost);
     }
 
+    /// <summary>
+    /// A stocked emitter's list has room for the most particles that its style keeps in the air at once, so that its first life builds
+    /// nothing that a later one does not: overlapping bursts of a loop, a stream, and one round of both.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0f, 30)]
+    [InlineData(true, 40f, 0)]
+    [InlineData(false, 25f, 10)]
+    public void A_stocked_emitter_has_room_for_all_that_its_style_keeps_in_the_air(bool loops, float rate, int burst)
+    {
+        var style = new ParticleStyle { Duration = 0.5f, Rate = rate, Burst = burst, Lifetime = (0.8f, 1.2f) };
+        Template Sparks(bool recycles) => new("Sparks", node => node.Add(new ParticleEmitter(style) { Loops = loops })) { Recycles = recycles };
+        var sparks = Sparks(recycles: true);
+        Emit(Sparks(recycles: false));
+        sparks.Stock(1);
+
+        var (first, firstCost) = Emit(sparks);
+        var (again, laterCost) = Emit(sparks);
+
+        Assert.Same(first, again);
+        Assert.Equal(laterCost, firstCost);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -117,6 +140,17 @@ public sealed class RecyclingTests
         copy.Destroy();
         _world.Step();
         return (copy, looks, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Answers the copy and the bytes that three seconds of its emission took on this thread.</summary>
+    private (Node Copy, long Cost) Emit(Template sparks)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = sparks.SpawnNode();
+        _world.StepFor(3);
+        copy.Destroy();
+        _world.Step();
+        return (copy, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>Fades out and beats as it is created, with a fade and a routine that a spare makes ahead and every later life runs again.</summary>

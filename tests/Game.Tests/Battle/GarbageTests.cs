@@ -61,8 +61,8 @@ public sealed class GarbageTests
 
     /// <summary>
     /// A spare that a run stocks is whole before its first life: its first hit flashes, squeezes and fades its life bar in with what it made
-    /// as it was stocked, as every later hit runs again, and a Harri's shield flashes so at the first blow that it turns. A crowd has died
-    /// and come again first, so that only the stocked copies are new.
+    /// as it was stocked, as every later hit runs again, a Harri's shield flashes so at the first blow that it turns, and its first frost
+    /// and thaw fade as every later one. A crowd has died and come again first, so that only the stocked copies are new.
     /// </summary>
     [Fact]
     public void A_stocked_enemys_first_hit_makes_no_garbage()
@@ -88,8 +88,10 @@ public sealed class GarbageTests
         foreach (var enemy in crowd)
         {
             enemy.TakeDamage(1);
+            enemy.SlowEnemy(0.1f);
         }
 
+        game.Run(0.5);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
@@ -181,6 +183,7 @@ public sealed class GarbageTests
         foreach (var enemy in crowd)
         {
             enemy.TakeDamage(1);
+            enemy.SlowEnemy(0.1f);
         }
 
         game.Run(0.5);

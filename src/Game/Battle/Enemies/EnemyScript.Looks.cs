@@ -9,6 +9,8 @@ public partial class EnemyScript
     private const float FrostFadeSeconds = 0.2f;
     private const float HitFlashIntensity = 1;
     private const float HitSqueeze = 1;
+    private const Ease FrostEase = Ease.OutSine;
+    private const Ease ThawEase = Ease.InSine;
 
     /// <summary>What is squeezed and tinted.</summary>
     public Node? body;
@@ -94,13 +96,19 @@ public partial class EnemyScript
     }
 
     /// <summary>
-    /// Makes, for a spare that is stocked ahead of need, the flash and the squeeze of a hit as they would be made at its first hit. Made for a
-    /// node that is not alive, a tween waits, done, until it is run again.
+    /// Makes, for a spare that is stocked ahead of need, the flash and the squeeze of a hit as they would be made at its first hit, and the
+    /// fades of frost and thaw as its first slowing would make them. Made for a node that is not alive, a tween waits, done, until it is run
+    /// again.
     /// </summary>
     private void PrepareLooks()
     {
         MakeFlash(HitFlashIntensity);
         PrepareSqueeze(HitSqueeze, HitSqueeze);
+        if (canFreeze)
+        {
+            _frosting ??= (freezeColor, MakeFrostFade(freezeColor, FrostEase));
+            _thawing ??= (Color.White, MakeFrostFade(Color.White, ThawEase));
+        }
     }
 
     /// <summary>Its tweens were killed with its last life, and are kept with what they were made for, to run again.</summary>
@@ -140,9 +148,9 @@ public partial class EnemyScript
         }
     }
 
-    private void OnSlowStart() => FadeFrost(ref _frosting, freezeColor, Ease.OutSine);
+    private void OnSlowStart() => FadeFrost(ref _frosting, freezeColor, FrostEase);
 
-    private void OnSlowEnd() => FadeFrost(ref _thawing, Color.White, Ease.InSine);
+    private void OnSlowEnd() => FadeFrost(ref _thawing, Color.White, ThawEase);
 
     /// <param name="fade">The fade that last went this way, which runs again if it went to the same colour.</param>
     private void FadeFrost(ref (Color To, Tween Tween)? fade, Color color, Ease ease)
@@ -154,11 +162,14 @@ public partial class EnemyScript
         }
         else
         {
-            fade = (color, Tween.Value(this, () => currentFreezeColor, value => currentFreezeColor = value, color, FrostFadeSeconds).Eased(ease));
+            fade = (color, MakeFrostFade(color, ease));
         }
 
         _frostFade = fade.Value.Tween;
     }
+
+    private Tween MakeFrostFade(Color color, Ease ease) =>
+        Tween.Value(this, () => currentFreezeColor, value => currentFreezeColor = value, color, FrostFadeSeconds).Eased(ease);
 
     private void ApplyTint()
     {

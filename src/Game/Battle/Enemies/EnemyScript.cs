@@ -15,6 +15,9 @@ public partial class EnemyScript : Component
     private const float SlowedAnimationSpeed = 0.5f;
     private const float MostSteering = 0.2f;
 
+    /// <summary>The most callbacks that one life adds to any one of an enemy's lists, beyond its template's.</summary>
+    private const int CallbacksOfALife = 4;
+
     public float speed = 4;
     public float baseHealthRatio = 1;
     public bool canDropPowerup = true;
@@ -203,6 +206,18 @@ public partial class EnemyScript : Component
     {
         FindParts();
         PrepareLooks();
+        MakeRoomForALifesCallbacks();
+    }
+
+    // Each life adds its own callbacks to those of the template: its parts as they are created, the wave that spawned it, its life bar. The
+    // lists keep their room from life to life, and a spare has it made as it is stocked.
+    private void MakeRoomForALifesCallbacks()
+    {
+        OnTakeDamageAction.MakeRoom(CallbacksOfALife);
+        OnDamageDeniedAction.MakeRoom(CallbacksOfALife);
+        OnHealAction.MakeRoom(CallbacksOfALife);
+        OnDeathAction.MakeRoom(CallbacksOfALife);
+        OnReachedEndAction.MakeRoom(CallbacksOfALife);
     }
 
     // A recycled enemy has the same parts as in its last life.

@@ -55,6 +55,9 @@ public sealed class Handlers<T>
         }
     }
 
+    /// <summary>Makes room for so many more, so that adding them makes no new object. The room stays when callbacks are dropped.</summary>
+    public void MakeRoom(int more) => _handlers.EnsureCapacity(_handlers.Count + more);
+
     /// <summary>Drops all but the first so many, those that were added first.</summary>
     public void KeepFirst(int count) => _handlers.RemoveRange(count, _handlers.Count - count);
 }

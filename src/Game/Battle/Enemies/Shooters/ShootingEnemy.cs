@@ -80,7 +80,12 @@ public class ShootingEnemy : EnemyAddOn
         return fresh.onShootRequested is null;
     }
 
-    protected override void OnStocked() => _shootPlayer = ShootPlayer;
+    // A spare has them made as it is stocked: its callback, and room in the list for the scripts of a shot, which its first shot made.
+    protected override void OnStocked()
+    {
+        _shootPlayer = ShootPlayer;
+        _bullets.EnsureCapacity(1);
+    }
 
     protected override void OnCreated()
     {
