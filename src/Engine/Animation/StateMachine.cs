@@ -8,6 +8,15 @@ public sealed class StateMachine(float crossFade = 0.08f)
     internal List<AnimationState> States { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
+    /// <summary>
+    /// The names of its states and parameters as numbers, worked out when an animator first binds it, so that playing it compares numbers.
+    /// Worked out again if states or transitions have been added since.
+    /// </summary>
+    internal Resolution Resolved =>
+        _resolved is { } resolved && resolved.Then.Length == States.Count && resolved.To.Length == Transitions.Count ? resolved : _resolved = new(this);
+
+    private Resolution? _resolved;
+
     /// <summary>A machine that just plays one clip.</summary>
     public static implicit operator StateMachine(Clip clip) => new StateMachine().State(clip);
 
@@ -40,6 +49,50 @@ public sealed class StateMachine(float crossFade = 0.08f)
         }
 
         return -1;
+    }
+
+    internal sealed class Resolution
+    {
+        /// <summary>What no state is called, for a state that the machine lacks: no transition leads from it, and entering it fails.</summary>
+        public const int Missing = -2;
+
+        /// <summary>Per transition: the state it leaves, -1 for any.</summary>
+        public int[] From { get; }
+
+        /// <summary>Per transition: the state it enters.</summary>
+        public int[] To { get; }
+
+        /// <summary>Per state: the state that follows it when its clip has played once, -1 for none.</summary>
+        public int[] Then { get; }
+
+        /// <summary>The parameters that its conditions ask about, each once, in the order first asked.</summary>
+        public string[] Parameters { get; }
+
+        /// <summary>Per transition: the place in <see cref="Parameters"/> of each condition's parameter.</summary>
+        public int[][] Slots { get; }
+
+        public Resolution(StateMachine machine)
+        {
+            var parameters = new List<string>();
+            From = [.. machine.Transitions.Select(transition => transition.From is { } from ? Find(from) : -1)];
+            To = [.. machine.Transitions.Select(transition => Find(transition.To))];
+            Then = [.. machine.States.Select(state => state.Then is { } then ? Find(then) : -1)];
+            Slots = [.. machine.Transitions.Select(transition => transition.Conditions.Select(condition => SlotOf(condition.Parameter)).ToArray())];
+            Parameters = [.. parameters];
+
+            int Find(string state) => machine.IndexOf(state) is >= 0 and var index ? index : Missing;
+
+            int SlotOf(string parameter)
+            {
+                if (parameters.IndexOf(parameter) is >= 0 and var slot)
+                {
+                    return slot;
+                }
+
+                parameters.Add(parameter);
+                return parameters.Count - 1;
+            }
+        }
     }
 
     private StateMachine Add(Transition transition)
