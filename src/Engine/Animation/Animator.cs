@@ -6,7 +6,7 @@ namespace BrindleDash.Engine;
 /// </summary>
 public sealed class Animator(params StateMachine[] layers) : Component
 {
-    // The parameters that its transitions ask about are read by number; any other lies in the table by name.
+    // The parameters that its transitions ask about are read by number, from values made as it binds; any other lies in the table by name.
     private readonly Dictionary<string, float> _parameters = [];
     private string[] _asked = [];
     private float[] _values = [];
@@ -116,7 +116,7 @@ public sealed class Animator(params StateMachine[] layers) : Component
     }
 
     // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then. Its parameters that transitions
-    // ask about have their places from the binding, and its table has room for the first other one set.
+    // ask about have their values at once, and its table has room for the first other one set.
     protected internal override void OnStocked()
     {
         if (_layers.Length == 0)
@@ -180,26 +180,15 @@ public sealed class Animator(params StateMachine[] layers) : Component
         CommitPose();
     }
 
-    // A lone machine's parameters are the animator's, in the same places; several machines share a parameter of the same name.
+    // Several machines share a parameter of the same name.
     private void Bind()
     {
         var parts = new Dictionary<string, PosedPart?>();
-        var resolved = Array.ConvertAll(layers, static machine => machine.Resolved);
-        _asked = resolved.Length == 1 ? resolved[0].Parameters : [.. resolved.SelectMany(machine => machine.Parameters).Distinct()];
-        _values = new float[_asked.Length];
-        _layers = [.. layers.Select((machine, index) => new AnimatorLayer(this, machine, resolved[index], PlacesOf(resolved[index]), FindPart))];
+        var together = StateMachine.Together.Of(layers);
+        _asked = together.Parameters;
+        _layers = [.. layers.Select((machine, index) => new AnimatorLayer(this, machine, together.Resolved[index], together.Places[index], FindPart))];
         _parts = [.. parts.Values.OfType<PosedPart>()];
-
-        // Any set before the binding.
-        for (var place = 0; place < _asked.Length; place++)
-        {
-            if (_parameters.Remove(_asked[place], out var value))
-            {
-                _values[place] = value;
-            }
-        }
-
-        int[]? PlacesOf(StateMachine.Resolution machine) => resolved.Length == 1 ? null : Array.ConvertAll(machine.Parameters, name => Array.IndexOf(_asked, name));
+        MakeValues();
 
         PosedPart? FindPart(string name) =>
             parts.TryGetValue(name, out var part) ? part : parts[name] = Clip.Locate(Node, name) is { } node ? new PosedPart(node) : null;
@@ -216,6 +205,24 @@ public sealed class Animator(params StateMachine[] layers) : Component
         }
 
         return -1;
+    }
+
+    // Those set by name before the binding move in.
+    private void MakeValues()
+    {
+        if (_asked.Length == 0)
+        {
+            return;
+        }
+
+        _values = new float[_asked.Length];
+        for (var place = 0; place < _asked.Length; place++)
+        {
+            if (_parameters.Remove(_asked[place], out var value))
+            {
+                _values[place] = value;
+            }
+        }
     }
 
     private void ForgetParameters()

@@ -110,9 +110,9 @@ internal sealed class AnimatorLayer
             }
         }
 
-        if (_resolved.Then[_current.State] != -1 && HasPlayedOnce)
+        if (_resolved.Then is { Length: > 0 } then && then[_current.State] != -1 && HasPlayedOnce)
         {
-            Enter(_resolved.Then[_current.State], State.Then!, _machine.CrossFade);
+            Enter(then[_current.State], State.Then!, _machine.CrossFade);
             return true;
         }
 
