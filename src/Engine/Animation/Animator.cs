@@ -6,7 +6,10 @@ namespace BrindleDash.Engine;
 /// </summary>
 public sealed class Animator(params StateMachine[] layers) : Component
 {
+    // The parameters that its transitions ask about are read by number, from values made as it binds; any other lies in the table by name.
     private readonly Dictionary<string, float> _parameters = [];
+    private string[] _asked = [];
+    private float[] _values = [];
     private AnimatorLayer[] _layers = [];
     private PosedPart[] _parts = [];
 
@@ -37,13 +40,23 @@ public sealed class Animator(params StateMachine[] layers) : Component
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public void SetFloat(string name, float value) => _parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        if (PlaceOf(name) is >= 0 and var place)
+        {
+            _values[place] = value;
+        }
+        else
+        {
+            _parameters[name] = value;
+        }
+    }
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public int GetInt(string name) => (int)GetFloat(name);
 
-    public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => PlaceOf(name) is >= 0 and var place ? _values[place] : _parameters.GetValueOrDefault(name);
 
     /// <summary>Cuts to a state. False when no layer has it, or the animator is not running.</summary>
     public bool Play(string state, float normalizedTime = 0)
@@ -97,13 +110,13 @@ public sealed class Animator(params StateMachine[] layers) : Component
     {
         var animator = (Animator)fresh;
         (Speed, IsUnscaled) = (animator.Speed, animator.IsUnscaled);
-        _parameters.Clear();
+        ForgetParameters();
         Array.ForEach(_layers, static layer => layer.Reset());
         return layers.Length == animator.MachineCount;
     }
 
-    // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then. Its table of parameters has room
-    // for every one that its transitions ask about, and at least for the first one set.
+    // Bound at once, for a spare: its parts take their rest again as it is created, where they stand then. Its parameters that transitions
+    // ask about have their values at once, and its table has room for the first other one set.
     protected internal override void OnStocked()
     {
         if (_layers.Length == 0)
@@ -111,26 +124,27 @@ public sealed class Animator(params StateMachine[] layers) : Component
             Bind();
         }
 
-        _parameters.EnsureCapacity(Math.Max(1, layers.SelectMany(layer => layer.Transitions).SelectMany(transition => transition.Conditions)
-            .Select(condition => condition.Parameter).Distinct().Count()));
+        _parameters.EnsureCapacity(1);
     }
 
     /// <summary>Answers whether all the conditions hold, and if so uses up their triggers.</summary>
-    internal bool TryUse(When[] conditions)
+    /// <param name="slots">Each condition's parameter, by its place in its machine.</param>
+    /// <param name="places">Where the machine's parameters lie among this animator's; null where they lie in the same places.</param>
+    internal bool TryUse(When[] conditions, int[] slots, int[]? places)
     {
-        foreach (var condition in conditions)
+        for (var index = 0; index < conditions.Length; index++)
         {
-            if (!condition.Holds(GetFloat(condition.Parameter)))
+            if (!conditions[index].Holds(_values[places?[slots[index]] ?? slots[index]]))
             {
                 return false;
             }
         }
 
-        foreach (var condition in conditions)
+        for (var index = 0; index < conditions.Length; index++)
         {
-            if (condition.Kind == ParameterKind.Trigger)
+            if (conditions[index].Kind == ParameterKind.Trigger)
             {
-                ResetTrigger(condition.Parameter);
+                _values[places?[slots[index]] ?? slots[index]] = 0;
             }
         }
 
@@ -162,18 +176,59 @@ public sealed class Animator(params StateMachine[] layers) : Component
     protected override void OnDisabled()
     {
         World.Animators.Remove(this);
-        _parameters.Clear();
+        ForgetParameters();
         CommitPose();
     }
 
+    // Several machines share a parameter of the same name.
     private void Bind()
     {
         var parts = new Dictionary<string, PosedPart?>();
-        _layers = [.. layers.Select(machine => new AnimatorLayer(this, machine, FindPart))];
+        var together = StateMachine.Together.Of(layers);
+        _asked = together.Parameters;
+        _layers = [.. layers.Select((machine, index) => new AnimatorLayer(this, machine, together.Resolved[index], together.Places[index], FindPart))];
         _parts = [.. parts.Values.OfType<PosedPart>()];
+        MakeValues();
 
         PosedPart? FindPart(string name) =>
             parts.TryGetValue(name, out var part) ? part : parts[name] = Clip.Locate(Node, name) is { } node ? new PosedPart(node) : null;
+    }
+
+    private int PlaceOf(string name)
+    {
+        for (var place = 0; place < _asked.Length; place++)
+        {
+            if (_asked[place] == name)
+            {
+                return place;
+            }
+        }
+
+        return -1;
+    }
+
+    // Those set by name before the binding move in.
+    private void MakeValues()
+    {
+        if (_asked.Length == 0)
+        {
+            return;
+        }
+
+        _values = new float[_asked.Length];
+        for (var place = 0; place < _asked.Length; place++)
+        {
+            if (_parameters.Remove(_asked[place], out var value))
+            {
+                _values[place] = value;
+            }
+        }
+    }
+
+    private void ForgetParameters()
+    {
+        _parameters.Clear();
+        Array.Clear(_values);
     }
 
     private void Pose()

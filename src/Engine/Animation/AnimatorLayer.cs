@@ -5,6 +5,8 @@ internal sealed class AnimatorLayer
 {
     private readonly Animator _animator;
     private readonly StateMachine _machine;
+    private readonly StateMachine.Resolution _resolved;
+    private readonly int[]? _parameterPlaces;
     private readonly BoundClip?[] _clips;
     private (int State, double Elapsed) _current;
     private (int State, double Elapsed) _fading;
@@ -13,9 +15,10 @@ internal sealed class AnimatorLayer
     private int _entries;
     private bool _hasEntered;
 
-    public AnimatorLayer(Animator animator, StateMachine machine, Func<string, PosedPart?> findPart)
+    /// <param name="parameterPlaces">Where each of the machine's parameters lies among the animator's; null where they lie in the same places.</param>
+    public AnimatorLayer(Animator animator, StateMachine machine, StateMachine.Resolution resolved, int[]? parameterPlaces, Func<string, PosedPart?> findPart)
     {
-        (_animator, _machine) = (animator, machine);
+        (_animator, _machine, _resolved, _parameterPlaces) = (animator, machine, resolved, parameterPlaces);
         _clips = [.. machine.States.Select(state => state.Clip is { } clip ? new BoundClip(clip, findPart) : null)];
     }
 
@@ -29,12 +32,12 @@ internal sealed class AnimatorLayer
 
     public bool TryPlay(string state, float normalizedTime)
     {
-        if (_machine.IndexOf(state) < 0)
+        if (_machine.IndexOf(state) is not (>= 0 and var index))
         {
             return false;
         }
 
-        Enter(state, crossFade: 0);
+        Enter(index, state, crossFade: 0);
         _current.Elapsed = normalizedTime * (State.Clip?.Length ?? 0);
         _eventsFiredUpTo = normalizedTime > 0 ? _current.Elapsed : -1;
         return true;
@@ -92,30 +95,37 @@ internal sealed class AnimatorLayer
         }
     }
 
+    // The current state is always the first of its name, as entering finds states by name; so comparing numbers compares names.
     private bool TakeTransition()
     {
-        foreach (var transition in _machine.Transitions)
+        var (transitions, from, to) = (_machine.Transitions, _resolved.From, _resolved.To);
+        for (var index = 0; index < transitions.Count; index++)
         {
-            var applies = transition.From is { } from ? from == State.Name : !State.IsFinal && (transition.IsTriggered || transition.To != State.Name);
-            if (applies && _animator.TryUse(transition.Conditions))
+            var transition = transitions[index];
+            var applies = from[index] != -1 ? from[index] == _current.State : !State.IsFinal && (transition.IsTriggered || to[index] != _current.State);
+            if (applies && _animator.TryUse(transition.Conditions, _resolved.Slots[index], _parameterPlaces))
             {
-                Enter(transition.To, _machine.CrossFade);
+                Enter(to[index], transition.To, _machine.CrossFade);
                 return true;
             }
         }
 
-        if (State.Then is { } next && HasPlayedOnce)
+        if (_resolved.Then is { Length: > 0 } then && then[_current.State] != -1 && HasPlayedOnce)
         {
-            Enter(next, _machine.CrossFade);
+            Enter(then[_current.State], State.Then!, _machine.CrossFade);
             return true;
         }
 
         return false;
     }
 
-    private void Enter(string state, float crossFade)
+    private void Enter(int index, string state, float crossFade)
     {
-        var index = _machine.IndexOf(state) is >= 0 and var found ? found : throw new InvalidOperationException($"There is no state \"{state}\".");
+        if (index < 0)
+        {
+            throw new InvalidOperationException($"There is no state \"{state}\".");
+        }
+
         var left = _hasEntered ? State : null;
         (_fading, _fadeLeft) = (_current, crossFade);
         (_current, _eventsFiredUpTo, _hasEntered) = ((index, 0), -1, true);

@@ -72,6 +72,7 @@ public sealed partial class Node(string name)
     {
         component.AttachTo(this);
         _components.Add(component);
+        World.Lineage += component is Body ? 1 : 0;
         component.Reconcile();
         return this;
     }
@@ -97,6 +98,7 @@ public sealed partial class Node(string name)
         Detach();
         _parent = parent;
         parent._children.Add(this);
+        World.Lineage++;
         Invalidate();
         Refit();
         if (keepWorldPose)
@@ -151,7 +153,11 @@ public sealed partial class Node(string name)
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        World.Lineage += component is Body ? 1 : 0;
+    }
 
     /// <summary>How many times this node has been given out again; a destruction that was due in an earlier life is void.</summary>
     internal int Life { get; private set; }
@@ -219,6 +225,7 @@ public sealed partial class Node(string name)
     {
         _parent?._children.Remove(this);
         _parent = null;
+        World.Lineage++;
     }
 
     private void Dismantle()

@@ -37,6 +37,9 @@ public sealed class World
     public RandomSource CosmeticRandom { get; }
 
     public Input Input { get; } = new();
+
+    /// <summary>Changes whenever a node changes its parent or gains or loses a body, so that what was found up the parents may be kept until then.</summary>
+    internal long Lineage { get; set; }
     public Preferences Preferences { get; }
     public Web Web { get; }
     public AudioMixer Audio { get; }

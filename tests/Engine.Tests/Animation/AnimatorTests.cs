@@ -84,6 +84,27 @@ public sealed class AnimatorTests
         Assert.Equal(new Vector2(7, 3), body.Position);
     }
 
+    /// <summary>
+    /// Transitions read their parameters by place, and each machine has its own places: the second layer's "Pain" lies first in it and
+    /// second among the animator's. A parameter set before the animator binds, or one that no transition asks about, keeps its value too.
+    /// </summary>
+    [Fact]
+    public void Layers_read_a_shared_parameter_by_its_name_wherever_it_lies()
+    {
+        var rage = new StateMachine().State("Calm").State("Mad").Transition("Calm", "Mad", When.Bool("Rage"), When.Int("Pain", 3));
+        var flinch = new StateMachine().State("Calm").State("Hit").Transition("Calm", "Hit", When.Int("Pain", 3)).FromAny("Calm", When.Trigger("Rage"));
+        var animator = new Animator(rage, flinch);
+        animator.SetInt("Pain", 3);
+        new Node("Troll").Add(animator).Live();
+        animator.SetFloat("Mood", 2);
+        _world.Step();
+        Assert.Equal(("Calm", "Hit", 2f), (animator.StateOf(0), animator.StateOf(1), animator.GetFloat("Mood")));
+
+        animator.SetTrigger("Rage");
+        _world.Step();
+        Assert.Equal(("Mad", "Calm", false, 3), (animator.StateOf(0), animator.StateOf(1), animator.GetBool("Rage"), animator.GetInt("Pain")));
+    }
+
     /// <summary>It waves, and is told four things that would each stop it, which never come.</summary>
     private static Template Figure(bool recycles) => new("Dwarf", node => node
         .Child(new Node("Arm").Rotated(10))

@@ -20,6 +20,23 @@ public sealed class ContactTests
         Assert.Equal(["enter Log", "stay Log", "exit Log"], Contacts);
     }
 
+    /// <summary>A trigger's body is the nearest one above it as the tree stands now: every contact asks, and the answer is kept.</summary>
+    [Fact]
+    public void A_triggers_body_follows_it_to_another_parent_and_comes_and_goes_with_the_bodies_above()
+    {
+        var heart = new Node("Heart").Add(new CircleTrigger(1), out var trigger);
+        new Node("Hero").Add(new Body(), out var hero).Child(heart).Live();
+        var cart = new Node("Cart").Live();
+        List<Body?> seen = [trigger.Body];
+        heart.SetParent(cart);
+        seen.Add(trigger.Body);
+        cart.Add(new Body(), out var wheels);
+        seen.Add(trigger.Body);
+        wheels.Remove();
+        seen.Add(trigger.Body);
+        Assert.Equal([hero, null, wheels, null], seen);
+    }
+
     [Fact]
     public void A_pooled_shot_that_comes_back_within_the_frame_meets_its_target_afresh()
     {

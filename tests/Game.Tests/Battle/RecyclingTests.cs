@@ -13,8 +13,8 @@ public sealed class RecyclingTests
 {
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Engine bookkeeping that differs between any two copies, fresh or not, and a cache that its flag of staleness stands for.</summary>
-    private static readonly string[] Unlike = ["<Life>k__BackingField", "<Serial>k__BackingField", "_worldMatrix"];
+    /// <summary>Engine bookkeeping that differs between any two copies, fresh or not, and caches that their marks of staleness stand for.</summary>
+    private static readonly string[] Unlike = ["<Life>k__BackingField", "<Serial>k__BackingField", "_worldMatrix", "_bodyFound"];
 
     /// <summary>
     /// What an enemy or its shot makes in one life and keeps for the next, where a fresh one has yet to make it: the tweens and routines that run again, with
