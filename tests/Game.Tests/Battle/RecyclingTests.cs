@@ -86,15 +86,18 @@ public sealed class RecyclingTests
     }
 
     /// <summary>
-    /// A stocked enemy has what it brings stocked with it: a mother's brood, the puff of her death and of each of her brood's, and the shots
-    /// that a shooter has in the air, a volley or more. Each pool is emptied first, so that only what came with the one stocked copy is on
-    /// hand; stocking the kind again to as many spares builds nothing more.
+    /// A stocked enemy has what it brings stocked with it: a mother's brood, the puff of her death and of each of her brood's, the shots of
+    /// a shooter, whose volleys outlast its cadence, and the casts of a summoner, of each of its spells by turns and of a rock that lies for
+    /// seconds more than one. Each pool is emptied first, so that only what came with the one stocked copy is on hand; stocking the kind
+    /// again to as many spares builds nothing more.
     /// </summary>
     [Theory]
     [InlineData("BugMother", "Bug", 4, true)]
     [InlineData("BugMother", "BugPuff", 5, true)]
-    [InlineData("Dokkalfar", "Orb", 5, false)]
-    public void A_stocked_enemy_has_what_it_brings_stocked_with_it(string name, string brought, int share, bool isExact)
+    [InlineData("Dokkalfar", "Orb", 10, false)]
+    [InlineData("Sorcerer", "Lightning", 1, false)]
+    [InlineData("Shaman", "Rock", 3, false)]
+    public void A_stocked_enemy_has_what_it_brings_stocked_with_it(string name, string brought, int least, bool isExact)
     {
         using var game = Battles.Open().StartQuietRun();
         var kind = Enemies.All.Single(kind => kind.Name == name);
@@ -102,7 +105,9 @@ public sealed class RecyclingTests
         {
             "Bug" => Enemies.Bug.Build,
             "BugPuff" => PassingEffect.Passing(Puffs.Bug).Build,
-            _ => EnemyShots.Orb.Build,
+            "Orb" => EnemyShots.Orb.Build,
+            "Lightning" => Hazards.Lightning.Build,
+            _ => Hazards.Rock.Build,
         };
         var held = new List<Node>(1000);
         while (BuildsFromSpare(build, held))
@@ -119,11 +124,11 @@ public sealed class RecyclingTests
 
         if (isExact)
         {
-            Assert.Equal(share, given);
+            Assert.Equal(least, given);
         }
         else
         {
-            Assert.True(given >= share && given % share == 0, $"{given} on hand");
+            Assert.InRange(given, least, int.MaxValue);
         }
     }
 
