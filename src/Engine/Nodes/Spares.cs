@@ -23,7 +23,7 @@ internal sealed class Spares
     /// <summary>Builds copies that never live, each prepared for its first life, and keeps them, until the template has so many spares.</summary>
     public void Stock(Template template, int count)
     {
-        var spares = _byTemplate.GetValue(template, static template => new Kind(template.Make())).Spares;
+        var spares = SparesOf(template);
         for (var had = -1; spares.Count < count && spares.Count > had;)
         {
             had = spares.Count;
@@ -34,6 +34,9 @@ internal sealed class Spares
             }
         }
     }
+
+    /// <summary>Builds so many copies more than the template has spares now, as <see cref="Stock"/> builds them.</summary>
+    public void StockMore(Template template, int count) => Stock(template, SparesOf(template).Count + count);
 
     /// <summary>Rewinds the spare once more, for what a stale hand may have changed in it since it was kept.</summary>
     public Node? Take(Template template)
@@ -52,6 +55,8 @@ internal sealed class Spares
 
         return null;
     }
+
+    private Stack<Node> SparesOf(Template template) => _byTemplate.GetValue(template, static template => new Kind(template.Make())).Spares;
 
     private sealed class Kind(Node fresh)
     {

@@ -26,6 +26,18 @@ public class Template(string name, Action<Node> furnish)
         }
     }
 
+    /// <summary>
+    /// Has so many spares more than now on hand for a template that recycles, for copies that may live on top of those already stocked for: what a
+    /// copy of another template brings with it is stocked as that copy is. Each call builds, so it belongs where stocking happens once.
+    /// </summary>
+    public void StockMore(int count)
+    {
+        if (Recycles)
+        {
+            World.Current.Spares.StockMore(this, count);
+        }
+    }
+
     internal Node Make()
     {
         var node = new Node(Name) { Template = this };

@@ -56,6 +56,20 @@ public sealed class RecyclingTests
         Assert.Equal(5, _heard.Count(hook => hook == "built"));
     }
 
+    /// <summary>Stocking more adds to the spares on hand, and stocking to as many again builds nothing.</summary>
+    [Fact]
+    public void Stocking_more_adds_to_the_spares_on_hand()
+    {
+        var shot = Shot(recycles: true);
+        shot.Stock(2);
+        shot.StockMore(2);
+        Assert.Equal(5, _heard.Count(hook => hook == "built"));
+
+        shot.Stock(4);
+        Enumerable.Range(0, 4).Select(_ => shot.SpawnNode()).ToList();
+        Assert.Equal(5, _heard.Count(hook => hook == "built"));
+    }
+
     /// <summary>
     /// A tween and a routine that a spare makes as it is stocked wait until the spare is given out and runs them; its first run builds nothing
     /// that a later one does not. A copy of a template that does not recycle lives first, so that the world's own lists have grown.

@@ -85,6 +85,53 @@ public sealed class RecyclingTests
         Assert.Empty(Differences(again, fresh, again.Name));
     }
 
+    /// <summary>
+    /// A stocked enemy has what it brings stocked with it: a mother's brood, the puff of her death and of each of her brood's, the shots of
+    /// a shooter, whose volleys outlast its cadence, and the casts of a summoner, of each of its spells by turns and of a rock that lies for
+    /// seconds more than one. Each pool is emptied first, so that only what came with the one stocked copy is on hand; stocking the kind
+    /// again to as many spares builds nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData("BugMother", "Bug", 4, true)]
+    [InlineData("BugMother", "BugPuff", 5, true)]
+    [InlineData("Dokkalfar", "Orb", 10, false)]
+    [InlineData("Sorcerer", "Lightning", 1, false)]
+    [InlineData("Shaman", "Rock", 3, false)]
+    public void A_stocked_enemy_has_what_it_brings_stocked_with_it(string name, string brought, int least, bool isExact)
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var kind = Enemies.All.Single(kind => kind.Name == name);
+        Func<Node> build = brought switch
+        {
+            "Bug" => Enemies.Bug.Build,
+            "BugPuff" => PassingEffect.Passing(Puffs.Bug).Build,
+            "Orb" => EnemyShots.Orb.Build,
+            "Lightning" => Hazards.Lightning.Build,
+            _ => Hazards.Rock.Build,
+        };
+        var held = new List<Node>(1000);
+        while (BuildsFromSpare(build, held))
+        {
+        }
+
+        kind.StockMore(1);
+        kind.Stock(1);
+        var given = 0;
+        while (BuildsFromSpare(build, held))
+        {
+            given++;
+        }
+
+        if (isExact)
+        {
+            Assert.Equal(least, given);
+        }
+        else
+        {
+            Assert.InRange(given, least, int.MaxValue);
+        }
+    }
+
     /// <summary>An orb that flies off the field, and hazards that mark the ground, strike and are over.</summary>
     [Theory]
     [InlineData("Orb")]
@@ -232,6 +279,14 @@ public sealed class RecyclingTests
     }
 
     public static TheoryData<int> AllHeroes() => [.. Enumerable.Range(0, Heroes.Names.Count)];
+
+    /// <summary>Builds a copy and keeps it, and answers whether it was a spare: a copy built anew costs its objects.</summary>
+    private static bool BuildsFromSpare(Func<Node> build, List<Node> held)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        held.Add(build());
+        return GC.GetAllocatedBytesForCurrentThread() == before;
+    }
 
     private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)
     {

@@ -36,6 +36,7 @@ internal sealed class HeavyFight : IDisposable
         Game.Battle.enemyManager.ResetState();
         Game.Battle.player.deathAllowedFuncs.Add(_ => false);
         Game.Play().Settle().Press(Vector2.Zero).Stepped += Direct;
+        StockCrowd();
     }
 
     public TestGame Game { get; }
@@ -58,6 +59,21 @@ internal sealed class HeavyFight : IDisposable
         if (frame % GameTime.FramesPerSecond == 0)
         {
             PowerUp(withHammer: frame == RoundFrames - 3 * GameTime.FramesPerSecond);
+        }
+    }
+
+    /// <summary>
+    /// The level stocks its own waves' kinds; the crowd is the fight's own, of every kind, and is stocked on top as the game stocks a level's.
+    /// The hammer's blow is a whole life, and a raised shield lets only a share of it through, so a Harri may stand through a few hammers:
+    /// each kind has its share of a crowd for each round that one of the crowd can stand.
+    /// </summary>
+    private static void StockCrowd()
+    {
+        var share = (CrowdSize + Enemies.All.Count - 1) / Enemies.All.Count;
+        var rounds = (int)MathF.Ceiling(1 / HarriScript.ShieldedDamageMul);
+        foreach (var kind in Enemies.All)
+        {
+            kind.StockMore(share * rounds);
         }
     }
 

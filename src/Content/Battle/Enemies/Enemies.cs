@@ -72,8 +72,7 @@ public static class Enemies
 
     public static Template<EnemyScript> Sorcerer { get; } = Recycled("Sorcerer", node => node
         .AsEnemy(EnemyFigures.Sorcerer, 0.45f, new EnemyScript { speed = 0, baseHealthRatio = 1.5f })
-        .Add(new SorcererScript { enemyBullet = Hazards.Meteor, m_cadency = 1.1f }, out var sorcerer)
-        .With(_ => sorcerer.onShoot += cast => sorcerer.enemyBullet = cast.Template == Hazards.Meteor ? Hazards.Lightning : Hazards.Meteor));
+        .Add(new SorcererScript { enemyBullet = Hazards.Meteor, spells = [Hazards.Meteor, Hazards.Lightning], m_cadency = 1.1f }));
 
     public static Template<EnemyScript> Jotunn { get; } = Recycled("Jotunn", node => node
         .AsEnemy(EnemyFigures.Jotunn, 0.7f, new EnemyScript { speed = 0, baseHealthRatio = 4, squeezeStrengthMul = 0.5f, deathFxScale = 1.5f })

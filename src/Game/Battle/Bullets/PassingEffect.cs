@@ -13,7 +13,10 @@ public sealed class PassingEffect : Component
     private float _age;
     private bool _hasLooked;
 
-    public static Node Spawn(Template effect, Node? parent, Vector2 position) => World.Current.State<Forms>().Of(effect).SpawnNode(parent, position);
+    public static Node Spawn(Template effect, Node? parent, Vector2 position) => Passing(effect).SpawnNode(parent, position);
+
+    /// <summary>The effect with this component at its end, which is the template that its copies come from, and its spares are kept for.</summary>
+    public static Template Passing(Template effect) => World.Current.State<Forms>().Of(effect);
 
     // Its lists hold the components of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)

@@ -15,5 +15,8 @@ public sealed class EnemyOnDestroySpawn : Component
         return true;
     }
 
+    // What it leaves is over before its corpse is gone, so each copy needs one of its own.
+    protected override void OnStocked() => spawnedObject.StockMore(1);
+
     protected override void OnFirstFrame() => Node.Get<EnemyScript>().OnDeathAction += _action ??= Action;
 }

@@ -202,11 +202,16 @@ public partial class EnemyScript : Component
         FindParts();
     }
 
+    // A copy dies once in each life, and its death's effect has passed before its corpse is gone, so each copy needs one effect of its own.
     protected override void OnStocked()
     {
         FindParts();
         PrepareLooks();
         MakeRoomForALifesCallbacks();
+        if (deathFx is not null)
+        {
+            PassingEffect.Passing(deathFx).StockMore(1);
+        }
     }
 
     // Each life adds its own callbacks to those of the template: its parts as they are created, the wave that spawned it, its life bar. The

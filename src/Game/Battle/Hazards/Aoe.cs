@@ -10,6 +10,9 @@ public sealed class Aoe : Component
 
     private Routine? _expiry;
 
+    /// <summary>How long it lasts, to the end of its fade.</summary>
+    public float Seconds => timerEnd + FadeSeconds;
+
     // Its animator is of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)
     {

@@ -10,6 +10,19 @@ public abstract class Hazard : Component
 
     private Routine? _strike;
 
+    /// <summary>How long a cast lasts, from its mark until it is gone.</summary>
+    public abstract float Seconds { get; }
+
+    /// <summary>How long a cast of the template lasts, read off a spare of it, which is kept again.</summary>
+    public static float SecondsOf(Template hazard)
+    {
+        hazard.Stock(1);
+        var cast = hazard.Build();
+        var seconds = cast.Get<Hazard>().Seconds;
+        cast.DestroyNow();
+        return seconds;
+    }
+
     /// <summary>Every cast runs the same routine again, as a new one would run.</summary>
     public void Fire()
     {

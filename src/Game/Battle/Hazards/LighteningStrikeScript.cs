@@ -10,6 +10,8 @@ public sealed class LighteningStrikeScript : Hazard
 
     public required ParticleEmitter particleFx;
 
+    public override float Seconds => WarningSeconds + DeadlySeconds + AftermathSeconds;
+
     protected override Wait? Strike(int step)
     {
         switch (step)

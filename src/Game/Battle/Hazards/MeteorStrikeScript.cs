@@ -6,6 +6,8 @@ public sealed class MeteorStrikeScript : FallingHazard
 {
     private const float DeadlySeconds = 0.2f;
 
+    public override float Seconds => fallTime + DeadlySeconds + AftermathSeconds;
+
     protected override Wait? Strike(int step)
     {
         switch (step)

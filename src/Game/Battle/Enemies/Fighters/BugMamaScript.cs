@@ -14,6 +14,9 @@ public sealed class BugMamaScript : Component
         return true;
     }
 
+    // Each copy hatches its brood once, when it dies.
+    protected override void OnStocked() => childPrefab.StockMore(childreenPositions.Count);
+
     public void DeployChildreen()
     {
         foreach (var place in childreenPositions)

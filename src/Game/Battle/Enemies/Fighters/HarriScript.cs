@@ -3,7 +3,8 @@ namespace BrindleDash.Game.Battle;
 /// <summary>Raises and lowers its shield by turns.</summary>
 public sealed class HarriScript : MeleeFighter
 {
-    private const float ShieldedDamageMul = 0.25f;
+    /// <summary>The share of a blow that a raised shield lets through.</summary>
+    public const float ShieldedDamageMul = 0.25f;
     private const float GuardSqueeze = 0.3f;
     private const float GuardSqueezeTime = 2;
 

@@ -8,6 +8,8 @@ public sealed class DokkalfarScript : ShootingEnemy
 
     public int bulletCount = 6;
 
+    protected override int ShotsPerAttack => bulletCount;
+
     protected override bool Rewind(Component fresh)
     {
         bulletCount = ((DokkalfarScript)fresh).bulletCount;

@@ -80,11 +80,21 @@ public class ShootingEnemy : EnemyAddOn
         return fresh.onShootRequested is null;
     }
 
-    // A spare has them made as it is stocked: its callback, and room in the list for the scripts of a shot, which its first shot made.
+    /// <summary>How many shots one attack fires.</summary>
+    protected virtual int ShotsPerAttack => 1;
+
+    // A spare has them made as it is stocked: its callback, room in the list for the scripts of a shot, which its first shot made, and the
+    // shots that it can have in the air at once. It attacks once a cadence at most, and a shot flies until it leaves the field, which it
+    // crosses in no longer than it takes to fly the view's diagonal.
     protected override void OnStocked()
     {
         _shootPlayer = ShootPlayer;
         _bullets.EnsureCapacity(1);
+        if (World.MainCamera is { } camera)
+        {
+            var flight = camera.View.Size.Length() / bulletSpeed;
+            enemyBullet.StockMore(ShotsPerAttack * (int)MathF.Ceiling(flight / m_cadency));
+        }
     }
 
     protected override void OnCreated()

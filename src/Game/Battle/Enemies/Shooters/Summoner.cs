@@ -39,7 +39,23 @@ public abstract class Summoner : EnemyAddOn
         return summoner.onShootRequested is null;
     }
 
-    protected override void OnStocked() => _shoot = Shoot;
+    /// <summary>What it calls down, each by turns.</summary>
+    protected virtual IReadOnlyList<Template> Spells => [enemyBullet];
+
+    // A spare has its callback made as it is stocked, and the casts that it can have on the field at once: it casts once a cadence at most,
+    // each of its spells by turns, and a cast lasts as long as its hazard says.
+    protected override void OnStocked()
+    {
+        _shoot = Shoot;
+        var spells = Spells;
+        foreach (var spell in spells)
+        {
+            if (Hazard.SecondsOf(spell) is var seconds && float.IsFinite(seconds))
+            {
+                spell.StockMore((int)MathF.Ceiling(seconds / (m_cadency * spells.Count)));
+            }
+        }
+    }
 
     protected override void OnCreated()
     {
