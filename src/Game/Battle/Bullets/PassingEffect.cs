@@ -15,6 +15,9 @@ public sealed class PassingEffect : Component
 
     public static Node Spawn(Template effect, Node? parent, Vector2 position) => World.Current.State<Forms>().Of(effect).SpawnNode(parent, position);
 
+    /// <summary>Has so many of an effect's passings built ahead, for a scene that loads.</summary>
+    public static void Stock(Template effect, int count) => World.Current.State<Forms>().Of(effect).Stock(count);
+
     // Its lists hold the components of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)
     {
@@ -22,15 +25,9 @@ public sealed class PassingEffect : Component
         return true;
     }
 
-    protected override void OnCreated()
-    {
-        if (!_hasLooked)
-        {
-            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
-            _animators = Node.FindAllInChildren<Animator>();
-            _hasLooked = true;
-        }
-    }
+    protected override void OnCreated() => LookAround();
+
+    protected override void OnStocked() => LookAround();
 
     protected override void OnFrame()
     {
@@ -41,6 +38,16 @@ public sealed class PassingEffect : Component
         if (!isPlaying || _age >= LongestLife)
         {
             Node.Destroy();
+        }
+    }
+
+    private void LookAround()
+    {
+        if (!_hasLooked)
+        {
+            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
+            _animators = Node.FindAllInChildren<Animator>();
+            _hasLooked = true;
         }
     }
 

@@ -27,6 +27,8 @@ public sealed class BigHammerScript : Component
 
     protected override void OnFirstFrame() => eventDispatcher.Bind(0, _onGroundHit ??= OnGroundHit);
 
+    protected override void OnStocked() => _onGroundHit ??= OnGroundHit;
+
     protected override void OnFrame()
     {
         time += Time.Delta;
