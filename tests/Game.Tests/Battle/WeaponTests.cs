@@ -51,7 +51,8 @@ public sealed class WeaponTests
             arrow.SpawnFx();
         }
 
-        var sparks = game.World.FindAll<BulletFxScript>(includeInactive: true);
+        // The hero's own weapon has a pool of sparks of its own.
+        var sparks = ArrowSparks();
         Assert.Equal(BulletFxScript.MostShown, sparks.Count(spark => spark.Node.IsActive));
         Assert.Equal(BulletFxScript.MostShown, sparks.Count);
         Assert.Contains(sparks, spark => spark.Node.Position == arrow.Node.Position);
@@ -59,7 +60,29 @@ public sealed class WeaponTests
         game.Run(1);
         Assert.DoesNotContain(sparks, spark => spark.Node.IsActive);
         arrow.SpawnFx();
-        Assert.Equal(BulletFxScript.MostShown, game.World.FindAll<BulletFxScript>(includeInactive: true).Count);
+        Assert.Equal(BulletFxScript.MostShown, ArrowSparks().Count);
+
+        List<BulletFxScript> ArrowSparks() => [.. game.World.FindAll<BulletFxScript>(includeInactive: true).Where(spark => spark.Node.Name == arrow.fxPrefab!.Name)];
+    }
+
+    /// <summary>
+    /// A hero comes into the battle with the sparks of its gun's and of its own weapon's hits built, as many of each as may be on show. A
+    /// fireball leaves a burst instead.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RecyclingTests.AllHeroes), MemberType = typeof(RecyclingTests))]
+    public void A_heros_hit_effects_are_built_as_it_comes_into_the_battle(int hero)
+    {
+        using var game = Battles.Open(hero: hero).StartQuietRun();
+        var sparks = game.World.FindAll<BulletFxScript>(includeInactive: true).CountBy(spark => spark.Node.Name).ToDictionary();
+        var own = game.Get<VikingWeaponScript>().bullet.Build();
+        foreach (var shot in new[] { game.Hero.mainWeaponScript.bullet.Build(), own })
+        {
+            if (shot.Get<BulletScript>().fxPrefab is { } effect)
+            {
+                Assert.Equal(BulletFxScript.MostShown, sparks.GetValueOrDefault(effect.Name));
+            }
+        }
     }
 
     [Fact]

@@ -36,6 +36,24 @@ internal sealed class HitEffectPools
     }
 
     /// <summary>
+    /// Builds as many effects as may be on show at once, each with its way back, for a weapon that comes into a battle: a crowd under fire shows
+    /// them all, and an effect built at a hit is a pause in the middle of the fight. Those on show, if any, give way.
+    /// </summary>
+    public static void Stock(SimplePool<BulletFxScript> pool)
+    {
+        var taken = new HashSet<BulletFxScript>(BulletFxScript.MostShown);
+        for (var index = 0; index < BulletFxScript.MostShown; index++)
+        {
+            taken.Add(pool.Pop()!);
+        }
+
+        foreach (var effect in taken)
+        {
+            pool.Push(effect);
+        }
+    }
+
+    /// <summary>
     /// Ends the oldest effect on show early, as its way back into the pool would, so that it can be given out again at once: switched off, it
     /// loses its particles and its way back.
     /// </summary>

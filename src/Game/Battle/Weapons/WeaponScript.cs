@@ -37,4 +37,12 @@ public abstract class WeaponScript<T> : Component
     public abstract void Shoot();
 
     public abstract float GetTimeToShoot();
+
+    // As the hero comes into the battle: a shot's hit effects are built for as many as may be on show.
+    protected override void OnCreated()
+    {
+        var shot = bullet.Build();
+        shot.Get<T>().StockFx();
+        shot.DestroyNow();
+    }
 }
