@@ -13,11 +13,7 @@ public sealed class BigHammerScript : Component
     private float time;
     private Action? _onGroundHit;
 
-    public void OnGroundHit()
-    {
-        Log.Info("HAMMER HIT!");
-        App.instance.game.enemyManager.HammerHitAllEnemies();
-    }
+    public void OnGroundHit() => App.instance.game.enemyManager.HammerHitAllEnemies();
 
     protected override bool Rewind(Component fresh)
     {
