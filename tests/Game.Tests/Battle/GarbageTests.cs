@@ -180,6 +180,25 @@ public sealed class GarbageTests
         Assert.Equal((0L, PowerUpManager.MostOnField), (made, game.Step().All<PowerUpScript>().Count()));
     }
 
+    /// <summary>A hero whom the run does not let die asks at every blow whether it may, and the asking makes nothing.</summary>
+    [Fact]
+    public void Blows_on_a_hero_who_may_not_die_make_no_garbage()
+    {
+        using var game = Battles.Open().StartQuietRun();
+        var hero = game.Battle.player;
+        hero.deathAllowedFuncs.Add(_ => false);
+        hero.DieIfCan();
+        game.Log.Entries.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var blow = 0; blow < 3; blow++)
+        {
+            hero.DieIfCan();
+        }
+
+        Assert.Equal((0L, false), (GC.GetAllocatedBytesForCurrentThread() - before, hero.isDead));
+    }
+
     /// <summary>A rank of enemies comes and falls, and lies until its copies are kept for the next.</summary>
     private static void Fall(TestGame game, EnemyScript[] rank)
     {

@@ -109,6 +109,20 @@ public sealed class PlayerScript : Component
         }
     }
 
+    // Asked at every blow that reaches the hero: a lambda that holds the hero would be a new object each time.
+    private bool IsDeathAllowed()
+    {
+        foreach (var allows in deathAllowedFuncs)
+        {
+            if (!allows(this))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public void DieIfCan()
     {
         if (isDead || IsShielded)
@@ -116,7 +130,7 @@ public sealed class PlayerScript : Component
             return;
         }
 
-        if (!deathAllowedFuncs.TrueForAll(allows => allows(this)))
+        if (!IsDeathAllowed())
         {
             Log.Info("Player death blocked");
             return;
