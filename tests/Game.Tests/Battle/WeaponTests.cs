@@ -76,13 +76,22 @@ public sealed class WeaponTests
         using var game = Battles.Open(hero: hero).StartQuietRun();
         var sparks = game.World.FindAll<BulletFxScript>(includeInactive: true).CountBy(spark => spark.Node.Name).ToDictionary();
         var own = game.Get<VikingWeaponScript>().bullet.Build();
-        foreach (var shot in new[] { game.Hero.mainWeaponScript.bullet.Build(), own })
+        var shots = new[] { game.Hero.mainWeaponScript.bullet.Build(), own }.Select(shot => shot.Get<BulletScript>()).Where(shot => shot.fxPrefab is not null).ToList();
+        foreach (var shot in shots)
         {
-            if (shot.Get<BulletScript>().fxPrefab is { } effect)
-            {
-                Assert.Equal(BulletFxScript.MostShown, sparks.GetValueOrDefault(effect.Name));
-            }
+            Assert.Equal(BulletFxScript.MostShown, sparks.GetValueOrDefault(shot.fxPrefab!.Name));
         }
+
+        // Each spark's emitters have room for its particles, so its first hit makes nothing. A spear's hit leaves a passing effect instead.
+        var pooled = shots.Where(shot => shot is not AutoAimBullet).ToArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var shot in pooled)
+        {
+            shot.SpawnFx();
+        }
+
+        game.Step(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -87,12 +87,12 @@ public class BulletScript : Component
         effect.Position = Node.Position;
     }
 
-    /// <summary>Has the pool of the shot's hit effect hold as many as may be on show at once.</summary>
-    public void StockFx()
+    /// <summary>Has the pool of the shot's hit effect hold as many as may be on show at once, waiting under the node that its shots fly in.</summary>
+    public void StockFx(Node parent)
     {
         if (fxPrefab is not null)
         {
-            HitEffectPools.Stock(FxPool());
+            HitEffectPools.Stock(FxPool(), parent);
         }
     }
 

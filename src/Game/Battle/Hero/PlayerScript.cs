@@ -65,7 +65,10 @@ public sealed class PlayerScript : Component
         {
             special.bulletParent = bulletParent;
             special.shootingPos = muzzle;
+            special.StockHitEffects();
         }
+
+        mainWeaponScript.StockHitEffects();
 
         additionalWeapons = weaponsParent.FindAllInChildren<WeaponScript<BulletScript>>();
     }

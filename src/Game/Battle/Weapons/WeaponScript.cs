@@ -38,11 +38,11 @@ public abstract class WeaponScript<T> : Component
 
     public abstract float GetTimeToShoot();
 
-    // As the hero comes into the battle: a shot's hit effects are built for as many as may be on show.
-    protected override void OnCreated()
+    /// <summary>Builds, as the hero comes into the battle, as many of its shots' hit effects as may be on show.</summary>
+    public void StockHitEffects()
     {
         var shot = bullet.Build();
-        shot.Get<T>().StockFx();
+        shot.Get<T>().StockFx(bulletParent);
         shot.DestroyNow();
     }
 }
