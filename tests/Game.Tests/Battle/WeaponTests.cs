@@ -94,6 +94,42 @@ public sealed class WeaponTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// Spears share the list that they search the field with, so a crowd larger than any before costs the first spear that searches it room
+    /// in the list, and the next spear nothing. Both have flown before, and the crowd stands out of their way.
+    /// </summary>
+    [Fact]
+    public void A_spear_searches_a_crowd_that_another_has_searched_without_garbage()
+    {
+        using var game = Battles.Open(hero: HeroNamed("Astrid")).StartQuietRun();
+        var spears = game.Get<VikingWeaponScript>().bullet;
+        Crowd(rows: 5);
+        BulletScript[] pair = [Spear(), Spear()];
+        game.Step();
+        Array.ForEach(pair, spear => spear.Node.Destroy());
+        game.Step();
+        Crowd(rows: 10);
+        game.Run(0.5);
+        Spear();
+        game.Step();
+
+        var second = Spear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(second, pair);
+
+        BulletScript Spear() => spears.Spawn(game.Hero.bulletParent, new Vector2(0, -8));
+
+        void Crowd(int rows)
+        {
+            for (var index = 0; index < 8 * rows; index++)
+            {
+                game.Spawn(Staging.Dummy(), index % 8 - 3.5f, 4 + index / 8 * 0.5f);
+            }
+        }
+    }
+
     [Fact]
     public void A_spear_that_meets_two_enemies_at_once_is_spent_on_the_first()
     {
