@@ -69,7 +69,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// A spare's list has room as it is stocked for the most particles that its style keeps in the air at once: those of the bursts and of the
     /// rate that a particle's longest life spans. Its first round would otherwise grow the list step by step in the middle of play.
     /// </summary>
-    protected internal override void OnStocked()
+    protected internal override void OnStocked() => MakeRoom();
+
+    /// <summary>Gives the list room for the most particles that the style keeps in the air at once, for an emitter built ahead of need.</summary>
+    public void MakeRoom()
     {
         var (style, life) = (Style, Style.Lifetime.Max);
         var bursts = Loops && style.Duration > 0 ? (int)MathF.Ceiling(life / style.Duration) + 1 : 1;

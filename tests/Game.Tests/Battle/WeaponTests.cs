@@ -51,7 +51,8 @@ public sealed class WeaponTests
             arrow.SpawnFx();
         }
 
-        var sparks = game.World.FindAll<BulletFxScript>(includeInactive: true);
+        // The hero's own weapon has a pool of sparks of its own.
+        var sparks = ArrowSparks();
         Assert.Equal(BulletFxScript.MostShown, sparks.Count(spark => spark.Node.IsActive));
         Assert.Equal(BulletFxScript.MostShown, sparks.Count);
         Assert.Contains(sparks, spark => spark.Node.Position == arrow.Node.Position);
@@ -59,7 +60,74 @@ public sealed class WeaponTests
         game.Run(1);
         Assert.DoesNotContain(sparks, spark => spark.Node.IsActive);
         arrow.SpawnFx();
-        Assert.Equal(BulletFxScript.MostShown, game.World.FindAll<BulletFxScript>(includeInactive: true).Count);
+        Assert.Equal(BulletFxScript.MostShown, ArrowSparks().Count);
+
+        List<BulletFxScript> ArrowSparks() => [.. game.World.FindAll<BulletFxScript>(includeInactive: true).Where(spark => spark.Node.Name == arrow.fxPrefab!.Name)];
+    }
+
+    /// <summary>
+    /// A hero comes into the battle with the sparks of its gun's and of its own weapon's hits built, as many of each as may be on show. A
+    /// fireball leaves a burst instead.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RecyclingTests.AllHeroes), MemberType = typeof(RecyclingTests))]
+    public void A_heros_hit_effects_are_built_as_it_comes_into_the_battle(int hero)
+    {
+        using var game = Battles.Open(hero: hero).StartQuietRun();
+        var sparks = game.World.FindAll<BulletFxScript>(includeInactive: true).CountBy(spark => spark.Node.Name).ToDictionary();
+        var own = game.Get<VikingWeaponScript>().bullet.Build();
+        var shots = new[] { game.Hero.mainWeaponScript.bullet.Build(), own }.Select(shot => shot.Get<BulletScript>()).Where(shot => shot.fxPrefab is not null).ToList();
+        foreach (var shot in shots)
+        {
+            Assert.Equal(BulletFxScript.MostShown, sparks.GetValueOrDefault(shot.fxPrefab!.Name));
+        }
+
+        // Each spark's emitters have room for its particles, so its first hit makes nothing. A spear's hit leaves a passing effect instead.
+        var pooled = shots.Where(shot => shot is not AutoAimBullet).ToArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var shot in pooled)
+        {
+            shot.SpawnFx();
+        }
+
+        game.Step(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// Spears share the list that they search the field with, so a crowd larger than any before costs the first spear that searches it room
+    /// in the list, and the next spear nothing. Both have flown before, and the crowd stands out of their way.
+    /// </summary>
+    [Fact]
+    public void A_spear_searches_a_crowd_that_another_has_searched_without_garbage()
+    {
+        using var game = Battles.Open(hero: HeroNamed("Astrid")).StartQuietRun();
+        var spears = game.Get<VikingWeaponScript>().bullet;
+        Crowd(rows: 5);
+        BulletScript[] pair = [Spear(), Spear()];
+        game.Step();
+        Array.ForEach(pair, spear => spear.Node.Destroy());
+        game.Step();
+        Crowd(rows: 10);
+        game.Run(0.5);
+        Spear();
+        game.Step();
+
+        var second = Spear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(second, pair);
+
+        BulletScript Spear() => spears.Spawn(game.Hero.bulletParent, new Vector2(0, -8));
+
+        void Crowd(int rows)
+        {
+            for (var index = 0; index < 8 * rows; index++)
+            {
+                game.Spawn(Staging.Dummy(), index % 8 - 3.5f, 4 + index / 8 * 0.5f);
+            }
+        }
     }
 
     [Fact]

@@ -69,14 +69,58 @@ public sealed class HudTests
         Assert.All(flying, icon => Assert.True(Vector2.Distance(icon.Place, game.Get("Gems/Icon").Position) < 1));
     }
 
+    /// <summary>
+    /// The icons were built as the scene loaded, their flights with them. Showers of coins beyond the icons that can be on show at once take
+    /// the oldest icons off their way, so that the newest shower is whole and nothing more is built, and each icon reaches the counter.
+    /// </summary>
+    [Fact]
+    public void Coins_beyond_the_icons_on_show_take_the_oldest_and_build_nothing()
+    {
+        using var game = TestGame.AtMenu();
+        var waves = game.Get<ResourceWaveContainer>();
+        var stocked = new Node[ResourceWaveContainer.MostShown];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var index = 0; index < stocked.Length; index++)
+        {
+            stocked[index] = UILibrary.instance.flyingCoin.Build();
+        }
+
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.ForEach(stocked, icon => icon.DestroyNow());
+        var drops = ResourceWaveContainer.MostShown / 10 + 2;
+        Shower(0);
+        game.Step();
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Shower(drops);
+        made += GC.GetAllocatedBytesForCurrentThread() - before;
+        var flying = game.FindAll("FlyingIcon").Select(LastPlace.Of).ToList();
+        game.Run(2);
+
+        Assert.Equal((0L, ResourceWaveContainer.MostShown), (made, flying.Count));
+        Assert.Equal(10, flying.Count(icon => icon.Born == new Vector2(2 * drops - 1, 0)));
+        Assert.All(flying, icon => Assert.True(!icon.Node.IsAlive && Vector2.Distance(icon.Place, game.Get("Coins/Icon").Position) < 1));
+
+        void Shower(int first)
+        {
+            for (var drop = first; drop < first + drops; drop++)
+            {
+                waves.SpawnWaveInstant(UILibrary.CurrencyTypes.Coin, new Vector2(drop, 0), 10);
+            }
+        }
+    }
+
     /// <summary>Where a node stood as it was destroyed, since a spare is put back at once as its template left it.</summary>
     internal sealed class LastPlace : Component
     {
         public Vector2 Place { get; private set; }
 
+        /// <summary>Where it stood as this was added.</summary>
+        public Vector2 Born { get; private init; }
+
         public static LastPlace Of(Node node)
         {
-            node.Add(new LastPlace(), out var place);
+            node.Add(new LastPlace { Born = node.Position }, out var place);
             return place;
         }
 

@@ -14,10 +14,12 @@ internal static class Pickups
         .Add(new CircleTrigger(Reach))
         .Child(new Node("Medallion").Add(new SpriteRenderer { Order = DrawOrder.Pickups }), out SpriteRenderer medallion)
         .Child(PowerUpLooks.Halo)
-        .Add(new PowerUpScript { sprite = medallion, onDestroy = gone => PassingEffect.Spawn(Blasts.Pickup, gone.Node.Parent, gone.Node.Position) }))
+        .Add(new PowerUpScript { sprite = medallion, onDestroy = gone => PassingEffect.Spawn(Burst, gone.Node.Parent, gone.Node.Position) }))
     {
         Recycles = true,
     };
+
+    public static Template Burst => Blasts.Pickup;
 
     public static Template<BigHammerScript> Hammer { get; } = new("Hammer", node => node
         .At(0, 3)

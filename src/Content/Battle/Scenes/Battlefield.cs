@@ -137,5 +137,6 @@ public static class Battlefield
         currentLevel = game.Progress.Level,
         powerupPrefab = Pickups.Medallion,
         bigHammerPrefab = Pickups.Hammer,
+        pickupBurst = Pickups.Burst,
     });
 }

@@ -10,9 +10,6 @@ public sealed class AutoAimBullet : BulletScript
     public float turningSpeed = 10;
     public float minimumDistAheadToAim = 2;
 
-    /// <summary>Lent to each search, which empties it again; a spear searches twice a second.</summary>
-    private readonly List<EnemyScript> _enemies = [];
-
     private EnemyScript? currentTarget;
     private float timeToUpdate;
 
@@ -46,9 +43,10 @@ public sealed class AutoAimBullet : BulletScript
         else if ((timeToUpdate -= Time.Delta) <= 0)
         {
             timeToUpdate = SecondsBetweenSearches;
-            World.FindAll(_enemies);
-            currentTarget = ClosestAhead(_enemies);
-            _enemies.Clear();
+            var enemies = World.State<Search>().Enemies;
+            World.FindAll(enemies);
+            currentTarget = ClosestAhead(enemies);
+            enemies.Clear();
         }
     }
 
@@ -69,4 +67,13 @@ public sealed class AutoAimBullet : BulletScript
     }
 
     private float DistanceTo(EnemyScript enemy) => Vector2.Distance(enemy.Node.Position, Node.Position);
+
+    /// <summary>
+    /// Lent to every spear's search, which empties it again: one list grows to the most enemies ever on the field, where each spear's own
+    /// grew to it again.
+    /// </summary>
+    private sealed class Search
+    {
+        public readonly List<EnemyScript> Enemies = [];
+    }
 }

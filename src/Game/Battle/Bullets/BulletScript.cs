@@ -78,13 +78,7 @@ public class BulletScript : Component
             return;
         }
 
-        var poolName = World.State<HitEffectPools>().NameOf(fxPrefab) ?? _defaultFxPoolName;
-        if (!SimplePoolHelper.HasPool<BulletFxScript>(poolName))
-        {
-            InitFxPool(poolName);
-        }
-
-        var effect = SimplePoolHelper.Pop<BulletFxScript>(poolName)!.Node;
+        var effect = FxPool().Pop()!.Node;
         if (effect.Parent != Node.Parent)
         {
             effect.SetParent(Node.Parent);
@@ -93,7 +87,27 @@ public class BulletScript : Component
         effect.Position = Node.Position;
     }
 
+    /// <summary>Has the pool of the shot's hit effect hold as many as may be on show at once, waiting under the node that its shots fly in.</summary>
+    public void StockFx(Node parent)
+    {
+        if (fxPrefab is not null)
+        {
+            HitEffectPools.Stock(FxPool(), parent);
+        }
+    }
+
     public void InitFxPool(string name) => HitEffectPools.Prepare(SimplePoolHelper.GetPool<BulletFxScript>(name), fxPrefab!);
+
+    private SimplePool<BulletFxScript> FxPool()
+    {
+        var poolName = World.State<HitEffectPools>().NameOf(fxPrefab!) ?? _defaultFxPoolName;
+        if (!SimplePoolHelper.HasPool<BulletFxScript>(poolName))
+        {
+            InitFxPool(poolName);
+        }
+
+        return SimplePoolHelper.GetPool<BulletFxScript>(poolName);
+    }
 
     protected virtual void UpdateMovement() => Node.Position += bulletVel * (Time.Delta * bulletSpeedMul);
 

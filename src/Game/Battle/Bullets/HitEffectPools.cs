@@ -36,6 +36,27 @@ internal sealed class HitEffectPools
     }
 
     /// <summary>
+    /// Builds as many effects as may be on show at once, each with its way back and room for its particles, for a weapon that comes into a battle: a crowd under fire shows
+    /// them all, and an effect built at a hit is a pause in the middle of the fight. Those on show, if any, give way. They wait where the shots'
+    /// effects are shown.
+    /// </summary>
+    public static void Stock(SimplePool<BulletFxScript> pool, Node parent)
+    {
+        var taken = new HashSet<BulletFxScript>(BulletFxScript.MostShown);
+        for (var index = 0; index < BulletFxScript.MostShown; index++)
+        {
+            taken.Add(pool.Pop()!);
+        }
+
+        foreach (var effect in taken)
+        {
+            effect.Node.FindAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(static emitter => emitter.MakeRoom());
+            effect.Node.SetParent(parent);
+            pool.Push(effect);
+        }
+    }
+
+    /// <summary>
     /// Ends the oldest effect on show early, as its way back into the pool would, so that it can be given out again at once: switched off, it
     /// loses its particles and its way back.
     /// </summary>

@@ -18,6 +18,9 @@ public sealed class PassingEffect : Component
     /// <summary>The effect with this component at its end, which is the template that its copies come from, and its spares are kept for.</summary>
     public static Template Passing(Template effect) => World.Current.State<Forms>().Of(effect);
 
+    /// <summary>Has so many of an effect's passings built ahead, for a scene that loads.</summary>
+    public static void Stock(Template effect, int count) => World.Current.State<Forms>().Of(effect).Stock(count);
+
     // Its lists hold the components of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)
     {
@@ -25,15 +28,9 @@ public sealed class PassingEffect : Component
         return true;
     }
 
-    protected override void OnCreated()
-    {
-        if (!_hasLooked)
-        {
-            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
-            _animators = Node.FindAllInChildren<Animator>();
-            _hasLooked = true;
-        }
-    }
+    protected override void OnCreated() => LookAround();
+
+    protected override void OnStocked() => LookAround();
 
     protected override void OnFrame()
     {
@@ -44,6 +41,16 @@ public sealed class PassingEffect : Component
         if (!isPlaying || _age >= LongestLife)
         {
             Node.Destroy();
+        }
+    }
+
+    private void LookAround()
+    {
+        if (!_hasLooked)
+        {
+            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
+            _animators = Node.FindAllInChildren<Animator>();
+            _hasLooked = true;
         }
     }
 

@@ -65,7 +65,10 @@ public sealed class PlayerScript : Component
         {
             special.bulletParent = bulletParent;
             special.shootingPos = muzzle;
+            special.StockHitEffects();
         }
+
+        mainWeaponScript.StockHitEffects();
 
         additionalWeapons = weaponsParent.FindAllInChildren<WeaponScript<BulletScript>>();
     }
@@ -109,6 +112,20 @@ public sealed class PlayerScript : Component
         }
     }
 
+    // Asked at every blow that reaches the hero: a lambda that holds the hero would be a new object each time.
+    private bool IsDeathAllowed()
+    {
+        foreach (var allows in deathAllowedFuncs)
+        {
+            if (!allows(this))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public void DieIfCan()
     {
         if (isDead || IsShielded)
@@ -116,7 +133,7 @@ public sealed class PlayerScript : Component
             return;
         }
 
-        if (!deathAllowedFuncs.TrueForAll(allows => allows(this)))
+        if (!IsDeathAllowed())
         {
             Log.Info("Player death blocked");
             return;

@@ -13,11 +13,7 @@ public sealed class BigHammerScript : Component
     private float time;
     private Action? _onGroundHit;
 
-    public void OnGroundHit()
-    {
-        Log.Info("HAMMER HIT!");
-        App.instance.game.enemyManager.HammerHitAllEnemies();
-    }
+    public void OnGroundHit() => App.instance.game.enemyManager.HammerHitAllEnemies();
 
     protected override bool Rewind(Component fresh)
     {
@@ -26,6 +22,8 @@ public sealed class BigHammerScript : Component
     }
 
     protected override void OnFirstFrame() => eventDispatcher.Bind(0, _onGroundHit ??= OnGroundHit);
+
+    protected override void OnStocked() => _onGroundHit ??= OnGroundHit;
 
     protected override void OnFrame()
     {

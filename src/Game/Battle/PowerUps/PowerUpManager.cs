@@ -5,18 +5,33 @@ namespace BrindleDash.Game.Battle;
 /// <summary>Drops pickups, counts the active power-ups down and adds up their bonuses.</summary>
 public sealed class PowerUpManager : Component
 {
+    /// <summary>
+    /// The most pickups on the field at once; an enemy that falls while so many lie there drops none. The hammer strikes a whole field at once,
+    /// and each enemy may drop one, so nothing else bounds them.
+    /// </summary>
+    public const int MostOnField = 8;
+
+    /// <summary>
+    /// Hammers falling at once: the one that a power-up brings and those of pickups gathered while it falls. Nothing bounds them but how fast the
+    /// hero gathers; more than this are built as they come.
+    /// </summary>
+    public const int MostHammersStocked = 3;
+
     public required Template<PowerUpScript> powerupPrefab;
     public required IntVariable currentLevel;
     public required Config config;
     public required Template<BigHammerScript> bigHammerPrefab;
+
+    /// <summary>What a pickup leaves as it goes.</summary>
+    public required Template pickupBurst;
     public readonly List<PowerUpData> activePowerups = [];
-    public readonly List<PowerUpScript> spawnedPowerups = [];
+    public readonly List<PowerUpScript> spawnedPowerups = new(MostOnField);
     public Func<bool>? canSpawnPowerup;
 
     private Action<PowerUpScript>? _forget;
     private (Action<PowerUpScript>? Own, Action<PowerUpScript> Both)? _withForgetting;
 
-    private bool CanSpawn => canSpawnPowerup?.Invoke() ?? true;
+    private bool CanSpawn => spawnedPowerups.Count < MostOnField && (canSpawnPowerup?.Invoke() ?? true);
 
     private LevelDefinition Level => config.PlayedAt(currentLevel.Value);
 
@@ -115,6 +130,14 @@ public sealed class PowerUpManager : Component
     public bool IsPiercing() => activePowerups.Exists(powerUp => powerUp.pierce);
 
     public bool IsFrost() => activePowerups.Exists(powerUp => powerUp.freeze);
+
+    // Built as the battle loads: whatever the field can hold is there before a run asks for it.
+    protected override void OnFirstFrame()
+    {
+        powerupPrefab.Stock(MostOnField);
+        PassingEffect.Stock(pickupBurst, MostOnField);
+        bigHammerPrefab.Stock(MostHammersStocked);
+    }
 
     protected override void OnFrame()
     {

@@ -38,13 +38,18 @@ public sealed class PowerUpScript : Component
         SetPowerup(powerUpData);
         if (_throb is null)
         {
-            _throb = Tweens.ThrobForever(sprite.Node, Throb, Throb);
+            _throb = Throbbing();
         }
         else
         {
             _throb.Rerun();
         }
     }
+
+    // Made for a spare, the throb waits, done, until its first life runs it again.
+    protected override void OnStocked() => _throb ??= Throbbing();
+
+    private Sequence Throbbing() => Tweens.ThrobForever(sprite.Node, Throb, Throb);
 
     protected override void OnContactEnter(Trigger other)
     {

@@ -37,4 +37,12 @@ public abstract class WeaponScript<T> : Component
     public abstract void Shoot();
 
     public abstract float GetTimeToShoot();
+
+    /// <summary>Builds, as the hero comes into the battle, as many of its shots' hit effects as may be on show.</summary>
+    public void StockHitEffects()
+    {
+        var shot = bullet.Build();
+        shot.Get<T>().StockFx(bulletParent);
+        shot.DestroyNow();
+    }
 }

@@ -17,16 +17,19 @@ public sealed class FlyingIcon : Component
         (_wave, _counter, _chimes) = (wave, counter, chimes);
         if (_flight is null)
         {
-            _flight = new Flight(Node) { Channel = TweenChannel.Position, Ease = Ease.Linear };
-            _flight.Completed = Arrive;
+            _flight = NewFlight();
             _flight.Aim(burst, holdSeconds, (counter.targetForFlyingIcons.Position, homeSeconds));
         }
         else
         {
+            // Also an icon still on its way, which leaves again from where it is.
             _flight.Aim(burst, holdSeconds, (counter.targetForFlyingIcons.Position, homeSeconds));
             _flight.Rerun();
         }
     }
+
+    // Made for a spare, the flight waits, done, until the icon's first leaving runs it again.
+    protected override void OnStocked() => _flight ??= NewFlight();
 
     protected override bool Rewind(Component fresh)
     {
@@ -34,7 +37,11 @@ public sealed class FlyingIcon : Component
         return true;
     }
 
-    private void Arrive() => _wave?.Arrive(Node, _counter!, _chimes);
+    protected override void OnDestroyed() => _wave?.Forget(this);
+
+    private Flight NewFlight() => new(Node) { Channel = TweenChannel.Position, Ease = Ease.Linear, Completed = Arrive };
+
+    private void Arrive() => _wave?.Arrive(this, _counter!, _chimes);
 
     /// <summary>Out with an ease that slows, a pause, and home with one that speeds up, each leg from where the icon stands when it begins.</summary>
     private sealed class Flight(Node icon) : EasedTween(icon, 0)

@@ -6,6 +6,12 @@ namespace BrindleDash.Game.Menus;
 /// <summary>Makes currency icons burst from a point and fly into their counter. It only shows; whoever calls it has paid already.</summary>
 public sealed class ResourceWaveContainer : Component
 {
+    /// <summary>
+    /// The most icons of one kind in flight at once. The hammer strikes a whole field at once, and with the gold doubled each enemy's shower is
+    /// six icons, so nothing else bounds them; beyond this, the oldest icon, the nearest to its counter, gives way to the new shower.
+    /// </summary>
+    public const int MostShown = 256;
+
     private const float FlightSeconds = 0.42f;
     private const float SecondsBetweenArrivals = 0.02f;
     private const int AngleJitter = 30;
@@ -25,6 +31,9 @@ public sealed class ResourceWaveContainer : Component
     /// <summary>Each counter's shake, run again by every icon that reaches it.</summary>
     private readonly Dictionary<Node, Tween> _shakes = [];
 
+    /// <summary>Each kind's icons in flight, oldest first.</summary>
+    private readonly Dictionary<Template, List<FlyingIcon>> _shown = [];
+
     private bool _isInShop;
 
     /// <param name="spawnPoint">A place on the screen.</param>
@@ -41,8 +50,9 @@ public sealed class ResourceWaveContainer : Component
 
     public void SetCurrencyHoldersTargetPositions_ToNormal() => AimAtShop(false);
 
-    internal void Arrive(Node icon, CurrencyDisplay counter, bool chimes)
+    internal void Arrive(FlyingIcon icon, CurrencyDisplay counter, bool chimes)
     {
+        Forget(icon);
         if (chimes)
         {
             SoundManager.Instance.PlaySound(SoundManager.SFXType.RewardGainedSound);
@@ -60,7 +70,22 @@ public sealed class ResourceWaveContainer : Component
             _shakes[shaken] = shaken.Shake(0.06f, strength: 20, vibrato: 60);
         }
 
-        icon.Destroy();
+        icon.Node.Destroy();
+    }
+
+    internal void Forget(FlyingIcon icon)
+    {
+        if (icon.Node.Template is { } template && _shown.TryGetValue(template, out var shown))
+        {
+            shown.Remove(icon);
+        }
+    }
+
+    // Coins fly with every drop of a run, so a run finds all that it can show already built.
+    protected override void OnFirstFrame()
+    {
+        ShownOf(UILibrary.instance.flyingCoin);
+        UILibrary.instance.flyingCoin.Stock(MostShown);
     }
 
     private Vector2 OnScreen(Vector2 fieldPoint) => World.MainCamera?.WorldToScreen(fieldPoint) ?? Vector2.Zero;
@@ -88,15 +113,36 @@ public sealed class ResourceWaveContainer : Component
 
         var random = World.CosmeticRandom;
         var degreesFromUp = 0f;
+        var shown = ShownOf(template);
         Node.Position = Vector2.Zero;
         for (var index = 0; index < Math.Min(howMany, wave.MostIcons); index++)
         {
-            var icon = template.SpawnNode(Node, origin);
+            var icon = shown.Count < MostShown ? template.SpawnNode(Node, origin).Get<FlyingIcon>() : Recall(shown, origin);
+            shown.Add(icon);
             var radius = (wave.Radius + random.Range(-wave.RadiusJitter, wave.RadiusJitter)) * Sprite.PixelsPerUnit;
             var burst = (origin + Angle.Direction(90 - degreesFromUp) * radius, wave.BurstSeconds);
-            icon.Get<FlyingIcon>().Fly(this, counter, wave.Chimes, burst, wave.HoldSeconds, FlightSeconds + SecondsBetweenArrivals * index);
+            icon.Fly(this, counter, wave.Chimes, burst, wave.HoldSeconds, FlightSeconds + SecondsBetweenArrivals * index);
             degreesFromUp += 360 / howMany * index + random.Range(-AngleJitter, AngleJitter);
         }
+    }
+
+    /// <summary>Takes the oldest icon in flight off its way, to leave again from the given place on the screen without having arrived.</summary>
+    private static FlyingIcon Recall(List<FlyingIcon> shown, Vector2 origin)
+    {
+        var oldest = shown[0];
+        shown.RemoveAt(0);
+        oldest.Node.Position = origin;
+        return oldest;
+    }
+
+    private List<FlyingIcon> ShownOf(Template icon)
+    {
+        if (!_shown.TryGetValue(icon, out var shown))
+        {
+            _shown[icon] = shown = new List<FlyingIcon>(MostShown);
+        }
+
+        return shown;
     }
 
     /// <param name="Radius">In world units, as the run's camera shows them.</param>
