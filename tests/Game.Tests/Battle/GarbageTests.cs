@@ -152,32 +152,20 @@ public sealed class GarbageTests
         Assert.Equal((1 + wave, 1 + wave), (stocked, built));
     }
 
-    /// <summary>
-    /// A field's worth of pickups and the hammers that may fall at once were built as the battle loaded, so that taking them builds nothing;
-    /// an enemy that falls while so many pickups lie on the field drops none.
-    /// </summary>
+    /// <summary>A field's worth of pickups and the hammers that may fall at once were built as the battle loaded, so that taking them builds nothing.</summary>
     [Fact]
-    public void A_field_holds_so_many_pickups_and_its_pickups_and_hammers_were_built_as_the_battle_loaded()
+    public void A_fields_worth_of_pickups_and_hammers_were_built_as_the_battle_loaded()
     {
         using var game = Battles.Open().StartQuietRun();
         var powerUps = game.Battle.powerUpManager;
-        var taken = new Node[PowerUpManager.MostOnField + PowerUpManager.MostHammersStocked];
+        var taken = new Node[PowerUpManager.PickupsStocked + PowerUpManager.MostHammersStocked];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var index = 0; index < taken.Length; index++)
         {
-            taken[index] = index < PowerUpManager.MostOnField ? powerUps.powerupPrefab.Build() : powerUps.bigHammerPrefab.Build();
+            taken[index] = index < PowerUpManager.PickupsStocked ? powerUps.powerupPrefab.Build() : powerUps.bigHammerPrefab.Build();
         }
 
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.ForEach(taken, node => node.DestroyNow());
-        game.FirstLevel.enemyPowerupDropChance = 1;
-        var enemy = game.Spawn(Enemies.Dvergar, 0, 3);
-        for (var drop = 0; drop <= PowerUpManager.MostOnField; drop++)
-        {
-            powerUps.OnEnemyDeathPowerupSpawn(enemy);
-        }
-
-        Assert.Equal((0L, PowerUpManager.MostOnField), (made, game.Step().All<PowerUpScript>().Count()));
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>A hero whom the run does not let die asks at every blow whether it may, and the asking makes nothing.</summary>

@@ -19,7 +19,7 @@ public sealed class PassingEffect : Component
     public static Template Passing(Template effect) => World.Current.State<Forms>().Of(effect);
 
     /// <summary>Has so many of an effect's passings built ahead, for a scene that loads.</summary>
-    public static void Stock(Template effect, int count) => World.Current.State<Forms>().Of(effect).Stock(count);
+    public static void Stock(Template effect, int count) => Passing(effect).Stock(count);
 
     // Its lists hold the components of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh)

@@ -6,10 +6,10 @@ namespace BrindleDash.Game.Battle;
 public sealed class PowerUpManager : Component
 {
     /// <summary>
-    /// The most pickups on the field at once; an enemy that falls while so many lie there drops none. The hammer strikes a whole field at once,
-    /// and each enemy may drop one, so nothing else bounds them.
+    /// Pickups built as the battle loads. Each enemy that falls may drop one, so nothing bounds them but the field: it has held no more than six
+    /// at once in the heaviest fights, where the hammer strikes a whole crowd at once. More than this are built as they come.
     /// </summary>
-    public const int MostOnField = 8;
+    public const int PickupsStocked = 8;
 
     /// <summary>
     /// Hammers falling at once: the one that a power-up brings and those of pickups gathered while it falls. Nothing bounds them but how fast the
@@ -25,13 +25,13 @@ public sealed class PowerUpManager : Component
     /// <summary>What a pickup leaves as it goes.</summary>
     public required Template pickupBurst;
     public readonly List<PowerUpData> activePowerups = [];
-    public readonly List<PowerUpScript> spawnedPowerups = new(MostOnField);
+    public readonly List<PowerUpScript> spawnedPowerups = new(PickupsStocked);
     public Func<bool>? canSpawnPowerup;
 
     private Action<PowerUpScript>? _forget;
     private (Action<PowerUpScript>? Own, Action<PowerUpScript> Both)? _withForgetting;
 
-    private bool CanSpawn => spawnedPowerups.Count < MostOnField && (canSpawnPowerup?.Invoke() ?? true);
+    private bool CanSpawn => canSpawnPowerup?.Invoke() ?? true;
 
     private LevelDefinition Level => config.PlayedAt(currentLevel.Value);
 
@@ -134,8 +134,8 @@ public sealed class PowerUpManager : Component
     // Built as the battle loads: whatever the field can hold is there before a run asks for it.
     protected override void OnFirstFrame()
     {
-        powerupPrefab.Stock(MostOnField);
-        PassingEffect.Stock(pickupBurst, MostOnField);
+        powerupPrefab.Stock(PickupsStocked);
+        PassingEffect.Stock(pickupBurst, PickupsStocked);
         bigHammerPrefab.Stock(MostHammersStocked);
     }
 
