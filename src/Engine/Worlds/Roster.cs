@@ -48,9 +48,11 @@ internal sealed class Roster<T> where T : class
     }
 
     // A roster that is seldom walked, such as the sounds that play, closes its gaps here, or it would grow with every member that ever left.
+    // Out of a walk, gaps that free an eighth of the room are closed rather than grown over: a roster grows only for more members at once
+    // than it has ever had, and not for the gaps that its members left since it was last walked.
     private void MakeRoom()
     {
-        if (_walks == 0 && _used - Count > Count / 2)
+        if (_walks == 0 && Count < _members.Length - _members.Length / 8)
         {
             CloseGaps();
         }
