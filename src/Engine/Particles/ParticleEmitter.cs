@@ -69,13 +69,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// A spare's list has room as it is stocked for the most particles that its style keeps in the air at once: those of the bursts and of the
     /// rate that a particle's longest life spans. Its first round would otherwise grow the list step by step in the middle of play.
     /// </summary>
-    protected internal override void OnStocked()
-    {
-        var (style, life) = (Style, Style.Lifetime.Max);
-        var bursts = Loops && style.Duration > 0 ? (int)MathF.Ceiling(life / style.Duration) + 1 : 1;
-        var streamed = (int)MathF.Ceiling(style.Rate * (Loops ? life : Math.Min(life, style.Duration))) + 1;
-        _particles.EnsureCapacity(bursts * style.Burst + streamed);
-    }
+    protected internal override void OnStocked() => MakeRoom();
+
+    // A copy built in play makes its room in its first life, which builds anyway: chance would otherwise find a new peak in a later life.
+    protected override void OnCreated() => MakeRoom();
 
     protected internal override void Draw(Painter painter, in Matrix3x2 view, float opacity)
     {
@@ -147,6 +144,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         {
             VisitEmitters(child, visit);
         }
+    }
+
+    private void MakeRoom()
+    {
+        var (style, life) = (Style, Style.Lifetime.Max);
+        var bursts = Loops && style.Duration > 0 ? (int)MathF.Ceiling(life / style.Duration) + 1 : 1;
+        var streamed = (int)MathF.Ceiling(style.Rate * (Loops ? life : Math.Min(life, style.Duration))) + 1;
+        _particles.EnsureCapacity(bursts * style.Burst + streamed);
     }
 
     private void Begin()
