@@ -25,15 +25,10 @@ public sealed class PassingEffect : Component
         return true;
     }
 
-    protected override void OnCreated()
-    {
-        if (!_hasLooked)
-        {
-            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
-            _animators = Node.FindAllInChildren<Animator>();
-            _hasLooked = true;
-        }
-    }
+    // A spare finds them as it is stocked, so that its first life looks for nothing.
+    protected override void OnStocked() => LookOver();
+
+    protected override void OnCreated() => LookOver();
 
     protected override void OnFrame()
     {
@@ -44,6 +39,16 @@ public sealed class PassingEffect : Component
         if (!isPlaying || _age >= LongestLife)
         {
             Node.Destroy();
+        }
+    }
+
+    private void LookOver()
+    {
+        if (!_hasLooked)
+        {
+            _emitters = Node.FindAllInChildren<ParticleEmitter>(includeInactive: true);
+            _animators = Node.FindAllInChildren<Animator>();
+            _hasLooked = true;
         }
     }
 
