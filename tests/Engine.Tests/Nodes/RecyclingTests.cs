@@ -137,22 +137,31 @@ public sealed class RecyclingTests
     }
 
     /// <summary>
-    /// Copies given out between two frames in place of some that passed take the room that those left among the components that run each
-    /// frame, which a full list would otherwise grow over: it grows only for more of them at once than it has held.
+    /// Copies given out in place of some that passed take the room that those left among the components that run each frame, which a full
+    /// list would otherwise grow over: given out between two frames, or by one of those components as it runs, while the list is walked.
     /// </summary>
-    [Fact]
-    public void Copies_given_out_in_place_of_passed_ones_take_the_room_that_those_left()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Copies_given_out_in_place_of_passed_ones_take_the_room_that_those_left(bool whileRunning)
     {
         var mote = new Template("Mote", node => node.Add(new Drifter())) { Recycles = true };
-        var motes = Enumerable.Range(0, 16).Select(_ => mote.SpawnNode()).ToList();
+        var motes = Enumerable.Range(0, 16).Select(_ => mote.SpawnNode().Get<Drifter>()).ToList();
         _world.Step();
-        motes.Take(3).ToList().ForEach(passed => passed.DestroyNow());
-        _world.Step();
+        motes.Take(3).ToList().ForEach(passed => passed.Node.DestroyNow());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var index = 0; index < 3; index++)
+        if (whileRunning)
         {
-            mote.SpawnNode();
+            (motes[^1].brood, motes[^1].hatches) = (mote, 3);
+            _world.Step();
+        }
+        else
+        {
+            for (var index = 0; index < 3; index++)
+            {
+                mote.SpawnNode();
+            }
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
@@ -252,9 +261,19 @@ public sealed class RecyclingTests
     /// <summary>A component that can start over: it counts, and writes down the hooks that happen once.</summary>
     private sealed class Drifter : Component
     {
+        public Template? brood;
+        public int hatches;
+
         protected override bool Rewind(Component fresh) => true;
 
-        protected override void OnFrame() => Node.LocalPosition += Vector2.UnitX;
+        protected override void OnFrame()
+        {
+            Node.LocalPosition += Vector2.UnitX;
+            for (; hatches > 0; hatches--)
+            {
+                brood?.SpawnNode();
+            }
+        }
     }
 
     private sealed class Tally(List<string> heard) : Component
