@@ -71,6 +71,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// </summary>
     protected internal override void OnStocked() => MakeRoom();
 
+    // A copy built in play makes its room in its first life, which builds anyway: chance would otherwise find a new peak in a later life.
+    protected override void OnCreated() => MakeRoom();
+
     /// <summary>Gives the list room for the most particles that the style keeps in the air at once, for an emitter built ahead of need.</summary>
     public void MakeRoom()
     {

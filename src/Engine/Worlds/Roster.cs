@@ -37,9 +37,11 @@ internal sealed class Roster<T> where T : class
         }
     }
 
+    // A walk cannot close gaps, so one that may add members starts with room for them: the gaps are closed once they outnumber half the
+    // members, or once they fill a list that is three quarters used, which would otherwise grow over them in the middle of the walk.
     public Enumerator GetEnumerator()
     {
-        if (_walks++ == 0 && _used - Count > Count / 2)
+        if (_walks++ == 0 && _used > Count && (_used - Count > Count / 2 || _used > _members.Length - _members.Length / 4))
         {
             CloseGaps();
         }
@@ -48,9 +50,11 @@ internal sealed class Roster<T> where T : class
     }
 
     // A roster that is seldom walked, such as the sounds that play, closes its gaps here, or it would grow with every member that ever left.
+    // Out of a walk, gaps that free an eighth of the room are closed rather than grown over: a roster grows only for more members at once
+    // than it has ever had, and not for the gaps that its members left since it was last walked.
     private void MakeRoom()
     {
-        if (_walks == 0 && _used - Count > Count / 2)
+        if (_walks == 0 && Count < _members.Length - _members.Length / 8)
         {
             CloseGaps();
         }

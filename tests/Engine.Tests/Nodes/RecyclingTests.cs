@@ -114,6 +114,59 @@ public sealed class RecyclingTests
         Assert.Equal(laterCost, firstCost);
     }
 
+    /// <summary>
+    /// An emitter built in play makes that room in its first life, which builds anyway: a later life that keeps more in the air than a first
+    /// one cut short builds nothing.
+    /// </summary>
+    [Fact]
+    public void An_emitter_built_in_play_has_room_for_all_that_its_style_keeps_in_the_air_after_its_first_life()
+    {
+        var style = new ParticleStyle { Duration = 0.5f, Rate = 40, Burst = 30, Lifetime = (0.8f, 1.2f) };
+        Template Sparks(bool recycles) => new("Sparks", node => node.Add(new ParticleEmitter(style) { Loops = true })) { Recycles = recycles };
+        var sparks = Sparks(recycles: true);
+        Emit(Sparks(recycles: false));
+        var first = sparks.SpawnNode();
+        _world.Step();
+        first.Destroy();
+        _world.Step();
+
+        var (again, cost) = Emit(sparks);
+
+        Assert.Same(first, again);
+        Assert.Equal(0, cost);
+    }
+
+    /// <summary>
+    /// Copies given out in place of some that passed take the room that those left among the components that run each frame, which a full
+    /// list would otherwise grow over: given out between two frames, or by one of those components as it runs, while the list is walked.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Copies_given_out_in_place_of_passed_ones_take_the_room_that_those_left(bool whileRunning)
+    {
+        var mote = new Template("Mote", node => node.Add(new Drifter())) { Recycles = true };
+        var motes = Enumerable.Range(0, 16).Select(_ => mote.SpawnNode().Get<Drifter>()).ToList();
+        _world.Step();
+        motes.Take(3).ToList().ForEach(passed => passed.Node.DestroyNow());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        if (whileRunning)
+        {
+            (motes[^1].brood, motes[^1].hatches) = (mote, 3);
+            _world.Step();
+        }
+        else
+        {
+            for (var index = 0; index < 3; index++)
+            {
+                mote.SpawnNode();
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -206,6 +259,23 @@ public sealed class RecyclingTests
     }
 
     /// <summary>A component that can start over: it counts, and writes down the hooks that happen once.</summary>
+    private sealed class Drifter : Component
+    {
+        public Template? brood;
+        public int hatches;
+
+        protected override bool Rewind(Component fresh) => true;
+
+        protected override void OnFrame()
+        {
+            Node.LocalPosition += Vector2.UnitX;
+            for (; hatches > 0; hatches--)
+            {
+                brood?.SpawnNode();
+            }
+        }
+    }
+
     private sealed class Tally(List<string> heard) : Component
     {
         public int count = 1;

@@ -1,4 +1,5 @@
 using BrindleDash.Content.Battle;
+using BrindleDash.Content.Effects;
 using BrindleDash.Game.Battle;
 using BrindleDash.Game.Framework;
 
@@ -96,6 +97,40 @@ public sealed class GarbageTests
     }
 
     /// <summary>
+    /// A stocked spare spawns under its parent in the field, lives and passes on what it made as it was stocked, as a copy that has lived does:
+    /// an enemy's last puff, and hazards whose warning fades as they strike and whose ground lies for a while. A round of copies built in
+    /// play has lived first, so that the field has room for as many at once, and the stocked ones are given out before them.
+    /// </summary>
+    [Theory]
+    [InlineData("BugPuff")]
+    [InlineData("Rock")]
+    [InlineData("Meteor")]
+    [InlineData("Lightning")]
+    public void A_stocked_spare_lives_its_first_life_making_no_garbage(string name)
+    {
+        const int Copies = 3;
+        using var game = Battles.Open(level: 60).StartQuietRun();
+        game.Battle.mapManager.scrollingSpeedMul = 0;
+        var (kind, parent) = name switch
+        {
+            "BugPuff" => (PassingEffect.Passing(Puffs.Bug), Parents.singleton.movableEntities),
+            "Rock" => (Hazards.Rock, Parents.singleton.enemyBullets),
+            "Meteor" => (Hazards.Meteor, Parents.singleton.enemyBullets),
+            _ => (Hazards.Lightning, Parents.singleton.enemyBullets),
+        };
+        var copies = new Node[Copies];
+        Live(game, kind, parent, copies);
+        kind.StockMore(Copies);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Live(game, kind, parent, copies);
+        var stocked = GC.GetAllocatedBytesForCurrentThread() - before;
+        Live(game, kind, parent, copies);
+
+        Assert.Equal((0L, 0L), (stocked, GC.GetAllocatedBytesForCurrentThread() - before - stocked));
+    }
+
+    /// <summary>
     /// The main scene has what the battlefield alone lacks: each coin that drops flies into the run's purse, whose counter shows the change; the
     /// day's missions count each kill and set their button again; the clock stores its record every second, and the store commits it, and it
     /// asks the services for the time once a minute.
@@ -185,6 +220,21 @@ public sealed class GarbageTests
         }
 
         Assert.Equal((0L, false), (GC.GetAllocatedBytesForCurrentThread() - before, hero.isDead));
+    }
+
+    /// <summary>Copies that spawn at once, and live until each has passed and been kept for the next.</summary>
+    private static void Live(TestGame game, Template kind, Node parent, Node[] copies)
+    {
+        for (var index = 0; index < copies.Length; index++)
+        {
+            copies[index] = kind.SpawnNode(parent, new Vector2(index * 1.5f - 1.5f, 3));
+        }
+
+        game.Run(8);
+        foreach (var copy in copies)
+        {
+            Assert.False(copy.IsAlive);
+        }
     }
 
     /// <summary>A rank of enemies comes and falls, and lies until its copies are kept for the next.</summary>

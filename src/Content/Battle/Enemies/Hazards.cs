@@ -62,11 +62,14 @@ public static class Hazards
     /// <summary>Takes the warning away when its own node comes on.</summary>
     private sealed class Replaces(Node warning) : Component
     {
-        /// <summary>Made at the first strike, and run again at every later one.</summary>
+        /// <summary>Made at the first strike, or as a spare is stocked, and run again at every later one.</summary>
         private Tween? _fade;
 
         // The warning is of its own tree, which is rewound with it.
         protected override bool Rewind(Component fresh) => true;
+
+        // Made for a node that is not alive, the fade waits, done, until the first strike runs it again.
+        protected override void OnStocked() => _fade = warning.TweenOpacity(0, 0.2f);
 
         protected override void OnEnabled()
         {

@@ -28,9 +28,10 @@ public sealed class PassingEffect : Component
         return true;
     }
 
-    protected override void OnCreated() => LookAround();
+    // A spare finds them as it is stocked, so that its first life looks for nothing.
+    protected override void OnStocked() => LookOver();
 
-    protected override void OnStocked() => LookAround();
+    protected override void OnCreated() => LookOver();
 
     protected override void OnFrame()
     {
@@ -44,7 +45,7 @@ public sealed class PassingEffect : Component
         }
     }
 
-    private void LookAround()
+    private void LookOver()
     {
         if (!_hasLooked)
         {

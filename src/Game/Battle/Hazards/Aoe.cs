@@ -20,7 +20,9 @@ public sealed class Aoe : Component
         return true;
     }
 
-    // The expiry of every life is the same routine, run again.
+    // The expiry of every life is the same routine, run again; a spare has it made as it is stocked.
+    protected override void OnStocked() => _expiry = KeepRoutine(new Steps(Expire));
+
     protected override void OnFirstFrame()
     {
         _expiry = _expiry?.Restart() ?? StartRoutine(new Steps(Expire));

@@ -10,7 +10,7 @@ public abstract class FallingHazard : Hazard
     /// <summary>Switched on at the impact.</summary>
     public Node? explosionFx;
 
-    /// <summary>Made at the first fall, and run again at every later one.</summary>
+    /// <summary>Made at the first fall, or as a spare is stocked, and run again at every later one.</summary>
     private Tween? _fall;
 
     // What falls and what bursts are of its own tree, which is rewound with it.
@@ -20,12 +20,19 @@ public abstract class FallingHazard : Hazard
         return base.Rewind(fresh);
     }
 
+    // Made for a node that is not alive, the fall waits, done, until the first cast runs it again.
+    protected override void OnStocked()
+    {
+        base.OnStocked();
+        _fall = MakeFall();
+    }
+
     protected Tween Fall()
     {
         meteor.SetActive(true);
         if (_fall is null)
         {
-            _fall = meteor.TweenLocalY(0, fallTime).Eased(Ease.InSine);
+            _fall = MakeFall();
         }
         else
         {
@@ -34,6 +41,8 @@ public abstract class FallingHazard : Hazard
 
         return _fall;
     }
+
+    private Tween MakeFall() => meteor.TweenLocalY(0, fallTime).Eased(Ease.InSine);
 
     protected void Land()
     {

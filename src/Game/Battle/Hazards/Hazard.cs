@@ -32,6 +32,9 @@ public abstract class Hazard : Component
     // Its area is of its own tree, which is rewound with it.
     protected override bool Rewind(Component fresh) => true;
 
+    // A spare has its strike made as it is stocked, to be run again at its first cast.
+    protected override void OnStocked() => _strike = KeepRoutine(new Steps(Strike));
+
     /// <summary>One step of the strike, told its number; it answers the wait after it, or null at the end.</summary>
     protected abstract Wait? Strike(int step);
 }
