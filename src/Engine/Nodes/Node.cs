@@ -57,6 +57,9 @@ public sealed partial class Node(string name)
     internal Scene? RootOf { get => _rare?.RootOf; init => Rare(value is not null)?.RootOf = value; }
     internal List<Node> ChildList => _children;
 
+    /// <summary>Kept beside the fields that each walk reads, so that a walk through a leaf, as most nodes are, never reads its list.</summary>
+    internal bool HasChildren { get; private set; }
+
     // Looked up for every node in every frame, so they are kept at hand.
     internal Renderer? Renderer { get; set; }
     internal RenderGroup? Group { get; set; }
@@ -101,6 +104,7 @@ public sealed partial class Node(string name)
         Detach();
         _parent = parent;
         parent._children.Add(this);
+        parent.HasChildren = true;
         World.Lineage++;
         Invalidate();
         Refit();
@@ -226,7 +230,12 @@ public sealed partial class Node(string name)
 
     private void Detach()
     {
-        _parent?._children.Remove(this);
+        if (_parent is { } parent)
+        {
+            parent._children.Remove(this);
+            parent.HasChildren = parent._children.Count > 0;
+        }
+
         _parent = null;
         World.Lineage++;
     }
