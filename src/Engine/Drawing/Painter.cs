@@ -75,6 +75,11 @@ public sealed class Painter
             Enqueue(renderer, opacity);
         }
 
+        if (!node.HasChildren)
+        {
+            return;
+        }
+
         foreach (var child in node.ChildList)
         {
             if (!IsShown(child))

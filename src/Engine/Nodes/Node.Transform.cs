@@ -74,6 +74,10 @@ public sealed partial class Node
         }
 
         _isMatrixStale = true;
+        if (!HasChildren)
+        {
+            return;
+        }
 
         // The whole battlefield moves in every frame, so this runs through most of the tree each time. A child that is stale already has
         // all below it stale too, and is passed over without a call.

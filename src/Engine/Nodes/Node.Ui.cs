@@ -11,8 +11,8 @@ public sealed partial class Node
     /// <summary>Where the node stands in its parent's space, whatever it is anchored to.</summary>
     public Vector2 PlaceInParent { get => Origin + LocalPosition; set => LocalPosition = value - Origin; }
 
-    internal UiRect? OwnRect { get; set; }
-    internal Layout? Layout { get; set; }
+    internal UiRect? OwnRect { get => _rare?.OwnRect; set => Rare(value is not null)?.OwnRect = value; }
+    internal Layout? Layout { get => _rare?.Layout; set => Rare(value is not null)?.Layout = value; }
     public Rect ParentArea => _parent?.Area ?? default;
 
     internal void Refit()

@@ -6,14 +6,20 @@ namespace BrindleDash.Engine;
 /// </summary>
 public sealed partial class Node(string name)
 {
-    private readonly List<Node> _children = [];
-    private readonly List<Component> _components = [];
-    private Node? _parent;
-    private bool _isActive = true;
-
+    // References come first in a node's memory, in this order, and then the values. What every walk through the tree reads is kept together
+    // at their meeting: a crowd too large for the caches pays for each line of a node once per walk.
     public World World { get; } = World.Current;
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
+
+    /// <summary>The template that built this node, if one did.</summary>
+    public Template? Template { get; internal set; }
+
+    private Rarities? _rare;
+    private readonly List<Component> _components = [];
+    private Node? _parent;
+    private readonly List<Node> _children = [];
+    private bool _isActive = true;
 
     /// <summary>The physics layer of this node's triggers, from 0 to 31.</summary>
     public int Layer { get; set; }
@@ -38,9 +44,6 @@ public sealed partial class Node(string name)
     public Scene? Scene => RootOf ?? _parent?.Scene;
     public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
 
-    /// <summary>The template that built this node, if one did.</summary>
-    public Template? Template { get; internal set; }
-
     public int SiblingIndex
     {
         get => _parent?._children.IndexOf(this) ?? 0;
@@ -51,14 +54,17 @@ public sealed partial class Node(string name)
         }
     }
 
-    internal Scene? RootOf { get; init; }
+    internal Scene? RootOf { get => _rare?.RootOf; init => Rare(value is not null)?.RootOf = value; }
     internal List<Node> ChildList => _children;
+
+    /// <summary>Kept beside the fields that each walk reads, so that a walk through a leaf, as most nodes are, never reads its list.</summary>
+    internal bool HasChildren { get; private set; }
 
     // Looked up for every node in every frame, so they are kept at hand.
     internal Renderer? Renderer { get; set; }
     internal RenderGroup? Group { get; set; }
 
-    internal List<Tween>? Tweens { get; set; }
+    internal List<Tween>? Tweens { get => _rare?.Tweens; set => Rare(value is not null)?.Tweens = value; }
 
     /// <summary>Makes an empty node that is live at once, at the top of the active scene unless it has a parent.</summary>
     public static Node Create(string name, Node? parent = null)
@@ -98,6 +104,7 @@ public sealed partial class Node(string name)
         Detach();
         _parent = parent;
         parent._children.Add(this);
+        parent.HasChildren = true;
         World.Lineage++;
         Invalidate();
         Refit();
@@ -223,7 +230,12 @@ public sealed partial class Node(string name)
 
     private void Detach()
     {
-        _parent?._children.Remove(this);
+        if (_parent is { } parent)
+        {
+            parent._children.Remove(this);
+            parent.HasChildren = parent._children.Count > 0;
+        }
+
         _parent = null;
         World.Lineage++;
     }
@@ -274,5 +286,16 @@ public sealed partial class Node(string name)
                 child.Spread(isActiveInTree, affected);
             }
         }
+    }
+
+    /// <summary>The room for what few nodes have, made when one of them is first given a value other than the default.</summary>
+    private Rarities? Rare(bool isNeeded) => isNeeded ? _rare ??= new() : _rare;
+
+    private sealed class Rarities
+    {
+        public Scene? RootOf;
+        public List<Tween>? Tweens;
+        public UiRect? OwnRect;
+        public Layout? Layout;
     }
 }

@@ -17,7 +17,12 @@ public sealed class Body : Component
 
     internal void Advance(float delta, Vector2 gravity)
     {
-        Velocity += gravity * (GravityScale * delta);
+        // Most bodies feel no gravity, and leave their line of memory unwritten.
+        if (GravityScale != 0)
+        {
+            Velocity += gravity * (GravityScale * delta);
+        }
+
         if (Velocity != Vector2.Zero)
         {
             Node.Position += Velocity * delta;

@@ -77,7 +77,6 @@ public sealed class Physics
         }
 
         _grid.FindContacts(_contacts);
-        _contacts.RemoveAll(static contact => contact.First.Node == contact.Second.Node || (contact.First.Body is { } body && body == contact.Second.Body));
 
         // The grid lists them in the order in which their triggers were enabled, which is that of their keys.
         if (!IsInOrder(CollectionsMarshal.AsSpan(_contacts)))

@@ -50,7 +50,7 @@ internal sealed class SpatialGrid
         var bounds = shape.Bounds;
         var (left, bottom) = (CellOf(bounds.Left), CellOf(bounds.Bottom));
         var (right, top) = (Math.Min(CellOf(bounds.Right), left + Side - 1), Math.Min(CellOf(bounds.Top), bottom + Side - 1));
-        _entries[_count++] = new Entry(trigger, shape, 1u << trigger.Node.Layer, layersMet, left, bottom, right, top);
+        _entries[_count++] = new Entry(trigger, shape, trigger.Body ?? (object)trigger.Node, 1u << trigger.Node.Layer, layersMet, left, bottom, right, top);
 
         for (var y = bottom; y <= top; y++)
         {
@@ -67,7 +67,7 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>
-    /// Lists a contact for each pair of triggers that overlap and whose layers meet, the one added earlier first,
+    /// Lists a contact for each pair of triggers that overlap and whose layers meet, unless they share a node or a body, the one added earlier first,
     /// in the order in which the triggers were added: by the earlier one, then by the later one.
     /// </summary>
     public void FindContacts(List<Contact> contacts)
@@ -133,7 +133,7 @@ internal sealed class SpatialGrid
             }
 
             _lastTestedBy[other.Index] = index;
-            if (entry.Shape.Overlaps(other.Shape))
+            if (entry.Shape.Overlaps(other.Shape) && entry.Owner != _entries[other.Index].Owner)
             {
                 _pairs.Add((other.Index, index));
             }
@@ -177,8 +177,9 @@ internal sealed class SpatialGrid
         public uint Layers;
     }
 
+    /// <param name="Owner">The trigger's body, or its node if it has none: triggers of one owner never meet.</param>
     /// <param name="Left">The first column of cells that the shape covers; the others bound its rows and columns likewise.</param>
-    private readonly record struct Entry(Trigger Trigger, Shape Shape, uint LayerBit, uint LayersMet, int Left, int Bottom, int Right, int Top);
+    private readonly record struct Entry(Trigger Trigger, Shape Shape, object Owner, uint LayerBit, uint LayersMet, int Left, int Bottom, int Right, int Top);
 
     private readonly record struct Member(int Index, uint LayerBit, Shape Shape);
 }

@@ -69,6 +69,17 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void Triggers_on_one_node_or_under_one_body_never_meet_each_other()
+    {
+        new Node("Hero").Add(new Body()).Add(new CircleTrigger(1)).Add(new CircleTrigger(2)).Add(new Probe(_heard, "hero"))
+            .Child(new Node("Shield").Add(new CircleTrigger(1)).Add(new Probe(_heard, "shield"))).Live();
+        new Node("Post").At(50, 0).Add(new CircleTrigger(1)).Add(new CircleTrigger(1)).Add(new Probe(_heard, "post")).Live();
+        new Node("Troll").At(2.5f, 0).Add(new CircleTrigger(0.6f)).Live();
+        _world.Step();
+        Assert.Equal(["hero enter Troll"], _heard.Where(hook => hook.Split(' ').Length == 3));
+    }
+
+    [Fact]
     public void The_index_finds_exactly_the_pairs_that_overlap() =>
         Gen.Select(Gen.Float[-9, 9], Gen.Float[-140, 140], Gen.Float[0.1f, 12]).Array[2, 30].Sample(circles =>
         {

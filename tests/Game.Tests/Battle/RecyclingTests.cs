@@ -320,6 +320,19 @@ public sealed class RecyclingTests
             foreach (var field in type.GetFields(Own).Where(field => !Unlike.Contains(field.Name)))
             {
                 var (mine, its) = (field.GetValue(again), field.GetValue(fresh));
+
+                // A node makes its room for what few nodes have on first use, so the room is compared by what it holds: none holds nothing.
+                if (field.FieldType.DeclaringType == typeof(Node) && field.FieldType.IsClass)
+                {
+                    var empty = Activator.CreateInstance(field.FieldType, nonPublic: true)!;
+                    foreach (var difference in Fields(field.FieldType, mine ?? empty, its ?? empty, roots, $"{path}.{field.Name}"))
+                    {
+                        yield return difference;
+                    }
+
+                    continue;
+                }
+
                 if (!Alike(mine, its, roots))
                 {
                     yield return $"{path}.{field.Name}: {mine} against {its}";
