@@ -63,6 +63,13 @@ public static class NodeTweens
     public static EasedTween Shake(this Node node, float duration, Vector2 strength, int vibrato = 10, float randomness = 90, bool fadesOut = true) =>
         new ShakeTween(node, duration, strength, vibrato, randomness, fadesOut);
 
+    /// <summary>
+    /// A shake made ahead, for a moment when many may come at once, and ended at once: <see cref="Tween.Rerun"/> runs it as a new one, which
+    /// draws its course as it starts, would run. Making it moves nothing and draws nothing.
+    /// </summary>
+    public static EasedTween PutByShake(this Node node, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadesOut = true) =>
+        new ShakeTween(node, duration, new Vector2(strength), vibrato, randomness, fadesOut, isPutBy: true);
+
     /// <summary>Swells by <paramref name="punch"/> and springs back to the scale it had.</summary>
     /// <param name="elasticity">How far it swings past its rest, as a share of the punch.</param>
     public static PathTween PunchScale(this Node node, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1)

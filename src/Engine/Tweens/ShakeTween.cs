@@ -10,12 +10,21 @@ internal sealed class ShakeTween : EasedTween
     private readonly Action<Span<Vector2>> _draw;
     private Vector2 _offset;
 
-    public ShakeTween(Node node, float duration, Vector2 strength, int vibrato, float randomness, bool fadesOut) : base(node, duration)
+    /// <param name="isPutBy">Made ahead and ended at once, to run later: its course is drawn as it runs.</param>
+    public ShakeTween(Node node, float duration, Vector2 strength, int vibrato, float randomness, bool fadesOut, bool isPutBy = false) : base(node, duration)
     {
         (_strength, _randomness, _fadesOut, _draw) = (strength, randomness, fadesOut, DrawJolts);
         _jolts = new Polyline(new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1]);
-        _jolts.Reshape(_draw);
         Ease = Ease.Linear;
+        if (isPutBy)
+        {
+            Kill();
+            IsPutBy = true;
+            node.World.Tweens.PutBy();
+            return;
+        }
+
+        _jolts.Reshape(_draw);
     }
 
     /// <summary>A shake that runs again jolts as a new one would, on a course of its own.</summary>

@@ -37,6 +37,9 @@ public abstract class Tween : Operation
     /// <summary>Called however the tween ends: completed, killed, or gone with its node.</summary>
     public Action? Ended { get; set; }
 
+    /// <summary>Made ahead and ended at once, to run later: the world keeps room for it among the others.</summary>
+    internal bool IsPutBy { get; private protected set; }
+
     /// <summary>True once the tween has completed or been killed.</summary>
     public override bool IsDone => _isDone;
 

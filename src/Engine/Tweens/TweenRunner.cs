@@ -6,11 +6,41 @@ internal sealed class TweenRunner
     private readonly Roster<Tween> _tweens = new();
     private readonly Stack<List<Tween>> _spareLists = new();
 
+    /// <summary>Tweens made ahead and put by, which may all run at some moment on top of all the others, and those of them now running.</summary>
+    private int _putBy;
+    private int _putByRunning;
+
     public int Count => _tweens.Count;
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        _tweens.Add(tween);
+        if (tween.IsPutBy)
+        {
+            _putByRunning++;
+        }
+        else if (_putBy > 0)
+        {
+            KeepRoom();
+        }
+    }
 
-    public void Remove(Tween tween) => _tweens.Remove(tween);
+    public void Remove(Tween tween)
+    {
+        if (_tweens.Remove(tween) && tween.IsPutBy)
+        {
+            _putByRunning--;
+        }
+    }
+
+    /// <summary>Keeps room for one more tween put by: the roster grows as the others come, as if all put by were running with them.</summary>
+    public void PutBy()
+    {
+        _putBy++;
+        KeepRoom();
+    }
+
+    private void KeepRoom() => _tweens.MakeRoomFor(_tweens.Count - _putByRunning + _putBy);
 
     public List<Tween> BorrowList() => _spareLists.TryPop(out var list) ? list : [];
 

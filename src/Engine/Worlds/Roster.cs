@@ -29,11 +29,31 @@ internal sealed class Roster<T> where T : class
         _members[_used++] = member;
     }
 
-    public void Remove(T member)
+    public bool Remove(T member)
     {
-        if (_places.Remove(member, out var place))
+        if (!_places.Remove(member, out var place))
         {
-            _members[place] = null;
+            return false;
+        }
+
+        _members[place] = null;
+        return true;
+    }
+
+    /// <summary>
+    /// Makes room for so many members at once without growing: a list with gaps grows when it is half full of members, or closes them. What
+    /// grows doubles, as adding one by one would.
+    /// </summary>
+    public void MakeRoomFor(int count)
+    {
+        if (_places.EnsureCapacity(0) is var room && room < count)
+        {
+            _places.EnsureCapacity(Math.Max(count, 2 * room));
+        }
+
+        if (_members.Length < 2 * count)
+        {
+            Array.Resize(ref _members, Math.Max(2 * count, 2 * _members.Length));
         }
     }
 

@@ -127,6 +127,88 @@ public sealed class TweenTests
         }
     }
 
+    /// <summary>
+    /// A shake put by moves nothing, and run later jolts just as a new one made at that moment would, so a world that puts shakes by looks as
+    /// one that does not. The world keeps room for them: many that run at once need nothing more of it.
+    /// </summary>
+    [Fact]
+    public void A_shake_put_by_runs_later_as_a_new_one_would_in_room_kept_for_it()
+    {
+        var made = Course(putBy: false);
+        Assert.Equal(made, Course(putBy: true));
+        Assert.Contains(made, position => position != Vector2.Zero);
+
+        _world.Enter();
+        var node = Node.Create("Camera");
+        var crowd = Enumerable.Range(0, 300).Select(index => Node.Create($"Foe {index}")).ToList();
+        var shakes = crowd.Select(foe => foe.PutByShake(0.3f, 1)).ToList();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            node.TweenX(frame, 0.05f);
+            _world.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var shake in shakes)
+        {
+            shake.Rerun();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static List<Vector2> Course(bool putBy)
+        {
+            var world = new World(seed: 7);
+            var node = Node.Create("Camera");
+            var shake = putBy ? node.PutByShake(0.3f, 1) : null;
+            var course = new List<Vector2>();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                if (frame == 5)
+                {
+                    if (shake is null)
+                    {
+                        node.Shake(0.3f, 1);
+                    }
+                    else
+                    {
+                        shake.Rerun();
+                    }
+                }
+
+                world.Step();
+                course.Add(node.Position);
+            }
+
+            return course;
+        }
+    }
+
+    /// <summary>The room kept for shakes put by grows by doubling, as a world's tweens do, however many others come one by one.</summary>
+    [Fact]
+    public void Tweens_that_come_one_by_one_cost_as_much_with_shakes_put_by_as_without()
+    {
+        Assert.InRange(Cost(putBy: 300), 0, 2 * Cost(putBy: 0) + 100_000);
+
+        static long Cost(int putBy)
+        {
+            var world = new World();
+            var node = Node.Create("Camera");
+            for (var index = 0; index < putBy; index++)
+            {
+                node.PutByShake(0.3f, 1);
+            }
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var index = 0; index < 3000; index++)
+            {
+                Node.Create("Coin").TweenX(1, 1);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Fact]
     public void A_rerun_sequence_moves_its_node_just_as_a_new_copy_would()
     {

@@ -132,6 +132,40 @@ public sealed class RecyclingTests
         }
     }
 
+    /// <summary>
+    /// A hero comes into the battle with as many of its shots built as it fires, at its quickest, in the time that one takes to cross the view,
+    /// and with one of what each leaves where it ends: a pair of spirits, a fireball's burst and flames, and the spark of a spear.
+    /// </summary>
+    [Theory]
+    [InlineData(5, "FrostSpirit", 2)]
+    [InlineData(6, "FireballBurst", 1)]
+    [InlineData(6, "FireBurst", 1)]
+    [InlineData(1, "Spark", 1)]
+    public void A_heros_shots_and_what_they_leave_are_built_as_it_comes_into_the_battle(int hero, string built, int volley)
+    {
+        using var game = Battles.Open(hero: hero).StartQuietRun();
+        var weapon = game.Get<VikingWeaponScript>();
+        var shot = weapon.bullet.Build();
+        Func<Node> build = built switch
+        {
+            "FrostSpirit" => weapon.bullet.Build,
+            "FireballBurst" => shot.Get<BulletOnDestroySpawnBullet>().spawnedObject.Build,
+            "FireBurst" => PassingEffect.Passing(shot.Get<BulletOnDestroySpawn>().spawnedObject).Build,
+            _ => PassingEffect.Passing(shot.Get<BulletScript>().fxPrefab!).Build,
+        };
+        shot.DestroyNow();
+        var flight = game.World.MainCamera!.View.Size.Length() / weapon.playerBulletSpeed;
+        var least = volley * (int)MathF.Ceiling(flight / (weapon.GetUpgradedCadency() / 2));
+        var held = new List<Node>(1000);
+        var given = 0;
+        while (BuildsFromSpare(build, held))
+        {
+            given++;
+        }
+
+        Assert.InRange(given, least, int.MaxValue);
+    }
+
     /// <summary>An orb that flies off the field, and hazards that mark the ground, strike and are over.</summary>
     [Theory]
     [InlineData("Orb")]

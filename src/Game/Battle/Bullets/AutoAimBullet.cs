@@ -21,6 +21,16 @@ public sealed class AutoAimBullet : BulletScript
         }
     }
 
+    /// <summary>Its hit effect passes by itself, and is built ahead as what it leaves.</summary>
+    public override void StockEnds(int count)
+    {
+        base.StockEnds(count);
+        if (fxPrefab is not null)
+        {
+            PassingEffect.Stock(fxPrefab, count);
+        }
+    }
+
     protected override bool Rewind(Component fresh)
     {
         var aimed = (AutoAimBullet)fresh;

@@ -9,6 +9,8 @@ public sealed class BulletOnDestroySpawn : Component
 
     public void Action(BulletScript ended) => PassingEffect.Spawn(spawnedObject, ended.Node.Parent, ended.Node.Position);
 
+    public void Stock(int count) => PassingEffect.Stock(spawnedObject, count);
+
     protected override bool Rewind(Component fresh)
     {
         spawnedObject = ((BulletOnDestroySpawn)fresh).spawnedObject;

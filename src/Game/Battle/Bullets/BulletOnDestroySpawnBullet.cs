@@ -17,6 +17,8 @@ public sealed class BulletOnDestroySpawnBullet : Component
         spawned.AddOnDestroy(BulletScript.Discard);
     }
 
+    public void Stock(int count) => spawnedObject.Stock(count);
+
     protected override bool Rewind(Component fresh)
     {
         spawnedObject = ((BulletOnDestroySpawnBullet)fresh).spawnedObject;

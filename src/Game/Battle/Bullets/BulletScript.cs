@@ -96,6 +96,13 @@ public class BulletScript : Component
         }
     }
 
+    /// <summary>Has what so many shots of its kind leave where they end built ahead, each of them one of each.</summary>
+    public virtual void StockEnds(int count)
+    {
+        Node.Find<BulletOnDestroySpawn>()?.Stock(count);
+        Node.Find<BulletOnDestroySpawnBullet>()?.Stock(count);
+    }
+
     public void InitFxPool(string name) => HitEffectPools.Prepare(SimplePoolHelper.GetPool<BulletFxScript>(name), fxPrefab!);
 
     private SimplePool<BulletFxScript> FxPool()

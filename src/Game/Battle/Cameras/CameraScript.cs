@@ -54,6 +54,12 @@ public sealed class CameraScript : Component
         _shakes.Add((kind, Node.Shake(time, strength, vibrato)));
     }
 
+    /// <summary>
+    /// Has one more shake of the kind made ahead, for a moment that brings more of them at once than ever before: a hammer's blow fells the
+    /// whole field in one frame.
+    /// </summary>
+    public void PutBy(float time, float strength, int vibrato = 10) => _shakes.Add(((time, strength, vibrato), Node.PutByShake(time, strength, vibrato)));
+
     public void FixYPos()
     {
         // A running shake would take its offset back afterwards, and leave the camera off centre.

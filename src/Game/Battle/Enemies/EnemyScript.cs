@@ -7,6 +7,8 @@ namespace BrindleDash.Game.Battle;
 public partial class EnemyScript : Component
 {
     protected const float CorpseSeconds = 4;
+    private const float DeathShakeSeconds = 0.1f;
+    private const float DeathShake = 0.075f;
 
     /// <summary>How far inside the view an enemy must be before it can be hurt.</summary>
     private const float EntryDepth = 1.2f;
@@ -151,7 +153,7 @@ public partial class EnemyScript : Component
         Squeeze(HitSqueeze, HitSqueeze);
     }
 
-    protected virtual void OnDied() => Fall(isChest ? SoundManager.SFXType.ChestOpened : SoundManager.SFXType.EnemyDeath, shake: 0.075f);
+    protected virtual void OnDied() => Fall(isChest ? SoundManager.SFXType.ChestOpened : SoundManager.SFXType.EnemyDeath, shake: DeathShake);
 
     protected void Fall(SoundManager.SFXType sound, float shake)
     {
@@ -161,7 +163,7 @@ public partial class EnemyScript : Component
         Node.Destroy(CorpseSeconds);
         if (!plr.isDead)
         {
-            Game.camera.Shake(0.1f, shake);
+            Game.camera.Shake(DeathShakeSeconds, shake);
         }
 
         OnDeathAction.Invoke(this);
@@ -202,7 +204,8 @@ public partial class EnemyScript : Component
         FindParts();
     }
 
-    // A copy dies once in each life, and its death's effect has passed before its corpse is gone, so each copy needs one effect of its own.
+    // A copy dies once in each life, and its death's effect has passed before its corpse is gone, so each copy needs one effect of its own; and
+    // every copy may die at once with the others, each shaking the camera.
     protected override void OnStocked()
     {
         FindParts();
@@ -212,6 +215,8 @@ public partial class EnemyScript : Component
         {
             PassingEffect.Passing(deathFx).StockMore(1);
         }
+
+        App.instance.game.camera.PutBy(DeathShakeSeconds, DeathShake);
     }
 
     // Each life adds its own callbacks to those of the template: its parts as they are created, the wave that spawned it, its life bar. The

@@ -65,10 +65,10 @@ public sealed class PlayerScript : Component
         {
             special.bulletParent = bulletParent;
             special.shootingPos = muzzle;
-            special.StockHitEffects();
+            special.StockShots();
         }
 
-        mainWeaponScript.StockHitEffects();
+        mainWeaponScript.StockShots();
 
         additionalWeapons = weaponsParent.FindAllInChildren<WeaponScript<BulletScript>>();
     }

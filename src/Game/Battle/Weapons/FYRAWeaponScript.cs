@@ -5,6 +5,8 @@ public sealed class FYRAWeaponScript : VikingWeaponScript
 {
     public int bulletCount = 6;
 
+    protected override int ShotsPerVolley => bulletCount;
+
     public override void Shoot()
     {
         base.Shoot();

@@ -5,6 +5,8 @@ public sealed class TIOWeaponScript : VikingWeaponScript
 {
     public float bulletOffset = 0.5f;
 
+    protected override int ShotsPerVolley => 2;
+
     public override void Shoot()
     {
         base.Shoot();

@@ -6,6 +6,8 @@ public sealed class TREWeaponScript : VikingWeaponScript
     public int bulletCount = 6;
     public float coneAngle = 30;
 
+    protected override int ShotsPerVolley => bulletCount;
+
     public override void Shoot()
     {
         base.Shoot();

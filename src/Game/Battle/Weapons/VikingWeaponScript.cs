@@ -14,6 +14,8 @@ public abstract class VikingWeaponScript : WeaponScript<BulletScript>
 
     public override float GetTimeToShoot() => GetUpgradedCadency() / Boost;
 
+    protected override float QuickestPeriod => GetUpgradedCadency() / 2;
+
     public float AbilityBoostDamageMul() => scaleWeaponDamage * Boost;
 
     public override void Shoot() => SoundManager.Instance.PlaySound(SoundManager.SFXType.PlayerSpecialAttack);

@@ -6,6 +6,9 @@ public abstract class WeaponScript<T> : Component
 {
     private const float ShortestPeriod = 0.005f;
 
+    /// <summary>What a shot leaves where it ends, a burst or a spark, is over within this many seconds.</summary>
+    private const float LongestAfterEnd = 0.5f;
+
     public float cadenceMul = 3;
     public float playerBulletSpeed = 10;
     public UpgradeData cadencyUpgradeData = null!;
@@ -36,13 +39,38 @@ public abstract class WeaponScript<T> : Component
 
     public abstract void Shoot();
 
+    /// <summary>How many shots it fires at once.</summary>
+    protected virtual int ShotsPerVolley => 1;
+
+    /// <summary>The least time between its volleys, which is also what its quickest moment allows.</summary>
+    protected virtual float QuickestPeriod => GetUpgradedCadency();
+
     public abstract float GetTimeToShoot();
 
-    /// <summary>Builds, as the hero comes into the battle, as many of its shots' hit effects as may be on show.</summary>
-    public void StockHitEffects()
+    /// <summary>
+    /// Builds, as the hero comes into the battle, as many of its shots' hit effects as may be on show, and as many of its shots as may be in the
+    /// air at once, with what each leaves where it ends: a shot flies until it leaves the field, which it crosses in no longer than it takes to fly
+    /// the view's diagonal, and what it leaves is over soon after. A shot's end that comes sooner only leaves fewer in the air.
+    /// </summary>
+    public void StockShots()
     {
+        var flight = World.MainCamera is { } camera ? camera.View.Size.Length() / playerBulletSpeed : (float?)null;
+        if (flight is { } seconds)
+        {
+            bullet.Stock(ShotsWithin(seconds));
+        }
+
+        // A spare, whose parts are its fresh copy's: what a newly built shot leaves is its own, and is not what its spares leave.
         var shot = bullet.Build();
-        shot.Get<T>().StockFx(bulletParent);
+        var script = shot.Get<T>();
+        script.StockFx(bulletParent);
+        if (flight is { } lasting)
+        {
+            script.StockEnds(ShotsWithin(lasting + LongestAfterEnd));
+        }
+
         shot.DestroyNow();
     }
+
+    private int ShotsWithin(float seconds) => ShotsPerVolley * (int)MathF.Ceiling(seconds / QuickestPeriod);
 }
