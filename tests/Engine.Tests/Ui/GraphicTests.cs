@@ -48,6 +48,19 @@ public sealed class GraphicTests : UiFixture
         Assert.Equal((50, "short"), (label.TextSize.X, label.Text));
     }
 
+    /// <summary>A counter writes what it starts at, which its label shows already, and makes its room then rather than at its first change.</summary>
+    [Fact]
+    public void A_label_makes_its_room_at_the_first_write_of_the_text_it_shows()
+    {
+        Page.Child(Ui.Label("Percent", "0%", Style).Sized(100, 20), out Label label);
+        label.Write("0%");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Write("12%");
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0L, "12%"), (made, label.Text));
+    }
+
     [Theory]
     [InlineData(FillMode.FromLeft, 0.25f, -45, 0)]
     [InlineData(FillMode.FromTop, 0.5f, 0, 30)]

@@ -52,6 +52,27 @@ public sealed class DataTests
         Assert.Equal(401, upgrade.currentLevel);
     }
 
+    /// <summary>
+    /// The energy's clock stores the time at every point it gives, as the round-trip text of the date, put together in place: a second date
+    /// as long as the first builds nothing, and the store holds each one as that text, which reads back as the date.
+    /// </summary>
+    [Fact]
+    public void A_date_set_again_is_stored_as_its_round_trip_text_without_garbage()
+    {
+        var world = new World();
+        var clock = Variables.StoredDate("energyClock");
+        var (first, second) = (new DateTime(2026, 3, 9, 7, 5, 1, DateTimeKind.Local), new DateTime(2026, 12, 29, 23, 59, 59, 999, DateTimeKind.Local));
+        TimeUtils.SetDate(first, clock);
+        var firstText = world.Preferences.GetString("energyClock");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TimeUtils.SetDate(second, clock);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0L, TimeUtils.Format(first), TimeUtils.Format(second)), (made, firstText, world.Preferences.GetString("energyClock")));
+        Assert.True(TimeUtils.TryParse(clock.Value, out var read) && read == second);
+    }
+
     [Theory]
     [InlineData("hard", "hard", 1.25f)]
     [InlineData("withdrawn", "standard", 1)]

@@ -80,14 +80,15 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// </summary>
     public void Write(ReadOnlySpan<char> letters)
     {
-        if (letters.SequenceEqual(Shown))
-        {
-            return;
-        }
-
+        // The room is made at the first write, even of the text on show: a counter writes what it starts at before it counts.
         if (_written.Length < letters.Length)
         {
             _written = new char[Math.Max(letters.Length, LeastRoom)];
+        }
+
+        if (letters.SequenceEqual(Shown))
+        {
+            return;
         }
 
         letters.CopyTo(_written);

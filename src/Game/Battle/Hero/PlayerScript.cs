@@ -1,3 +1,4 @@
+using BrindleDash.Game.Framework;
 using BrindleDash.Game.Presentation;
 
 namespace BrindleDash.Game.Battle;
@@ -135,7 +136,7 @@ public sealed class PlayerScript : Component
 
         if (!IsDeathAllowed())
         {
-            Log.Info("Player death blocked");
+            Util.Trace("Player death blocked");
             return;
         }
 

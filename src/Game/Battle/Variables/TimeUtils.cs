@@ -7,6 +7,9 @@ public static class TimeUtils
 {
     private static readonly DateTime Never = new(1990, 1, 1);
 
+    /// <summary>The round-trip form of a local date with its offset.</summary>
+    private const int LongestText = 33;
+
     public static DateTime Now => World.Current.Platform.Clock.LocalNow;
 
     /// <summary>An empty or unreadable text is a day long ago.</summary>
@@ -17,7 +20,13 @@ public static class TimeUtils
 
     public static string Format(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);
 
-    public static void SetDate(DateTime date, StringVariable variable) => variable.SetValue(Format(date));
+    /// <summary>Set again every time the energy ticks over, so the text is put together in place; it reads as <see cref="Format"/> writes.</summary>
+    public static void SetDate(DateTime date, StringVariable variable)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        date.TryFormat(text, out var length, "o", CultureInfo.InvariantCulture);
+        variable.SetValue(text[..length]);
+    }
 
     public static void SetDateNow(StringVariable variable) => SetDate(Now, variable);
 
