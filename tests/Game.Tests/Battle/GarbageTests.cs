@@ -77,14 +77,26 @@ public sealed class GarbageTests
             kind.Stock(2);
         }
 
+        // Each stocked copy keeps room for its death's shake among the world's tweens, so the world first meets as many tweens at once as the
+        // measured crowd brings, with the first stocked crowd: it is hit while the second stands by.
+        var first = new List<EnemyScript>(Enemies.All.Count);
         for (var index = 0; index < Enemies.All.Count; index++)
         {
             var enemy = game.Spawn(Enemies.All[index], index % 5 * 1.5f - 3, 2 + index / 5 * 1.5f);
             (enemy.moveWithMap, enemy.canReceiveDamage) = (false, true);
             crowd.Add(enemy);
+            first.Add(game.Spawn(Enemies.All[index], index % 5 * 1.5f - 3, -2 - index / 5 * 1.5f));
         }
 
         game.Run(1.5);
+        foreach (var enemy in first)
+        {
+            (enemy.moveWithMap, enemy.canReceiveDamage) = (false, true);
+            enemy.TakeDamage(1);
+            enemy.SlowEnemy(0.1f);
+        }
+
+        game.Run(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var enemy in crowd)
         {
