@@ -57,6 +57,12 @@ public sealed partial class Node(string name)
     internal Scene? RootOf { get => _rare?.RootOf; init => Rare(value is not null)?.RootOf = value; }
     internal List<Node> ChildList => _children;
 
+    /// <summary>
+    /// Keeps room among the children for so many more than there is room for now: for stocked copies that may all come under this node at
+    /// once, which would otherwise grow the list in the middle of play. Each call makes the list anew, so it belongs where stocking happens.
+    /// </summary>
+    public void KeepRoomForMoreChildren(int count) => _children.Capacity += count;
+
     /// <summary>Kept beside the fields that each walk reads, so that a walk through a leaf, as most nodes are, never reads its list.</summary>
     internal bool HasChildren { get; private set; }
 

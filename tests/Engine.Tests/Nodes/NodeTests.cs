@@ -37,6 +37,25 @@ public sealed class NodeTests
         Assert.Equal(["created", "enabled", "first", "disabled", "enabled"], _heard.Where(hook => hook is not ("frame" or "late" or "fixed")));
     }
 
+    /// <summary>Room kept for more children takes them all at once without growing the list, however many it had room for before.</summary>
+    [Fact]
+    public void Room_kept_for_more_children_takes_them_without_growing()
+    {
+        var field = new Node("Field").Live();
+        field.Child(new Node("Shot"));
+        var shots = Enumerable.Range(0, 40).Select(index => new Node($"Shot {index}")).ToList();
+        field.KeepRoomForMoreChildren(shots.Count);
+        _world.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var shot in shots)
+        {
+            shot.SetParent(field);
+        }
+
+        Assert.Equal((0L, 41), (GC.GetAllocatedBytesForCurrentThread() - before, field.Children.Count));
+    }
+
     [Fact]
     public void A_child_follows_its_parent_and_can_keep_its_pose_under_another()
     {

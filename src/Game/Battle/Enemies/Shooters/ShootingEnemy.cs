@@ -84,8 +84,8 @@ public class ShootingEnemy : EnemyAddOn
     protected virtual int ShotsPerAttack => 1;
 
     // A spare has them made as it is stocked: its callback, room in the list for the scripts of a shot, which its first shot made, and the
-    // shots that it can have in the air at once. It attacks once a cadence at most, and a shot flies until it leaves the field, which it
-    // crosses in no longer than it takes to fly the view's diagonal.
+    // shots that it can have in the air at once, with room for them among the field's shots. It attacks once a cadence at most, and a shot
+    // flies until it leaves the field, which it crosses in no longer than it takes to fly the view's diagonal.
     protected override void OnStocked()
     {
         _shootPlayer = ShootPlayer;
@@ -93,7 +93,9 @@ public class ShootingEnemy : EnemyAddOn
         if (World.MainCamera is { } camera)
         {
             var flight = camera.View.Size.Length() / bulletSpeed;
-            enemyBullet.StockMore(ShotsPerAttack * (int)MathF.Ceiling(flight / m_cadency));
+            var inTheAir = ShotsPerAttack * (int)MathF.Ceiling(flight / m_cadency);
+            enemyBullet.StockMore(inTheAir);
+            Singleton<Parents>.Current?.enemyBullets.KeepRoomForMoreChildren(inTheAir);
         }
     }
 
