@@ -6,6 +6,9 @@ public sealed record GameServerOptions(string DataFolder)
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>Names besides its loopback address that the server answers to, without a port. A request under any other is refused.</summary>
+    public IReadOnlyList<string> HostNames { get; init; } = [];
+
     /// <summary>Enciphered requests are refused when their time stamp is more than five minutes off this clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

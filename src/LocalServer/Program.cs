@@ -10,12 +10,17 @@ internal static class Program
     {
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Folder for the database, keys and outbox.", Required = true };
         var port = new Option<ushort>("--port") { Description = $"Port on {IPAddress.Loopback}; a free one when left out." };
+        var hosts = new Option<string[]>("--host")
+        {
+            Description = $"Another name to answer to, without a port, besides {IPAddress.Loopback}, localhost and [::1]. A request under any other is refused.",
+        };
         var allowConfigSet = new Option<bool>("--allow-config-set") { Description = "Let any caller replace the catalogue and the prompt rules." };
-        var command = new RootCommand("The local game server of Brindle Dash.") { dataFolder, port, allowConfigSet };
+        var command = new RootCommand("The local game server of Brindle Dash.") { dataFolder, port, hosts, allowConfigSet };
         command.SetAction((parsed, interrupted) => ServeAsync(
             new GameServerOptions(parsed.GetRequiredValue(dataFolder).FullName)
             {
                 Port = parsed.GetValue(port),
+                HostNames = parsed.GetValue(hosts) ?? [],
                 AllowConfigSet = parsed.GetValue(allowConfigSet),
                 Log = Console.WriteLine,
             },

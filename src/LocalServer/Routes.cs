@@ -28,6 +28,7 @@ internal static class Routes
         var checkoutPage = new CheckoutPage(checkout);
 
         app.Use((http, next) => LogAsync(http, next, options.Log));
+        app.Use(new HostNames(options.HostNames).FilterAsync);
 
         app.MapPost("/hpay/sys/register", calls.Plain(accounts.Register));
         app.MapPost("/hpay/sys/login", calls.Plain(accounts.SignIn));

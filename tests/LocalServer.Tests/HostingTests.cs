@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Net.Http.Json;
+
 namespace BrindleDash.LocalServer.Tests;
 
 public class HostingTests
@@ -68,6 +71,36 @@ public class HostingTests
         await using var server = await TestServer.Start();
         var guest = server.Guest();
         Assert.Matches(pattern, await guest.Http.GetStringAsync(guest.At(path)));
+    }
+
+    // A page whose own name has been pointed at loopback would otherwise read every reply as its own.
+    [Theory]
+    [InlineData("127.0.0.1:{0}", true)]
+    [InlineData("LocalHost:{0}", true)]
+    [InlineData("[::1]:{0}", true)]
+    [InlineData("brindle.lan:{0}", true)]
+    [InlineData("rebound.example:{0}", false)]
+    [InlineData("localhost.rebound.example:{0}", false)]
+    [InlineData("127.0.0.1", false)]
+    [InlineData("localhost:1", false)]
+    public async Task Only_the_servers_own_names_and_port_are_answered(string host, bool answered)
+    {
+        await using var server = await TestServer.Start(hostNames: "brindle.lan");
+        var caller = server.Guest();
+        using var page = new HttpRequestMessage(HttpMethod.Get, caller.At("/terms"));
+        using var signUp = new HttpRequestMessage(HttpMethod.Post, caller.At("/hpay/sys/register"))
+        {
+            Content = JsonContent.Create(new { requestData = new { email = TestServer.Email, phone = "", password = TestServer.Password } }),
+        };
+
+        foreach (var request in new[] { page, signUp })
+        {
+            request.Headers.Host = string.Format(CultureInfo.InvariantCulture, host, server.Running.Address.Port);
+            using var response = await caller.Http.SendAsync(request);
+            Assert.Equal(answered ? HttpStatusCode.OK : HttpStatusCode.BadRequest, response.StatusCode);
+        }
+
+        Assert.Equal(answered ? 1L : 0L, server.Sql("SELECT COUNT(*) FROM accounts"));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public class ShopTests
         await using var server = await TestServer.Start();
         var player = await server.SignedIn();
         var browser = server.Guest().Http;
-        player.Http.DefaultRequestHeaders.Host = "127.0.0.1:1";
+        player.Http.DefaultRequestHeaders.Host = $"[::1]:{server.Running.Address.Port}";
         var link = (string)(await player.Link("10", 6100)).Succeeded()["link"]!;
         Assert.StartsWith(server.Running.Address.ToString(), link);
         Assert.DoesNotContain('?', link);

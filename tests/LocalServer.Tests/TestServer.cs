@@ -13,6 +13,7 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("brindle-server-");
     private readonly ConcurrentQueue<string> log = new();
     private readonly List<Player> players = [];
+    private string[] hostNames = [];
 
     public GameServer Running { get; private set; } = null!;
 
@@ -26,9 +27,9 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
 
     public string MailedCode => Regex.Match(NewestMail, @"code is (\d{6})\r\n").Groups[1].Value;
 
-    public static async Task<TestServer> Start(bool allowConfigSet = false)
+    public static async Task<TestServer> Start(bool allowConfigSet = false, params string[] hostNames)
     {
-        var server = new TestServer();
+        var server = new TestServer { hostNames = hostNames };
         await server.Launch(allowConfigSet);
         return server;
     }
@@ -71,5 +72,12 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     }
 
     private async Task Launch(bool allowConfigSet) => Running = await GameServer.StartAsync(
-        new GameServerOptions(Folder) { Time = this, Log = log.Enqueue, AllowConfigSet = allowConfigSet, PasswordIterations = 10 });
+        new GameServerOptions(Folder)
+        {
+            Time = this,
+            Log = log.Enqueue,
+            AllowConfigSet = allowConfigSet,
+            HostNames = hostNames,
+            PasswordIterations = 10,
+        });
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace BrindleDash.LocalServer.Tests;
 
@@ -54,6 +55,41 @@ public class WireTests
         var form = new ByteArrayContent("junk"u8.ToArray()) { Headers = { { "Content-Type", type }, { "s-encode-v1", "s0514" } } };
 
         (await server.Guest().Post("/hpay/link", form)).RefusedWith(code);
+    }
+
+    // A web page may post these to any address without asking first: none of them may sign up, send mail or count as a failed sign-in.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("text/plain")]
+    [InlineData("text/plain; charset=utf-8")]
+    [InlineData("application/x-www-form-urlencoded")]
+    [InlineData("multipart/form-data; boundary=x")]
+    [InlineData("application/jsonp")]
+    public async Task A_plain_call_does_nothing_unless_its_body_is_posted_as_json(string? type)
+    {
+        await using var server = await TestServer.Start();
+        var page = server.Guest();
+        Task<Reply> Post(string path, object requestData)
+        {
+            var content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(new { requestData }));
+            if (type is not null)
+            {
+                content.Headers.TryAddWithoutValidation("Content-Type", type);
+            }
+
+            return page.Post(path, content);
+        }
+
+        (await Post("/hpay/sys/register", new { email = TestServer.Email, phone = "", password = TestServer.Password })).RefusedWith(400);
+        var player = await server.SignedIn();
+        (await Post("/hpay/sys/password/find", new { email = TestServer.Email })).RefusedWith(400);
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            (await Post("/hpay/sys/login", new { email = TestServer.Email, phone = "", password = "wrong" })).RefusedWith(400);
+        }
+
+        (await player.SignIn()).Succeeded();
+        Assert.False(Directory.Exists(server.Running.OutboxFolder) && Directory.EnumerateFiles(server.Running.OutboxFolder).Any());
     }
 
     [Theory]

@@ -53,7 +53,7 @@ internal sealed class Checkout(Database database, Sessions sessions, AppConfig c
     /// <summary>Makes the order a reward. Paying it again changes nothing.</summary>
     public void Pay(Order order) => database.Execute($"UPDATE orders SET paid_at = {time.GetUtcNow()} WHERE id = {order.Id} AND paid_at IS NULL");
 
-    // Taken from the socket: the Host header may be the game's reserved name, which a browser cannot reach.
+    // Taken from the socket: the Host header may be one of the server's names that a browser cannot reach, such as [::1].
     private static string OwnHost(HttpContext http) => $"{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
 
     private Goods? FindGoods(Fields request)

@@ -1,10 +1,13 @@
 using System.Text.Json;
+using Microsoft.Net.Http.Headers;
 
 namespace BrindleDash.LocalServer.Wire;
 
 /// <summary>Turns a handler into an endpoint of the plain or the enciphered form. Both always answer HTTP 200 with the same envelope.</summary>
 internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<string> log)
 {
+    private const string JsonType = "application/json";
+
     /// <summary>The payload of a success that has nothing to tell.</summary>
     public static readonly object Done = new();
 
@@ -13,6 +16,14 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
 
     public RequestDelegate Plain(Handler handler) => http => ReplyAsync(http, async () =>
     {
+        // A web page may post text to any address without asking first, but must ask before it posts JSON, and the server answers no
+        // such question.
+        if (!MediaTypeHeaderValue.TryParse(http.Request.ContentType, out var type)
+            || !type.MediaType.Equals(JsonType, StringComparison.OrdinalIgnoreCase))
+        {
+            throw RefusalException.Malformed("This call takes a JSON body.");
+        }
+
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body);
         return handler(Fields.Parse(body.ToArray()).Object("requestData"), http);
