@@ -55,4 +55,19 @@ public sealed class ProgramTests
         Assert.Equal(1, program.WaitForExit());
         Assert.Matches("^Brindle Dash needs OpenGL[^\n]*$", program.Printed);
     }
+
+    [Fact]
+    public void Its_published_folder_holds_one_program_and_no_debugging_symbols()
+    {
+        Assert.SkipWhen(Environment.GetEnvironmentVariable("BRINDLE_DASH_GAME") is not { Length: > 0 }, "The build beside the tests is no published one.");
+        var game = new FileInfo(RunningProgram.Game);
+        var files = game.Directory!.GetFiles();
+
+        // A player could take any other program beside the game for it. Libraries may be marked executable too.
+        var programs = game.Extension == ".exe"
+            ? files.Where(file => file.Extension == ".exe")
+            : files.Where(file => file.UnixFileMode.HasFlag(UnixFileMode.UserExecute) && !file.Name.Contains(".so") && file.Extension is not (".dll" or ".dylib"));
+        Assert.Equal([game.Name], programs.Select(file => file.Name));
+        Assert.DoesNotContain(files, file => file.Extension is ".pdb" or ".dbg");
+    }
 }

@@ -149,11 +149,15 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_password_whose_key_is_gone_is_asked_for_again_and_costs_no_gems()
+    public void A_password_whose_key_is_gone_is_asked_for_again_under_the_remembered_address_and_costs_no_gems()
     {
         _game.SignUp().Files.Delete("device.key");
         _game.Restart().WaitForMenu().OpenGemShop().Choose("Pack/Buy");
         Assert.Equal((true, 45, 1), (_game.Shows("LoginPage"), _game.Gems, _network.Count("/login")));
+        Assert.Equal(Accounts.Email, _game.Get("inputEmail").Get<InputField>().Text);
+
+        _game.Fill("inputPassword", Accounts.Password).Choose("LoginBtn").Settle();
+        Assert.Equal((true, 45), (_game.Account.isLogin, _game.Gems));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class LoginDialog : AccountFormDialog
     protected override void OnEnter()
     {
         Form.Init(Part("InputContent"));
+
+        // The address outlives a password that can no longer be read, as when the device's key is lost, so the player types only that.
+        Form.email = LoginUIManager.GetLastUserAccount();
         Choose(AccountType.Email);
     }
 
