@@ -20,6 +20,9 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
 
     public DateTimeOffset Now { get; set; } = DateTimeOffset.FromUnixTimeSeconds(1_800_000_000);
 
+    /// <summary>Rounds for new passwords from the next start on. A stored hash keeps the rounds that it was made with.</summary>
+    public int PasswordIterations { get; set; } = 10;
+
     public string Log => string.Join('\n', log);
 
     public string NewestMail => File.ReadAllText(Directory.GetFiles(Running.OutboxFolder).Order().Last());
@@ -71,5 +74,5 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     }
 
     private async Task Launch(bool allowConfigSet) => Running = await GameServer.StartAsync(
-        new GameServerOptions(Folder) { Time = this, Log = log.Enqueue, AllowConfigSet = allowConfigSet, PasswordIterations = 10 });
+        new GameServerOptions(Folder) { Time = this, Log = log.Enqueue, AllowConfigSet = allowConfigSet, PasswordIterations = PasswordIterations });
 }
