@@ -35,6 +35,44 @@ public class AccountTests
     }
 
     [Fact]
+    public async Task A_taken_name_or_a_dead_reset_code_is_refused_without_hashing_the_new_password()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        await server.SignedIn("astrid@example.org");
+        await player.AskForCode();
+        // A hash of so many rounds would take many minutes, so only a refusal that hashes nothing can come back in time.
+        server.PasswordIterations = int.MaxValue;
+        await server.Restart();
+        var caller = server.Guest();
+        caller.Http.Timeout = TimeSpan.FromSeconds(20);
+
+        var replies = await Task.WhenAll(
+            caller.Register(),
+            caller.Register(password: "short"),
+            caller.Reset(server.MailedCode == "000000" ? "111111" : "000000"),
+            caller.Reset(server.MailedCode, email: "astrid@example.org"),
+            caller.Reset(server.MailedCode, "short"));
+
+        Assert.Equal([1002101, 400, 1002201, 1002201, 400], replies.Select(reply => reply.Code));
+        (await caller.SignIn()).Succeeded();
+    }
+
+    [Fact]
+    public async Task Sign_ups_of_one_name_side_by_side_make_one_account()
+    {
+        await using var server = await TestServer.Start();
+        // Slow enough that every one of them is past the first look at the name before any is stored.
+        server.PasswordIterations = 100_000;
+        await server.Restart();
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => server.Guest().Register()));
+
+        Assert.Equal([200, 1002101, 1002101, 1002101, 1002101, 1002101], replies.Select(reply => reply.Code).Order());
+        Assert.Equal(1L, server.Sql("SELECT count(*) FROM accounts"));
+    }
+
+    [Fact]
     public async Task Guessing_passwords_is_throttled_for_that_account_even_side_by_side()
     {
         await using var server = await TestServer.Start();
@@ -94,6 +132,24 @@ public class AccountTests
         (await oldDevice.Rewards()).RefusedWith(401);
         (await player.SignIn()).RefusedWith(1002102);
         (await player.SignIn(password: "new-secret")).Succeeded();
+    }
+
+    [Fact]
+    public async Task A_code_sent_twice_at_once_sets_one_password()
+    {
+        await using var server = await TestServer.Start();
+        await server.SignedIn();
+        server.PasswordIterations = 100_000;
+        await server.Restart();
+        var player = server.Guest();
+        await player.AskForCode();
+
+        var replies = await Task.WhenAll(player.Reset(server.MailedCode, "first-secret"), player.Reset(server.MailedCode, "second-secret"));
+
+        var winner = Array.FindIndex(replies, reply => reply.Code == 200);
+        replies[1 - winner].RefusedWith(1002201);
+        (await player.SignIn(password: winner == 0 ? "second-secret" : "first-secret")).RefusedWith(1002102);
+        (await player.SignIn(password: winner == 0 ? "first-secret" : "second-secret")).Succeeded();
     }
 
     [Theory]

@@ -163,6 +163,27 @@ public class ShopTests
         Assert.Equal("", await Counts(secondDevice.Claim(orders)));
     }
 
+    [Fact]
+    public async Task A_list_holds_no_more_than_one_claim_may_name_and_the_rest_wait_for_the_next()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        for (var order = 0; order <= 100; order++)
+        {
+            await player.Buy();
+        }
+
+        var listed = await player.OrderIds();
+        Assert.Equal(100, listed.Length);
+        var history = await player.OrderIds("list_history");
+        Assert.Equal(history.Reverse().Take(100), listed);
+        (await player.ClaimUnder("greedy", [.. listed, history[0]])).RefusedWith(400);
+        Assert.Equal(listed, await player.OrderIds());
+
+        Assert.Equal(100, (await player.ClaimUnder("first", listed)).Succeeded()["claim_rewards"]!.AsArray().Count);
+        Assert.Equal([history[0]], await player.OrderIds());
+    }
+
     private static void AssertIsPng(byte[] file)
     {
         int NumberAt(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));

@@ -21,6 +21,9 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
 
     public DateTimeOffset Now { get; set; } = DateTimeOffset.FromUnixTimeSeconds(1_800_000_000);
 
+    /// <summary>Rounds for new passwords from the next start on. A stored hash keeps the rounds that it was made with.</summary>
+    public int PasswordIterations { get; set; } = 10;
+
     public string Log => string.Join('\n', log);
 
     public string NewestMail => File.ReadAllText(Directory.GetFiles(Running.OutboxFolder).Order().Last());
@@ -78,6 +81,6 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
             Log = log.Enqueue,
             AllowConfigSet = allowConfigSet,
             HostNames = hostNames,
-            PasswordIterations = 10,
+            PasswordIterations = PasswordIterations,
         });
 }

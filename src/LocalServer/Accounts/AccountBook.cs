@@ -11,12 +11,20 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
     public object Register(Fields request, HttpContext http)
     {
         var login = Logins.EmailOrPhone(request);
-        var hash = passwords.HashNew(request.Text("password"));
+        var password = Passwords.Valid(request.Text("password"));
+        // A name that is taken costs no hash. The reply says as much at once, so the time it takes tells nothing more.
+        if (Find(login) is not null)
+        {
+            throw AccountExists();
+        }
+
+        var hash = passwords.HashNew(password);
         database.InTransaction(() =>
         {
+            // Two sign-ups of one name may both get this far.
             if (Find(login) is not null)
             {
-                throw new RefusalException(ResultCode.AccountExists, "That account already exists.");
+                throw AccountExists();
             }
 
             return database.Execute($"INSERT INTO accounts VALUES ({IssueId()}, {Guid.NewGuid().ToString("N")}, {login}, {hash}, NULL)");
@@ -57,6 +65,8 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
         database.Execute($"DELETE FROM accounts WHERE id = {sessions.Require(http, request.OptionalText("user_id"))}");
         return Calls.Done;
     }
+
+    private static RefusalException AccountExists() => new(ResultCode.AccountExists, "That account already exists.");
 
     private static RefusalException WrongCredentials() => new(ResultCode.WrongCredentials, "Wrong account or password.");
 

@@ -43,33 +43,44 @@ internal sealed class PasswordRecovery(Database database, Passwords passwords, T
     {
         var email = Logins.Email(request);
         var code = request.Text("captcha").Trim();
-        var hash = passwords.HashNew(request.Text("newPassword"));
-        // The refusal is thrown outside the transaction, because a wrong try has to stay counted.
-        if (!database.InTransaction(() => TryReset(email, code, hash)))
+        var password = Passwords.Valid(request.Text("newPassword"));
+        // The code is judged before the new password is hashed, so that a wrong, spent or expired one costs no hash.
+        if (SpendTry(email, code) is not { } accountId)
         {
-            throw new RefusalException(ResultCode.WrongResetCode, "That code is wrong or has expired.");
+            throw WrongCode();
+        }
+
+        var hash = passwords.HashNew(password);
+        if (!database.InTransaction(() => Replace(accountId, code, hash)))
+        {
+            throw WrongCode();
         }
 
         signIns.Forgive(email);
         return Calls.Done;
     }
 
-    private bool TryReset(string email, string code, string hash)
+    private static RefusalException WrongCode() => new(ResultCode.WrongResetCode, "That code is wrong or has expired.");
+
+    /// <returns>The account, if the code is its live one. A wrong try is counted either way.</returns>
+    private int? SpendTry(string email, string code) => database.Query(
+        $"""
+        UPDATE reset_codes SET tries_left = tries_left - 1
+        WHERE account_id = (SELECT id FROM accounts WHERE login = {email}) AND tries_left > 0 AND expires_at > {time.GetUtcNow()}
+        RETURNING account_id, code_digest = {Secrets.Digest(code)}
+        """,
+        row => row.GetBoolean(1) ? row.GetInt32(0) : (int?)null).SingleOrDefault();
+
+    /// <summary>Spends the code that was judged good, unless a reset that came in alongside has spent it, or a newer code has replaced it.</summary>
+    private bool Replace(int accountId, string code, string hash)
     {
-        var (accountId, matches) = database.Query(
-            $"""
-            UPDATE reset_codes SET tries_left = tries_left - 1
-            WHERE account_id = (SELECT id FROM accounts WHERE login = {email}) AND tries_left > 0 AND expires_at > {time.GetUtcNow()}
-            RETURNING account_id, code_digest = {Secrets.Digest(code)}
-            """,
-            row => (row.GetInt32(0), row.GetBoolean(1))).SingleOrDefault();
-        if (matches)
+        if (database.Execute($"DELETE FROM reset_codes WHERE account_id = {accountId} AND code_digest = {Secrets.Digest(code)}") == 0)
         {
-            database.Execute($"UPDATE accounts SET password_hash = {hash} WHERE id = {accountId}");
-            database.Execute($"DELETE FROM reset_codes WHERE account_id = {accountId}");
-            database.Execute($"DELETE FROM sessions WHERE account_id = {accountId}");
+            return false;
         }
 
-        return matches;
+        database.Execute($"UPDATE accounts SET password_hash = {hash} WHERE id = {accountId}");
+        database.Execute($"DELETE FROM sessions WHERE account_id = {accountId}");
+        return true;
     }
 }

@@ -18,13 +18,14 @@ internal sealed class Passwords(int iterations)
         return CryptographicOperations.FixedTimeEquals(key, Convert.FromHexString(parts[2]));
     }
 
+    /// <summary>Refuses a new password that could never be stored, so that a call is refused for it before anything else is judged.</summary>
+    public static string Valid(string password) => password.Length is < MinLength or > MaxLength
+        ? throw RefusalException.Malformed($"A password has {MinLength} to {MaxLength} characters.")
+        : password;
+
     public string HashNew(string password)
     {
-        if (password.Length is < MinLength or > MaxLength)
-        {
-            throw RefusalException.Malformed($"A password has {MinLength} to {MaxLength} characters.");
-        }
-
+        Valid(password);
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
         return $"{iterations}:{Convert.ToHexString(salt)}:{Convert.ToHexString(Derive(password, salt, iterations))}";
     }

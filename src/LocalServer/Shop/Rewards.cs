@@ -7,8 +7,15 @@ namespace BrindleDash.LocalServer.Shop;
 /// <summary>Paid orders, as the game polls for them and claims them.</summary>
 internal sealed class Rewards(Database database, Sessions sessions)
 {
+    /// <summary>
+    /// The most that one list of unclaimed rewards holds, the oldest first, and so the most that one claim may name: the game claims
+    /// what a list gave it. Each order is a statement while the database is locked, and a longer claim would hold up every other call.
+    /// </summary>
+    public const int MostAtOnce = 100;
+
     public object ListUnclaimed(Fields request, HttpContext http) => List($"""
         SELECT * FROM orders WHERE account_id = {Caller(request, http)} AND paid_at IS NOT NULL AND NOT claimed ORDER BY paid_at, rowid
+        LIMIT {MostAtOnce}
         """);
 
     public object ListHistory(Fields request, HttpContext http) => List($"""
@@ -22,9 +29,14 @@ internal sealed class Rewards(Database database, Sessions sessions)
     public object Claim(Fields request, HttpContext http)
     {
         var accountId = Caller(request, http);
-        var orderIds = request.Texts("rewardOrderIds").Distinct();
+        var orderIds = request.Texts("rewardOrderIds");
+        if (orderIds.Count > MostAtOnce)
+        {
+            throw RefusalException.Malformed($"A claim names at most {MostAtOnce} orders.");
+        }
+
         var key = request.OptionalText("claimKey");
-        var claimed = database.InTransaction(() => orderIds.SelectMany(id => Take(accountId, id, key)).ToList());
+        var claimed = database.InTransaction(() => orderIds.Distinct().SelectMany(id => Take(accountId, id, key)).ToList());
         return new ClaimedRewards(claimed.ConvertAll(Reward.Of), claimed.Sum(order => order.Goods.Price));
     }
 
