@@ -27,7 +27,7 @@ internal sealed class Host : IDisposable
             Preferences = _store,
             Files = folder,
             Http = _http,
-            Browser = new SystemBrowser(_server.Address, Sdl.OpenUrl),
+            Browser = new SystemBrowser(_server.Address, PageOpener.OpenAsync),
             Clipboard = new SystemClipboard(),
             Audio = _mixer,
             Collector = _collector,
