@@ -59,6 +59,20 @@ public sealed class GemShopTests
     }
 
     [Fact]
+    public void A_shop_whose_merchant_does_not_answer_says_so_and_opens_when_asked_again()
+    {
+        _network.Upset(Config, Fate.RequestLost);
+        using var game = _network.Start();
+        Assert.True(game.OpenGemShop().Shows("loadingIcon"));
+        game.Run(1);
+        Assert.Equal((false, true, 0), (game.Shows("loadingIcon"), game.ShowsText("merchant cannot be reached"), game.FindAll("Pack").Count()));
+
+        _network.Mend();
+        Assert.Equal(4, game.Choose("Retry").FindAll("Pack").Count());
+        Assert.False(game.Shows("unreachable"));
+    }
+
+    [Fact]
     public void A_checkout_that_no_browser_can_show_is_named_on_screen_and_on_the_clipboard_and_can_still_be_paid()
     {
         using var game = _network.Start().SignUp();
