@@ -7,6 +7,8 @@ public sealed class NoBrowserDialog : SDialog
 {
     public const string PageName = "NoBrowserPage";
 
+    private const string RefusedTitle = "CANNOT OPEN";
+
     private string? _address;
 
     protected override void InitData(object?[] args) => _address = args[0] as string;
@@ -18,6 +20,11 @@ public sealed class NoBrowserDialog : SDialog
         Part("Copied").SetActive(_address is not null);
         Part("Refused").SetActive(_address is null);
         Part<Label>("Copied/Address").Text = _address ?? "";
+        if (_address is null)
+        {
+            // The browser may be fine: it is the page that is not to be had.
+            Part<Label>("Ribbon/Text").Text = RefusedTitle;
+        }
     }
 
     protected override void InitTouchListener()
