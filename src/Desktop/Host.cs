@@ -1,3 +1,5 @@
+using BrindleDash.Game.Server;
+
 namespace BrindleDash.Desktop;
 
 /// <summary>A world joined to this machine, with its first frame ready to be drawn.</summary>
@@ -27,7 +29,7 @@ internal sealed class Host : IDisposable
             Preferences = _store,
             Files = folder,
             Http = _http,
-            Browser = new SystemBrowser(_server.Address, Sdl.OpenUrl),
+            Browser = new SystemBrowser(_server.Address, PageOpener.OpenAsync),
             Clipboard = new SystemClipboard(),
             Audio = _mixer,
             Collector = _collector,
@@ -37,6 +39,11 @@ internal sealed class Host : IDisposable
         _world.Scenes.SceneLoaded += scene => log.Info(Milestones.SceneLoaded(scene.Name));
         _world.Scenes.SceneUnloaded += scene => log.Info(Milestones.SceneUnloaded(scene.Name));
         furnish(_world);
+        if (_world.Service<GameConfig>()?.H5TssUrl is { } gameServer && !LocalRoute.IsServer(gameServer))
+        {
+            _server.KeepOff(gameServer);
+        }
+
         _world.Step();
         _world.Draw();
     }

@@ -22,6 +22,19 @@ public sealed class ProgramTests
         Assert.DoesNotMatch("Error:|Exception:", window.Program.Log);
     }
 
+    [Fact]
+    public void With_another_game_server_named_it_runs_none_of_its_own_and_its_calls_fail_at_once()
+    {
+        using var scratch = new Scratch();
+        File.WriteAllText(Path.Combine(scratch.Path, "settings.json"), """{ "h5TssUrl": "http://127.0.0.1:9" }""");
+        using var display = new VirtualDisplay();
+
+        // Calls to a loopback address wait for the local server, so a refusal comes only after it would have started.
+        using var program = new RunningProgram(scratch.Path, display).WaitForLog("Failed:http://127.0.0.1:9/");
+        Assert.Contains("the local one stays off", program.Log);
+        Assert.DoesNotContain("Listening on", program.Log);
+    }
+
     [Theory]
     [InlineData("", 1, "^Brindle Dash needs a display[^\n]*$")]
     [InlineData("--mode raid", 1, "raid")]

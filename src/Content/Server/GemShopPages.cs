@@ -57,7 +57,12 @@ public static class GemShopPages
         // It lies exactly on the menu's shop, which it is opened from.
         .Child(Panels.Dialog("bg", "GEM SHOP", 1020, 1680, Art.Panels.RibbonGreen).At(0, -84).Closable()
             .Child(Lists.Scrolling("List", Ui.Grid("Packs", 2, PackWidth, PackHeight, spacing: 18).As(out var packs)).Stretched(78, 132, 46, 60))
-            .Child(Waiting("loadingIcon", "Waiting for the merchant...")))
+            .Child(Waiting("loadingIcon", "Waiting for the merchant..."))
+            .Child(Ui.Group("unreachable")
+                .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).At(0, 170).Playing(PageClips.Bob))
+                .Child(Words("Text", "The merchant cannot be reached.\nPlease check your connection.", 120).At(0, -20))
+                .Child(MainButton("Retry", "TRY AGAIN").At(0, -200))
+                .Inactive()))
         .Add(new GeneralProductList { Item = Pack, Content = packs }));
 
     public static readonly Template Checkout = DialogPages.Popup(PaymentComponentDialog.PageName, page => page

@@ -10,7 +10,7 @@ public static class Services
     {
         world.RegisterPages(Toast.Page, NetworkPages.Loading, NetworkPages.NoNetwork, AccountPages.Account, AccountPages.Deletion, RatingPage.Page);
         world.RegisterPages(SignInPages.Login, SignInPages.Register, SignInPages.Confirm, SignInPages.Guide);
-        world.RegisterPages(SignInPages.ForgotPassword, SignInPages.ResetPassword);
+        world.RegisterPages(SignInPages.ForgotPassword, SignInPages.ResetPassword, BrowserPage.NoBrowser);
         world.RegisterPages(GemShopPages.Shop, GemShopPages.Checkout, GemShopPages.Reward, HistoryPages.History, HistoryPages.Letter);
         ToolboxResources.Register(world.Resources);
         foreach (var (name, picture) in GemShopPages.Pictures)

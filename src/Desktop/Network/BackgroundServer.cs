@@ -11,7 +11,15 @@ internal sealed class BackgroundServer(string dataFolder, LogFile log) : IDispos
     /// <summary>Known once the server is up; null if it could not start.</summary>
     public Task<Uri?> Address => _address.Task;
 
-    public void Start() => _starting = Task.Run(StartAsync);
+    /// <summary>Does nothing once the server has been kept off.</summary>
+    public void Start() => _starting = _address.Task.IsCompleted ? null : Task.Run(StartAsync);
+
+    /// <summary>The game is told of another server, and this one would only take a port and a thread.</summary>
+    public void KeepOff(string otherServer)
+    {
+        log.Info($"The settings name another game server, {otherServer}, so the local one stays off.");
+        _address.TrySetResult(null);
+    }
 
     public void Dispose()
     {

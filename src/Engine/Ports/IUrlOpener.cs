@@ -2,6 +2,6 @@ namespace BrindleDash.Engine;
 
 public interface IUrlOpener
 {
-    /// <summary>Shows an address in the system's browser; false when it was refused or could not be opened.</summary>
-    bool Open(string url);
+    /// <summary>Shows an address in the system's browser, and answers exactly once, on any thread, also when that failed.</summary>
+    void Open(string url, Action<BrowserAnswer> onAnswer);
 }

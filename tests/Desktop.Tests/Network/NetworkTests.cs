@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -24,10 +25,37 @@ public sealed class NetworkTests
     public void The_browser_gets_only_secure_or_local_pages(string url, string? expected)
     {
         string? launched = null;
-        var browser = new SystemBrowser(Task.FromResult<Uri?>(new Uri("http://127.0.0.1:4000/")), address => (launched = address) is not null);
+        BrowserAnswer? answer = null;
+        var browser = new SystemBrowser(Task.FromResult<Uri?>(new Uri("http://127.0.0.1:4000/")), address =>
+        {
+            launched = address;
+            return Task.FromResult<string?>(null);
+        });
 
-        Assert.Equal(expected is not null, browser.Open(url));
-        Assert.Equal(expected, launched);
+        browser.Open(url, given => answer = given);
+        Assert.Equal(expected is not null, answer?.IsShown);
+        Assert.Equal((expected, expected), (launched, answer?.Address));
+    }
+
+    [Theory]
+    [InlineData("exit 0", null)]
+    [InlineData("exit 3", "opener ended with code 3")]
+    [InlineData("exec sleep 5", null)]
+    [InlineData(null, "opener is not installed")]
+    [SupportedOSPlatform("linux")]
+    public async Task The_browser_is_shown_unless_its_opener_is_missing_or_ends_in_failure(string? script, string? problem)
+    {
+        Scratch.NeedLinux();
+        using var scratch = new Scratch();
+        var opener = Path.Combine(scratch.Path, "opener");
+        if (script is not null)
+        {
+            File.WriteAllText(opener, $"#!/bin/sh\n{script}\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        var reason = await PageOpener.RunAsync(opener, "https://example.com/", patience: TimeSpan.FromSeconds(1));
+        Assert.Equal(problem, reason?.Replace(opener, "opener"));
     }
 
     [Fact]

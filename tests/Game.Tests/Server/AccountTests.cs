@@ -125,6 +125,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_without_a_reply_says_so_over_the_form_and_the_next_try_signs_in()
+    {
+        _game.SignUp().SignOut();
+        _network.Upset("/login", Fate.RequestLost);
+        _game.OpenAccount().Choose("login").FillSignIn();
+        Assert.Equal((true, true, false), (_game.Shows("NoNetPage"), _game.Shows("LoginPage"), _game.Account.isLogin));
+
+        _network.Mend();
+        Assert.True(_game.Choose("OK").Choose("LoginBtn").Account.isLogin);
+    }
+
+    [Fact]
     public void Each_account_keeps_its_slot_on_the_device()
     {
         var first = _game.SignUp().Account.loginId;

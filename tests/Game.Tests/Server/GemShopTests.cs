@@ -58,6 +58,34 @@ public sealed class GemShopTests
         Assert.Equal(4, game.FindAll("Pack").Count());
     }
 
+    [Fact]
+    public void A_shop_whose_merchant_does_not_answer_says_so_and_opens_when_asked_again()
+    {
+        _network.Upset(Config, Fate.RequestLost);
+        using var game = _network.Start();
+        Assert.True(game.OpenGemShop().Shows("loadingIcon"));
+        game.Run(1);
+        Assert.Equal((false, true, 0), (game.Shows("loadingIcon"), game.ShowsText("merchant cannot be reached"), game.FindAll("Pack").Count()));
+
+        _network.Mend();
+        Assert.Equal(4, game.Choose("Retry").FindAll("Pack").Count());
+        Assert.False(game.Shows("unreachable"));
+    }
+
+    [Fact]
+    public void A_checkout_that_no_browser_can_show_is_named_on_screen_and_on_the_clipboard_and_can_still_be_paid()
+    {
+        using var game = _network.Start().SignUp();
+        var gems = game.Gems;
+        game.Browser.Problem = "xdg-open is not installed";
+        game.OpenGemShop().Tap(game.FindAll("Pack/Buy").First()).Choose("payChannel").WaitFor(NoBrowserDialog.PageName);
+
+        var link = Assert.Single(game.Browser.Opened);
+        Assert.Equal((link, link), (game.TextOf("Copied/Address"), game.Clipboard.Text));
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(link) && entry.Message.Contains("not installed"));
+        Assert.True(game.Choose("OK").Pay().Run(16).Gems > gems);
+    }
+
     [Theory]
     [InlineData(false, "$10.00", 6100)]
     [InlineData(true, "$0.00", 10_000)]

@@ -305,7 +305,7 @@ public sealed class GemTests : IDisposable
         {
             if (links.TryDequeue(out var link))
             {
-                _game.Browser.Open(link.Url);
+                _game.Browser.Open(link.Url, _ => { });
                 _game.Pay();
                 paid++;
                 if (owed.ContainsKey(link.Account))

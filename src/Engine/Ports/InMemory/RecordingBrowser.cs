@@ -4,9 +4,12 @@ public sealed class RecordingBrowser : IUrlOpener
 {
     public List<string> Opened { get; } = [];
 
-    public bool Open(string url)
+    /// <summary>Set, every address is taken and then fails for this reason, as where no browser can be started.</summary>
+    public string? Problem { get; set; }
+
+    public void Open(string url, Action<BrowserAnswer> onAnswer)
     {
         Opened.Add(url);
-        return true;
+        onAnswer(new BrowserAnswer(url, Problem));
     }
 }

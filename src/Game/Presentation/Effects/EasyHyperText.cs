@@ -1,3 +1,5 @@
+using BrindleDash.Game.Server;
+
 namespace BrindleDash.Game.Presentation;
 
 /// <summary>Opens a web address in the browser when its node is clicked.</summary>
@@ -14,7 +16,7 @@ public sealed class EasyHyperText : Component
         SceneObject,
     }
 
-    public void Hyperlink(string address) => World.Platform.Browser.Open(address);
+    public void Hyperlink(string address) => WebPages.Open(address);
 
     protected override void OnFirstFrame()
     {

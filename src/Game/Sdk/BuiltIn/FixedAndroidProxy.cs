@@ -21,7 +21,7 @@ public sealed class FixedAndroidProxy : BuiltInBridge
         };
         if (!string.IsNullOrEmpty(address))
         {
-            World.Current.Platform.Browser.Open(address);
+            WebPages.Open(address);
         }
 
         return true;

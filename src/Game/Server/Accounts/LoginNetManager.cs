@@ -213,6 +213,11 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
         {
             SDialogManager.instance.OpenDialog<LoginDialog>().ShowTagErrorState();
         }
+        else if (reply.code == NetReply.NoReply)
+        {
+            // Over the form, which keeps what the player typed for the next try.
+            SDialogManager.instance.OpenDialog<NoNetWorkDialog>();
+        }
     }
 
     /// <summary>An id becomes a preference key, so a success that brings anything but a number is turned into a failure.</summary>

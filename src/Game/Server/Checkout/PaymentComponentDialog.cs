@@ -64,7 +64,7 @@ public sealed class PaymentComponentDialog : SDialog
             if (isSuccess)
             {
                 Util.Trace("PayMethodDialog--- 成功获取H5链接");
-                World.Current.Platform.Browser.Open($"{reply.link}?{PayConfig.WebViewFlag}=1");
+                WebPages.Open($"{reply.link}?{PayConfig.WebViewFlag}=1");
             }
         });
     }

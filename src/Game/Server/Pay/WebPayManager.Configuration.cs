@@ -8,7 +8,8 @@ public sealed partial class WebPayManager
     private const string CatalogueKey = "Shop";
 
     /// <summary>Asks for a catalogue that is newer than the stored one, and opens the shop with whichever is then in hand.</summary>
-    public void GetShopConfigData()
+    /// <param name="onFailure">Called instead when the shop cannot open: no sound catalogue came.</param>
+    public void GetShopConfigData(Action? onFailure = null)
     {
         // This drops a cache that cannot be read, along with the version that would keep the server from sending a sound one.
         Util.ShopItemInit();
@@ -19,6 +20,10 @@ public sealed partial class WebPayManager
             if (reply.Payload is { } entry && StoreCatalogue(entry))
             {
                 OpenShop();
+            }
+            else
+            {
+                onFailure?.Invoke();
             }
         });
     }

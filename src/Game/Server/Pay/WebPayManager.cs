@@ -31,7 +31,7 @@ public sealed partial class WebPayManager : SManager<WebPayManager>
     /// <summary>Whole roubles at a hundred to the dollar where those are the currency, and otherwise dollars.</summary>
     public static double ToCurrencyWithUSD(double usd) => IsRUS ? Math.Floor((usd * 10000 + 0.001) * 0.01) : usd;
 
-    public static void Jump2Refund() => World.Current.Platform.Browser.Open(Refund_url);
+    public static void Jump2Refund() => WebPages.Open(Refund_url);
 
     public static string CountToStr(int count) => count == -1 ? "∞" : count.ToString(CultureInfo.InvariantCulture);
 

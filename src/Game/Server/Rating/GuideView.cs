@@ -39,7 +39,7 @@ public sealed class GuideView : SDialog
         var identifier = Uri.EscapeDataString(GameConfig.Current.PackageName);
         if (!Java.IsPresent || !TryOpenStoreApp(identifier))
         {
-            World.Current.Platform.Browser.Open($"{GameConfig.Current.storeUrl}/store/apps/details?id={identifier}");
+            WebPages.Open($"{GameConfig.Current.storeUrl}/store/apps/details?id={identifier}");
         }
     }
 
@@ -80,7 +80,7 @@ public sealed class GuideView : SDialog
     {
         if (currentSelectIndex == Stars)
         {
-            World.Current.Platform.Browser.Open(GameConfig.Current.contactUsUrl);
+            WebPages.Open(GameConfig.Current.contactUsUrl);
             return;
         }
 

@@ -7,7 +7,16 @@ public sealed class ShopDialog : SDialog
 {
     public const string PageName = "ShopPage";
 
-    public void ShowGeneralProductList() => Part("loadingIcon").SetActive(false);
+    private const float Guard = 0.5f;
+
+    /// <summary>A try that fails at once would look as if its button did nothing.</summary>
+    private const double ShortestWait = 0.6;
+
+    public void ShowGeneralProductList()
+    {
+        Part("loadingIcon").SetActive(false);
+        Part("unreachable").SetActive(false);
+    }
 
     /// <summary>Calls back, at once if it can, when the app store or the web catalogue is ready. The owner has to remove itself.</summary>
     internal static void WhenOpenForBusiness(object owner, Action callback)
@@ -27,16 +36,49 @@ public sealed class ShopDialog : SDialog
     protected override void OnEnter()
     {
         Part("loadingIcon").SetActive(true);
+        Part("unreachable").SetActive(false);
         WhenOpenForBusiness(this, ShowGeneralProductList);
 
         // A game that started without a network may have found one since.
         if (!Util.ShopConfigInit)
         {
-            WebPayManager.instance.GetShopConfigData();
+            AskForCatalogue();
         }
     }
 
-    protected override void InitTouchListener() => AddButtonClick("bg/closeBtn", Close);
+    protected override void InitTouchListener()
+    {
+        AddButtonClick("bg/closeBtn", Close);
+        AddButtonClick("unreachable/Retry", AskForCatalogue, Guard);
+    }
 
     protected override void OnClose() => SPlayer.RemoveAllListener(this);
+
+    private void AskForCatalogue()
+    {
+        Part("loadingIcon").SetActive(true);
+        Part("unreachable").SetActive(false);
+        var asked = World.Current.Time.UnscaledNow;
+        WebPayManager.instance.GetShopConfigData(onFailure: () =>
+        {
+            var left = ShortestWait - (World.Current.Time.UnscaledNow - asked);
+            if (left > 0)
+            {
+                SPlayer.timer.SetTimer((float)left, ShowUnreachable);
+            }
+            else
+            {
+                ShowUnreachable();
+            }
+        });
+    }
+
+    private void ShowUnreachable()
+    {
+        if (isOpen && !Util.ShopConfigInit)
+        {
+            Part("loadingIcon").SetActive(false);
+            Part("unreachable").SetActive(true);
+        }
+    }
 }

@@ -29,7 +29,7 @@ public sealed class AccountDialog : SDialog
         AddButtonClick("haveLogin/Cancel", () => SDialogManager.instance.OpenDialog<AccountDeletionDialog>().SetDeleteCallBack(_ => Delete()));
         AddButtonClick("TAC", () => Sdk.Jump2TermsUse());
         AddButtonClick("PP", () => Sdk.Jump2PrivacyCenter());
-        AddButtonClick("CU", () => World.Current.Platform.Browser.Open(GameConfig.Current.contactUsUrl));
+        AddButtonClick("CU", () => WebPages.Open(GameConfig.Current.contactUsUrl));
     }
 
     private void Refresh()
