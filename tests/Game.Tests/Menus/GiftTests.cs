@@ -28,13 +28,15 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void A_clock_set_back_earns_nothing_and_holds_up_energy_for_one_interval_at_most()
+    public void A_clock_set_back_earns_nothing_and_holds_up_energy_for_one_interval_at_most_and_earnings_not_at_all()
     {
         using var game = TestGame.AtMenu(new Profile { Energy = 10 }).Restart(TimeSpan.FromDays(-400)).WaitForMenu();
 
         Assert.Equal("0", game.TextOf("Earnings/Amount"));
         Assert.Equal(0, game.Choose("Earnings").Coins);
         Assert.Equal(11, game.JumpClock(TimeSpan.FromSeconds(120)).Energy);
+        var coins = game.Restart(TimeSpan.FromHours(12)).WaitForMenu().Choose("Earnings").Choose("EarningsPopup/Collect").WaitForMenu().Coins;
+        Assert.InRange(coins, MostEarnings / 2 - 1, MostEarnings / 2 + 3);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using BrindleDash.Content.Battle;
+using BrindleDash.Content.Menus;
 using BrindleDash.Game.Menus;
 
 namespace BrindleDash.Game.Tests.Menus;
@@ -28,6 +30,40 @@ public sealed class WheelTests
         }
 
         Assert.Equal(Enumerable.Range(0, 7), winners.Order());
+    }
+
+    [Fact]
+    public void A_crash_at_any_frame_of_the_collect_keeps_the_full_gauge_or_all_that_the_spin_pays()
+    {
+        var kinds = new HashSet<bool>();
+        for (var seed = 1; seed < 40 && kinds.Count < 2; seed++)
+        {
+            using var game = TestGame.AtMenu(new Profile { Level = 6, Coins = 7, WheelProgress = 0.95f }, new GameSetup { Seed = seed }).Play().WinAtOnce(120);
+            var wheel = game.Choose("IdleWheel").Choose("Spin").RunUntil(() => game.CanTap("WheelPopup/Collect")).Get<WheelOfFortunePopup>();
+            if (!kinds.Add(game.Catalog.Data.wheelRewards[wheel.whereWheelLanded].wheelRewardTypes == UILibrary.CurrencyTypes.Coin))
+            {
+                continue;
+            }
+
+            // What the store holds after each frame is what a crash there would leave.
+            var before = Stored(game);
+            var commits = new List<(float, (int, int, int))>();
+            for (game.Tap("WheelPopup/Collect"); !game.IsAtMenu; game.Step())
+            {
+                commits.Add(Stored(game));
+            }
+
+            var after = Stored(game);
+            Assert.Equal((1, 0), (before.Gauge, after.Gauge));
+            Assert.True(after.Balances.Coins >= before.Balances.Coins + 120);
+            Assert.All(commits, commit => Assert.Equal(commit.Item1 == 0 ? after : before, commit));
+        }
+
+        static (float Gauge, (int Coins, int Gems, int Energy) Balances) Stored(TestGame game)
+        {
+            var stored = game.Store.Values;
+            return ((float)stored[MenuVariables.WheelKey], ((int)stored[Progress.CoinsKey], (int)stored[Progress.GemsKey], (int)stored[Progress.EnergyKey]));
+        }
     }
 
     [Fact]

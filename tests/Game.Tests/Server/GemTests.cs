@@ -171,9 +171,11 @@ public sealed class GemTests : IDisposable
         var ledger = JsonNode.Parse(PlayerPrefsMgr.GetString(key))!.AsObject();
         Assert.True(ledger.Remove("ClaimKey"));
         PlayerPrefsMgr.SetString(key, ledger.ToJsonString());
+        PlayerPrefsMgr.Save();
         _network.Mend();
 
-        Assert.Equal(GuestGems + Pack, _game.Step().Crash().WaitFor("RewardPage").Gems);
+        Assert.DoesNotContain("ClaimKey", (string)_game.Step().Store.Values[key]);
+        Assert.Equal(GuestGems + Pack, _game.Crash().WaitFor("RewardPage").Gems);
         var claim = JsonNode.Parse(_network.Sent.Last(request => request.Url.EndsWith(Claim, StringComparison.Ordinal)).Body!)!;
         Assert.NotEqual("", (string?)claim["requestData"]!["claimKey"]);
     }

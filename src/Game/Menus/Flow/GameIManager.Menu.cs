@@ -130,15 +130,12 @@ public sealed partial class GameIManager
     /// <summary>Credits a reward, and sends icons from a place on the screen to its counter.</summary>
     public void Pay(UILibrary.CurrencyTypes currency, int amount, Vector2 from, int icons)
     {
-        // The collect buttons and the wheel pay a run's coins in their own ways, and a quit must not pay them again.
-        if (currency == UILibrary.CurrencyTypes.Coin)
-        {
-            runCoinsOwed = false;
-        }
-
-        Hub.ChannelThatAdds(currency)?.Raise(amount);
+        Credit(currency, amount);
         resourceContainer.SpawnWave(currency, from, icons);
     }
+
+    /// <summary>Credits a reward whose icons are sent later, or not at all.</summary>
+    public void Credit(UILibrary.CurrencyTypes currency, int amount) => Hub.ChannelThatAdds(currency)?.Raise(amount);
 
     public void ShowShop() => Hub.RequestPopupEvent.Raise(Hub.popup_shop);
 

@@ -71,6 +71,12 @@ public sealed partial class GameIManager : IApplicationListener
         }
     }
 
+    /// <summary>
+    /// The wheel has credited the run's coins, before its way back to the menu begins, and a quit must not pay them again. Only the run's own
+    /// payments settle them: the collect buttons do so as the way back begins.
+    /// </summary>
+    public void SettleRunCoins() => runCoinsOwed = false;
+
     public void ZeroWheelOfFortuneSlider() => wheelOfFortuneSliderReward.Value = 0;
 
     public void PrepareGoToMenu()

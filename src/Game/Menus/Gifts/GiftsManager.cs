@@ -45,6 +45,13 @@ public sealed class GiftsManager : Component
 
     public void UpdateDailyEarnings(bool force)
     {
+        if (Now < lastEarningsCollectTime)
+        {
+            // The clock was set back past the last collect. Waiting for it to catch up could take years.
+            lastEarningsCollectTime = Now;
+            SaveLastEarningTime();
+        }
+
         var share = Math.Clamp((float)(Now - lastEarningsCollectTime).TotalSeconds / (minutesToFillDailyEarnings * 60), 0, 1);
         var earned = Math.Min((int)(share * maxDailyEarnings.Value), maxDailyEarnings.Value);
         if (force || dailyEarnings.Value < earned)

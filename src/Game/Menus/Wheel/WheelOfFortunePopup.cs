@@ -129,7 +129,6 @@ public sealed class WheelOfFortunePopup : PopupScript
     private IEnumerator<Wait> PayOut(int multiplierCollect, bool doubledWheel)
     {
         var menu = GameIManager.instance;
-        Hub.gatheredWheelOfFortune.SetValue(0);
         yield return Wait.Seconds(0.05f);
         btn_collectMoreWheel.SetLevelStatus(Cue.Rest);
         glow_collectMoreWheel.TweenScale(0, 0.3f).Eased(Ease.InCirc);
@@ -137,22 +136,40 @@ public sealed class WheelOfFortunePopup : PopupScript
         btn_collectWheel.SetLevelStatus(Cue.Go);
         yield return Wait.Seconds(0.2f);
 
+        // The gauge is emptied in the frame that credits all that the spin pays, so that one commit stores them together: a crash before
+        // it keeps the spin, and none after it can lose what was won. The waves of icons that follow only show it.
+        Hub.gatheredWheelOfFortune.SetValue(0);
         var currency = Prize.wheelRewardTypes;
+        var prize = Amounts.Times(giftValue, multiplierCollect);
+        var paysRunCoins = currency is UILibrary.CurrencyTypes.Energy or UILibrary.CurrencyTypes.Gem;
+        if (Enum.IsDefined(currency))
+        {
+            menu.Credit(currency, Amounts.Times(prize, doubledWheel ? 2 : 1));
+        }
+
+        if (paysRunCoins)
+        {
+            menu.Credit(UILibrary.CurrencyTypes.Coin, Amounts.Times(Hub.coinsRun.Value, multiplierCollect));
+        }
+
+        // A coin prize holds the run's coins.
+        menu.SettleRunCoins();
+
         var origin = (doubledWheel ? btn_collectMoreWheel : btn_collectWheel).Position;
         if (Enum.IsDefined(currency))
         {
-            PayPrize();
+            SendPrizeIcons();
             yield return Wait.Seconds(SecondsBetweenWaves);
             if (doubledWheel)
             {
-                PayPrize();
+                SendPrizeIcons();
             }
         }
 
-        if (currency is UILibrary.CurrencyTypes.Energy or UILibrary.CurrencyTypes.Gem)
+        if (paysRunCoins)
         {
             yield return Wait.Seconds(SecondsBetweenWaves);
-            menu.Pay(UILibrary.CurrencyTypes.Coin, Amounts.Times(Hub.coinsRun.Value, multiplierCollect), origin, RunCoinIcons);
+            menu.resourceContainer.SpawnWave(UILibrary.CurrencyTypes.Coin, origin, RunCoinIcons);
         }
 
         Array.ForEach([rewardWheelObject_coin, rewardWheelObject_energy, rewardWheelObject_gem], display => display.SetLevelStatus(Cue.Rest));
@@ -161,10 +178,10 @@ public sealed class WheelOfFortunePopup : PopupScript
         menu.ZeroWheelOfFortuneSlider();
         menu.PrepareGoToMenu();
 
-        void PayPrize()
+        void SendPrizeIcons()
         {
             UISounds.PlayCollectButtonSound();
-            menu.Pay(currency, Amounts.Times(giftValue, multiplierCollect), origin, PrizeIcons);
+            menu.resourceContainer.SpawnWave(currency, origin, PrizeIcons);
         }
     }
 
