@@ -8,6 +8,10 @@ public static unsafe partial class Sdl
     private const string Library = "SDL2";
     private const uint Video = 0x20;
     private const uint LeftButton = 1;
+    private const uint ErrorBox = 0x10;
+
+    /// <summary>Set to 1 by programs that start the game and wait for it, and would wait for ever on a box that nobody dismisses.</summary>
+    public const string NoMessageBox = "BRINDLE_DASH_NO_MESSAGE_BOX";
 
     /// <summary>The library's file name differs by system.</summary>
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library || OperatingSystem.IsWindows()
@@ -36,6 +40,15 @@ public static unsafe partial class Sdl
         }
 
         return !LacksDisplay && Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    }
+
+    /// <summary>Tells the player in a box of the system's own, which needs no game window, and returns once it is dismissed. Without a display it does nothing.</summary>
+    internal static void ShowError(string title, string message)
+    {
+        if (!LacksDisplay && Environment.GetEnvironmentVariable(NoMessageBox) != "1")
+        {
+            ShowMessageBox(ErrorBox, title, message, window: 0);
+        }
     }
 
     internal static void SetIcon(nint window, string bitmapFile)
@@ -87,6 +100,9 @@ public static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenInBrowser(string url);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
     private static partial uint GetGlobalMouseState(out int x, out int y);
