@@ -112,6 +112,7 @@ public sealed class DataFolder : IFileStore, IDisposable
     private static string WhyNot(Exception error, string path) => error switch
     {
         IOException when File.Exists(path) => "it is a file, not a folder",
+        UnauthorizedAccessException => "you are not allowed to write to it",
         _ when StorageFaults.Of(error, ExistingPart(path)) is var fault and not StorageFault.Unknown => StorageFaults.Cause(fault, "it"),
         _ => error.Message,
     };
