@@ -7,12 +7,12 @@ namespace BrindleDash.Content.Framework;
 /// <summary>What the player is told of their progress where it cannot be saved or read, in both modes and over all else.</summary>
 public static class SavingNoticePages
 {
-    /// <summary>Below the bar of coins and gems at the top, which the player keeps an eye on.</summary>
-    private const float FromTop = 250;
+    /// <summary>Below the bar of coins and gems at the top, and the buttons under it, which the player keeps an eye on.</summary>
+    private const float FromTop = 440;
 
     public static readonly Template Canvas = new("SavingNotices", node => node
         .Add(new Canvas { Order = DrawOrder.SavingNotices })
-        .Child(Panels.Toast("NotSaved", "", width: 980, height: 200).Pinned(Anchor.Top, 0, -FromTop).With(board => board.GetChild("Text").Verbatim()),
+        .Child(Panels.Toast("NotSaved", "", width: 960, height: 180).Pinned(Anchor.Top, 0, -FromTop).With(board => board.GetChild("Text").Verbatim()),
             out var notSaved)
         .Child(KeptAside, out var keptAside)
         .Add(new SavingNotices

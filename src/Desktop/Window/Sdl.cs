@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace BrindleDash.Desktop;
 
@@ -9,6 +10,7 @@ public static unsafe partial class Sdl
     private const uint Video = 0x20;
     private const uint LeftButton = 1;
     private const uint ErrorBox = 0x10;
+    private const int BoxLine = 64;
 
     /// <summary>Set to 1 by programs that start the game and wait for it, and would wait for ever on a box that nobody dismisses.</summary>
     public const string NoMessageBox = "BRINDLE_DASH_NO_MESSAGE_BOX";
@@ -47,8 +49,23 @@ public static unsafe partial class Sdl
     {
         if (!LacksDisplay && Environment.GetEnvironmentVariable(NoMessageBox) != "1")
         {
-            ShowMessageBox(ErrorBox, title, message, window: 0);
+            ShowMessageBox(ErrorBox, title, InLines(message), window: 0);
         }
+    }
+
+    /// <summary>The box is as wide as its longest line, which may be wider than the screen.</summary>
+    internal static string InLines(string text, int longest = BoxLine)
+    {
+        var lines = new StringBuilder();
+        var line = 0;
+        foreach (var word in text.Split(' '))
+        {
+            var (isFirst, fits) = (line == 0, line + 1 + word.Length <= longest);
+            lines.Append(isFirst ? "" : fits ? " " : "\n").Append(word);
+            line = isFirst || !fits ? word.Length : line + 1 + word.Length;
+        }
+
+        return lines.ToString();
     }
 
     internal static void SetIcon(nint window, string bitmapFile)
