@@ -40,7 +40,8 @@ public static class SavingNoticePages
         _ => "Your progress cannot be saved: the system will not write it. The game keeps trying.",
     };
 
-    // A path has no spaces to break at, so it has a line of its own.
-    private static string WhatWasKeptAside(IReadOnlyList<KeptAside> kept) =>
-        string.Join("\n\n", kept.Select(aside => $"{aside.What} could not be read. It is kept as\n{aside.Path}")) + "\n\nThe game starts afresh.";
+    // A path has no spaces to break at, so the folder has a line of its own, and the file's name is not cut in two.
+    private static string WhatWasKeptAside(IReadOnlyList<KeptAside> kept) => string.Join("\n\n", kept.Select(aside =>
+        $"{aside.What} could not be read. It is kept as {Path.GetFileName(aside.Path)} in the folder\n{Path.GetDirectoryName(aside.Path)}"))
+        + "\n\nThe game starts afresh.";
 }
