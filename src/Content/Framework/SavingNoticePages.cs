@@ -30,7 +30,7 @@ public static class SavingNoticePages
     private static Node KeptAside => DialogPages.Popup("KeptAside", page => page
         .Child(Panels.Dialog("bg", "A FRESH START", 900, 900)
             .Child(Panels.Inset("Well", 760, 510).Anchored(Anchor.Top, 0, -Panels.DialogHeadroom)
-                .Child(Ui.Paragraph("Text", "", TextStyles.Body).Stretched(34).Verbatim()))
+                .Child(Ui.Paragraph("Text", "", TextStyles.Small).Stretched(34).Verbatim()))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150)))).Build();
 
     private static string WhyNotSaved(StorageFault fault) => fault switch
