@@ -4,7 +4,7 @@
 packages_to_play=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 xdg-utils)
 # Compiling to native code links with clang, against zlib.
 packages_to_compile=(clang zlib1g-dev)
-packages_to_test=(xvfb xdotool)
+packages_to_test=(xvfb xfonts-base xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -1,4 +1,5 @@
 using BrindleDash.Content.Battle;
+using BrindleDash.Content.Framework;
 using BrindleDash.Content.Server;
 using BrindleDash.Content.StageMode;
 using BrindleDash.Game.Battle;
@@ -14,6 +15,7 @@ public static class Boot
     {
         world.Enter();
         world.Provide(SettingsFile.Override(ShippedSettings.Create()));
+        SavingNoticePages.Canvas.SpawnNode(world.Scenes.Persistent.Root);
         switch (mode)
         {
             case GameMode.Main:

@@ -21,4 +21,7 @@ public static class DrawOrder
     public const int Menus = 1000;
     public const int Dialogs = 2000;
     public const int LoadingPage = 3000;
+
+    /// <summary>Above the loading too: what the player must know of their progress is never hidden.</summary>
+    public const int SavingNotices = 4000;
 }

@@ -14,10 +14,11 @@ internal sealed class Host : IDisposable
     private readonly HttpTransport _http;
     private readonly Mixer _mixer;
     private readonly World _world;
+    private readonly string _folder;
 
     public Host(DataFolder folder, LogFile log, Action<World> furnish)
     {
-        _log = log;
+        (_log, _folder) = (log, folder.Path);
         _store = SqlitePreferenceStore.Open(folder, log);
         _server = new BackgroundServer(folder.Path, log);
         _http = new HttpTransport(_server.Address);
@@ -36,6 +37,11 @@ internal sealed class Host : IDisposable
             Atlases = _atlases,
         };
         _world = new World(platform, Random.Shared.Next());
+        if (_store.KeptAsideAt is { } aside)
+        {
+            _world.Saving.Report(new KeptAside("The saved progress", aside));
+        }
+
         _world.Scenes.SceneLoaded += scene => log.Info(Milestones.SceneLoaded(scene.Name));
         _world.Scenes.SceneUnloaded += scene => log.Info(Milestones.SceneUnloaded(scene.Name));
         furnish(_world);
@@ -63,7 +69,16 @@ internal sealed class Host : IDisposable
             _log.Info(isPaused ? Milestones.Paused : Milestones.Resumed);
         };
         window.Play(_world.Enter(), _atlases, _signals.Interrupted);
+
+        // The last save is the last attempt: what it could not keep would be lost without a word.
         _world.Application.NotifyQuit();
+        if (_world.Saving.Fault is { } fault)
+        {
+            var lost = $"Brindle Dash could not save your latest progress, because {StorageFaults.Cause(fault, $"the data folder {_folder}")}. What was saved before is kept."
+                + (fault == StorageFault.DiskFull ? " Free some room on the disk before you play again." : "");
+            _log.Write(new LogEntry(LogLevel.Error, lost));
+            Sdl.ShowError(PlayWindow.Title, lost);
+        }
     }
 
     public void Dispose()

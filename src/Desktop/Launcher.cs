@@ -35,7 +35,9 @@ public sealed class Launcher
         }
         catch (CannotStartException obstacle)
         {
+            // Started from a desktop menu, the game has no terminal to be read in.
             Console.Error.WriteLine(obstacle.Message);
+            Sdl.ShowError(PlayWindow.Title, obstacle.Message);
             return Failure;
         }
         catch (Exception error) when (_log is not null)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BrindleDash.Desktop.Tests;
 
 /// <summary>The shipped program, as a player starts it.</summary>
@@ -57,6 +59,24 @@ public sealed class ProgramTests
         Assert.Matches(pattern, program.Printed);
     }
 
+    /// <summary>Started from a desktop menu the game has no terminal, so it says the same in a box of the system's, and ends once that is dismissed.</summary>
+    [Fact]
+    public void A_start_that_fails_says_why_in_a_box_until_it_is_dismissed()
+    {
+        using var scratch = new Scratch();
+        using var display = new VirtualDisplay();
+        var notAFolder = Path.Combine(scratch.Path, "data");
+        File.WriteAllText(notAFolder, "");
+
+        using var program = new RunningProgram(notAFolder, display, adjust: start => start.Environment.Remove(Sdl.NoMessageBox));
+        program.WaitUntil(display.IsLit, "the box");
+        Assert.False(program.Process.WaitForExit(500));
+        PressReturnOnEveryWindow(display);
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Equal($"Brindle Dash cannot use the data folder {notAFolder}, because it is a file, not a folder.", program.Printed);
+    }
+
     [Fact]
     public void Without_OpenGL_it_says_so_in_one_sentence()
     {
@@ -82,5 +102,15 @@ public sealed class ProgramTests
             : files.Where(file => file.UnixFileMode.HasFlag(UnixFileMode.UserExecute) && !file.Name.Contains(".so") && file.Extension is not (".dll" or ".dylib"));
         Assert.Equal([game.Name], programs.Select(file => file.Name));
         Assert.DoesNotContain(files, file => file.Extension is ".pdb" or ".dbg");
+    }
+
+    // The box has no name that xdotool can read, and it is the only window on its display; the screen itself ignores the key.
+    private static void PressReturnOnEveryWindow(VirtualDisplay display)
+    {
+        var start = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--class", "", "key", "--window", "%@", "Return"]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
     }
 }

@@ -46,7 +46,7 @@ public sealed class DataFolder : IFileStore, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"Brindle Dash cannot use the data folder {path}: {error.Message}", error);
+            throw new CannotStartException($"Brindle Dash cannot use the data folder {path}, because {WhyNot(error, path)}.", error);
         }
     }
 
@@ -66,10 +66,17 @@ public sealed class DataFolder : IFileStore, IDisposable
     public void Write(string name, byte[] content) => Try(() =>
     {
         var draft = $"{name}.tmp";
-        using (var file = Open(draft, FileMode.Create, FileShare.None))
+        try
         {
+            using var file = Open(draft, FileMode.Create, FileShare.None);
             file.Write(content);
             file.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A draft cut short by a full disk would only hold on to the room that the next attempt needs.
+            File.Delete(PathOf(draft));
+            throw;
         }
 
         Move(draft, name);
@@ -101,15 +108,42 @@ public sealed class DataFolder : IFileStore, IDisposable
         return error.HResult is OnLinux or OnMac or OnWindows;
     }
 
-    private static void Try(Action work)
+    /// <summary>What stands in the way, to follow "because": the system's own words only where the game cannot tell the cause.</summary>
+    private static string WhyNot(Exception error, string path) => error switch
+    {
+        IOException when File.Exists(path) => "it is a file, not a folder",
+        UnauthorizedAccessException => "you are not allowed to write to it",
+        _ when StorageFaults.Of(error, ExistingPart(path)) is var fault and not StorageFault.Unknown => StorageFaults.Cause(fault, "it"),
+        _ => error.Message,
+    };
+
+    // A folder that is yet to be made is on the disk of the nearest one that is there.
+    private static string ExistingPart(string path)
+    {
+        var existing = path;
+        while (!Directory.Exists(existing) && System.IO.Path.GetDirectoryName(existing) is { } parent)
+        {
+            existing = parent;
+        }
+
+        return existing;
+    }
+
+    private void Try(Action work)
     {
         try
         {
             work();
         }
-        catch (UnauthorizedAccessException refusal)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(refusal.Message, refusal);
+            // A refusal always has a cause that can be told, so only failures of the kind that callers expect leave here.
+            if (StorageFaults.Of(error, Path) is var fault and not StorageFault.Unknown)
+            {
+                throw new StorageException(fault, error.Message, error);
+            }
+
+            throw;
         }
     }
 }

@@ -19,11 +19,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private const int LockedSeconds = 1;
 
     private readonly SqliteConnection _connection;
+    private readonly string _folder;
     private Statements? _statements;
 
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     private SqlitePreferenceStore(DataFolder folder)
     {
+        _folder = folder.Path;
         folder.Open(FileName, FileMode.OpenOrCreate, FileShare.ReadWrite).Dispose();
         var settings = new SqliteConnectionStringBuilder { DataSource = folder.PathOf(FileName), Pooling = false, DefaultTimeout = LockedSeconds };
         _connection = new SqliteConnection(settings.ToString());
@@ -46,6 +48,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    /// <summary>Where the damaged store that this one replaced was moved to, if it replaced one.</summary>
+    public string? KeptAsideAt { get; private set; }
+
     /// <summary>Opens the folder's store. A damaged one is moved aside, never deleted, and a fresh one takes its place.</summary>
     /// <exception cref="CannotStartException">The store may be sound, but cannot be read.</exception>
     public static SqlitePreferenceStore Open(DataFolder folder, ILogSink log)
@@ -58,14 +63,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             }
             catch (InvalidDataException damage)
             {
-                log.Write(
-                    new LogEntry(LogLevel.Error, $"The saved progress is damaged. It was moved to {MoveAside(folder)}, and the game starts afresh.", damage));
-                return new SqlitePreferenceStore(folder);
+                var aside = MoveAside(folder);
+                log.Write(new LogEntry(LogLevel.Error, $"The saved progress is damaged. It was moved to {aside}, and the game starts afresh.", damage));
+                return new SqlitePreferenceStore(folder) { KeptAsideAt = aside };
             }
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"Brindle Dash cannot open the saved progress in {folder.Path}: {error.Message}", error);
+            var why = StorageFaults.Of(error, folder.Path) is var fault and not StorageFault.Unknown ? StorageFaults.Cause(fault, "the folder") : error.Message;
+            throw new CannotStartException($"Brindle Dash cannot open the saved progress in {folder.Path}, because {why}.", error);
         }
     }
 
@@ -157,7 +163,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _ => throw new ArgumentException($"A preference cannot be a {value.GetType().Name}.", nameof(value)),
     };
 
-    /// <exception cref="IOException">The statement failed.</exception>
+    /// <exception cref="IOException">The statement failed; a <see cref="StorageException"/> where its cause can be told.</exception>
     private void Step(sqlite3_stmt statement)
     {
         var result = raw.sqlite3_step(statement);
@@ -165,7 +171,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         raw.sqlite3_reset(statement);
         if (error is not null)
         {
-            throw new IOException(error);
+            throw StorageFaults.OfResult(result, _folder) is var fault and not StorageFault.Unknown ? new StorageException(fault, error) : new IOException(error);
         }
     }
 

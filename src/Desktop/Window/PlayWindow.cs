@@ -6,7 +6,7 @@ namespace BrindleDash.Desktop;
 /// <summary>The player's window: it steps a world sixty times a second and shows it.</summary>
 internal sealed class PlayWindow : GraphicsWindow
 {
-    private const string Title = "Brindle Dash";
+    public const string Title = "Brindle Dash";
     private const float ShareOfScreen = 0.9f;
     private const int LeastWidth = 180;
     private const int LeastHeight = 320;

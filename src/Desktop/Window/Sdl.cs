@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace BrindleDash.Desktop;
 
@@ -8,6 +9,11 @@ public static unsafe partial class Sdl
     private const string Library = "SDL2";
     private const uint Video = 0x20;
     private const uint LeftButton = 1;
+    private const uint ErrorBox = 0x10;
+    private const int BoxLine = 64;
+
+    /// <summary>Set to 1 by programs that start the game and wait for it, and would wait for ever on a box that nobody dismisses.</summary>
+    public const string NoMessageBox = "BRINDLE_DASH_NO_MESSAGE_BOX";
 
     /// <summary>The library's file name differs by system.</summary>
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library || OperatingSystem.IsWindows()
@@ -36,6 +42,30 @@ public static unsafe partial class Sdl
         }
 
         return !LacksDisplay && Init(Video) == 0 && Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    }
+
+    /// <summary>Tells the player in a box of the system's own, which needs no game window, and returns once it is dismissed. Without a display it does nothing.</summary>
+    internal static void ShowError(string title, string message)
+    {
+        if (!LacksDisplay && Environment.GetEnvironmentVariable(NoMessageBox) != "1")
+        {
+            ShowMessageBox(ErrorBox, title, InLines(message), window: 0);
+        }
+    }
+
+    /// <summary>The box is as wide as its longest line, which may be wider than the screen.</summary>
+    internal static string InLines(string text, int longest = BoxLine)
+    {
+        var lines = new StringBuilder();
+        var line = 0;
+        foreach (var word in text.Split(' '))
+        {
+            var (isFirst, fits) = (line == 0, line + 1 + word.Length <= longest);
+            lines.Append(isFirst ? "" : fits ? " " : "\n").Append(word);
+            line = isFirst || !fits ? word.Length : line + 1 + word.Length;
+        }
+
+        return lines.ToString();
     }
 
     internal static void SetIcon(nint window, string bitmapFile)
@@ -87,6 +117,9 @@ public static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenInBrowser(string url);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
     private static partial uint GetGlobalMouseState(out int x, out int y);

@@ -15,4 +15,7 @@ public interface IFileStore
     void Move(string name, string newName);
 
     void Delete(string name);
+
+    /// <summary>Where the file is, as the player would find it.</summary>
+    string PathOf(string name) => name;
 }

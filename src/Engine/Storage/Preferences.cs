@@ -6,9 +6,10 @@ namespace BrindleDash.Engine;
 
 /// <summary>
 /// The key-value store. Reads see a write at once; a flush stores everything written so far when the frame ends.
-/// A stored value that the game cannot use is read as the nearest one that it can, and its key is named in the log once.
+/// A stored value that the game cannot use is read as the nearest one that it can, and its key is named in the log once. A failed commit keeps
+/// every change for the next attempt, and tells <see cref="Saving"/> why.
 /// </summary>
-public sealed class Preferences(IPreferenceStore store)
+public sealed class Preferences(IPreferenceStore store, Saving saving)
 {
     private const double RetrySeconds = 2;
 
@@ -94,8 +95,18 @@ public sealed class Preferences(IPreferenceStore store)
         }
         catch (IOException exception)
         {
-            Log.Error($"The progress could not be saved, and will be tried again: {exception.Message}");
+            // Every two seconds the same line would fill the log.
+            if (saving.Failed(nameof(Preferences), exception))
+            {
+                Log.Error($"The progress could not be saved, and will be tried again: {exception.Message}");
+            }
+
             return false;
+        }
+
+        if (saving.Succeeded(nameof(Preferences)))
+        {
+            Log.Info("The progress is saved again.");
         }
 
         _changes.Clear();

@@ -19,7 +19,7 @@ public sealed class World
         Platform = platform ?? new Platform();
         Random = new RandomSource(seed);
         CosmeticRandom = new RandomSource(~seed);
-        Preferences = new Preferences(Platform.Preferences);
+        Preferences = new Preferences(Platform.Preferences, Saving);
         Web = new Web(this);
         Audio = new AudioMixer();
         Application = new Application(this);
@@ -41,6 +41,9 @@ public sealed class World
     /// <summary>Changes whenever a node changes its parent or gains or loses a body, so that what was found up the parents may be kept until then.</summary>
     internal long Lineage { get; set; }
     public Preferences Preferences { get; }
+
+    /// <summary>Whether the game's saves succeed, and what was kept aside when they could not be read.</summary>
+    public Saving Saving { get; } = new();
     public Web Web { get; }
     public AudioMixer Audio { get; }
     public Application Application { get; }

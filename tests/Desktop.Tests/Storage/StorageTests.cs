@@ -100,13 +100,45 @@ public sealed class StorageTests : IDisposable
         game.World.Preferences.SetInt("gold", 0);
         game.World.Preferences.SetInt("axe", 1);
         game.World.Preferences.Flush();
-        game.Step();
+        game.Run(seconds: 5);
         Assert.Empty(store.Load());
         Assert.Equal(LogLevel.Error, Assert.Single(_log.Entries).Level);
+        Assert.Equal(StorageFault.Unknown, game.World.Saving.Fault);
 
         new SqliteCommand("DROP TRIGGER full", meddler).ExecuteNonQuery();
         game.Run(seconds: 3);
         Assert.Equal(2, store.Load().Count);
+        Assert.Null(game.World.Saving.Fault);
+    }
+
+    /// <summary>What the system says of a failure, and what the player is told of it.</summary>
+    public static TheoryData<Exception, StorageFault> Failures() => new()
+    {
+        { new IOException("No space left on device", 28), StorageFault.DiskFull },
+        { new IOException("Disk quota exceeded", 122), StorageFault.DiskFull },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), StorageFault.DiskFull },
+        { new SqliteException("database or disk is full", 13), StorageFault.DiskFull },
+        { new IOException("Read-only file system", 30), StorageFault.FolderReadOnly },
+        { new UnauthorizedAccessException("Access to the path is denied."), StorageFault.FolderReadOnly },
+        { new SqliteException("attempt to write a readonly database", 8), StorageFault.FolderReadOnly },
+        { new IOException("Outer", new IOException("No space left on device", 28)), StorageFault.DiskFull },
+        { new SqliteException("disk I/O error", 10), StorageFault.Unknown },
+        { new IOException("Input/output error", 5), StorageFault.Unknown },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failure_is_put_down_to_its_cause(Exception failure, StorageFault fault) => Assert.Equal(fault, StorageFaults.Of(failure, _scratch.Path));
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_named_as_such()
+    {
+        var file = Path.Combine(_scratch.Path, "data");
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<CannotStartException>(() => DataFolder.Claim(file));
+
+        Assert.Equal($"Brindle Dash cannot use the data folder {file}, because it is a file, not a folder.", refusal.Message);
     }
 
     /// <summary>The game commits at nearly every kill and every second, so a commit of what was stored before makes no garbage.</summary>

@@ -23,7 +23,7 @@ public sealed class RunningProgram : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null", [Sdl.NoMessageBox] = "1" },
         };
         adjust?.Invoke(start);
         StartedAt = DateTime.UtcNow;

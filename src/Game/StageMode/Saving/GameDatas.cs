@@ -11,6 +11,9 @@ public sealed class GameDatas : DataAsset
 
     public bool dirty { get; set; }
 
+    /// <summary>Whether the latest save failed, so that it is tried again even if nothing else changes.</summary>
+    public bool isSaveFailing { get; private set; }
+
     public uint lastApplicationLaunchTime { get => m_savedDatas.lastApplicationLaunchTime; set => Edited.lastApplicationLaunchTime = value; }
 
     public uint lastApplicationQuitTime { get => m_savedDatas.lastApplicationQuitTime; set => Edited.lastApplicationQuitTime = value; }
@@ -84,14 +87,23 @@ public sealed class GameDatas : DataAsset
         }
 
         m_playerPrefDatas.SaveDatas();
+        var saving = World.Current.Saving;
         try
         {
             SavedDatas.SaveDatas(m_savedDatas);
-            dirty = false;
+            dirty = isSaveFailing = false;
+            if (saving.Succeeded(SavedDatas.FILENAME))
+            {
+                Log.Info("The progress is saved again.");
+            }
         }
         catch (IOException exception)
         {
-            Log.Error($"The progress could not be saved, and is kept for the next save: {exception.Message}");
+            isSaveFailing = true;
+            if (saving.Failed(SavedDatas.FILENAME, exception))
+            {
+                Log.Error($"The progress could not be saved, and is kept for the next save: {exception.Message}");
+            }
         }
     }
 

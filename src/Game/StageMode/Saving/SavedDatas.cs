@@ -125,6 +125,7 @@ public sealed partial class SavedDatas
             var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}").First(name => !Files.Exists(name));
             Files.Move(path, aside);
             Log.Warning($"The unreadable save file was kept as {aside}.");
+            World.Current.Saving.Report(new KeptAside("The stage mode's progress", Files.PathOf(aside)));
         }
         catch (IOException exception)
         {

@@ -6,6 +6,7 @@ namespace BrindleDash.Game.StageMode;
 public sealed partial class ApplicationManager : Component, IApplicationListener
 {
     private const float SaveDelay = 1;
+    private const float RetryDelay = 2;
 
     public required GameConfig m_gameConfig;
     public required GameAssets m_gameAssets;
@@ -134,6 +135,12 @@ public sealed partial class ApplicationManager : Component, IApplicationListener
         if (m_timeBeforeSave > 0 && (m_timeBeforeSave -= Time.UnscaledDelta) <= 0)
         {
             m_gameDatas.SaveDatas();
+        }
+
+        // Progress that could not be saved is tried again until it is, so that the player's notice goes as soon as there is room.
+        if (m_timeBeforeSave <= 0 && m_gameDatas.isSaveFailing)
+        {
+            m_timeBeforeSave = RetryDelay;
         }
     }
 

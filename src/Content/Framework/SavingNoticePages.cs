@@ -1,0 +1,47 @@
+using BrindleDash.Content.Widgets;
+using BrindleDash.Game.Battle;
+using BrindleDash.Game.Framework;
+
+namespace BrindleDash.Content.Framework;
+
+/// <summary>What the player is told of their progress where it cannot be saved or read, in both modes and over all else.</summary>
+public static class SavingNoticePages
+{
+    /// <summary>Below the bar of coins and gems at the top, and the buttons under it, which the player keeps an eye on.</summary>
+    private const float FromTop = 440;
+
+    public static readonly Template Canvas = new("SavingNotices", node => node
+        .Add(new Canvas { Order = DrawOrder.SavingNotices })
+        .Child(Panels.Toast("NotSaved", "", width: 960, height: 180).Pinned(Anchor.Top, 0, -FromTop).With(board => board.GetChild("Text").Verbatim()),
+            out var notSaved)
+        .Child(KeptAside, out var keptAside)
+        .Add(new SavingNotices
+        {
+            notSaved = notSaved,
+            notSavedText = notSaved.GetChild("Text").Get<Label>(),
+            whyNotSaved = WhyNotSaved,
+            keptAside = keptAside,
+            keptAsideText = keptAside.GetChild("bg/Well/Text").Get<Label>(),
+            keptAsideOk = keptAside.GetChild("bg/OK").Get<Button>(),
+            whatWasKeptAside = WhatWasKeptAside,
+            menuScenes = [LoadingScript.MainScene, nameof(Game.StageMode.ASceneManager.Scene.MainScene)],
+        }));
+
+    private static Node KeptAside => DialogPages.Popup("KeptAside", page => page
+        .Child(Panels.Dialog("bg", "A FRESH START", 900, 900)
+            .Child(Panels.Inset("Well", 760, 510).Anchored(Anchor.Top, 0, -Panels.DialogHeadroom)
+                .Child(Ui.Paragraph("Text", "", TextStyles.Small).Stretched(34).Verbatim()))
+            .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150)))).Build();
+
+    private static string WhyNotSaved(StorageFault fault) => fault switch
+    {
+        StorageFault.DiskFull => "Your progress cannot be saved: the disk is full.\nFree some room, and it is saved at once.",
+        StorageFault.FolderReadOnly => "Your progress cannot be saved: its folder cannot be written. The game keeps trying.",
+        _ => "Your progress cannot be saved: the system will not write it. The game keeps trying.",
+    };
+
+    // A path has no spaces to break at, so the folder has a line of its own, and the file's name is not cut in two.
+    private static string WhatWasKeptAside(IReadOnlyList<KeptAside> kept) => string.Join("\n\n", kept.Select(aside =>
+        $"{aside.What} could not be read. It is kept as {Path.GetFileName(aside.Path)} in the folder\n{Path.GetDirectoryName(aside.Path)}"))
+        + "\n\nThe game starts afresh.";
+}
