@@ -40,8 +40,9 @@ public static class SavingNoticePages
         _ => "Your progress cannot be saved: the system will not write it. The game keeps trying.",
     };
 
-    // A path has no spaces to break at, so the folder has a line of its own, and the file's name is not cut in two.
+    // A path has no spaces to break at, so the file and its folder have lines of their own, and neither is cut in two nor left
+    // with a word hanging before it.
     private static string WhatWasKeptAside(IReadOnlyList<KeptAside> kept) => string.Join("\n\n", kept.Select(aside =>
-        $"{aside.What} could not be read. It is kept as {Path.GetFileName(aside.Path)} in the folder\n{Path.GetDirectoryName(aside.Path)}"))
+        $"{aside.What} could not be read.\nIt is kept as {Path.GetFileName(aside.Path)}\nin the folder\n{Path.GetDirectoryName(aside.Path)}"))
         + "\n\nThe game starts afresh.";
 }

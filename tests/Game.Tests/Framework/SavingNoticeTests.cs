@@ -55,7 +55,7 @@ public sealed class SavingNoticeTests
         game.World.Saving.Report(new KeptAside("The saved progress", "/home/eirik/BrindleDash/preferences.damaged-1.db"));
 
         var told = game.WaitFor("KeptAside/OK").Get("KeptAside/Well/Text").Get<Label>().Text;
-        Assert.Equal("The saved progress could not be read. It is kept as preferences.damaged-1.db in the folder\n/home/eirik/BrindleDash\n\nThe game starts afresh.", told);
+        Assert.Equal("The saved progress could not be read.\nIt is kept as preferences.damaged-1.db\nin the folder\n/home/eirik/BrindleDash\n\nThe game starts afresh.", told);
 
         game.Tap("KeptAside/OK").WaitForMenu().Run(2);
         Assert.False(game.Shows("KeptAside"));
@@ -67,7 +67,7 @@ public sealed class SavingNoticeTests
         using var game = StageGame.AtHome(setup: new GameSetup { Ports = platform => Damaged(platform) });
 
         var told = game.WaitFor("KeptAside/OK").Get("KeptAside/Well/Text").Get<Label>().Text;
-        Assert.StartsWith($"The stage mode's progress could not be read. It is kept as {SavedDatas.path}.unreadable1 in the folder", told);
+        Assert.StartsWith($"The stage mode's progress could not be read.\nIt is kept as {SavedDatas.path}.unreadable1\nin the folder", told);
         game.Tap("KeptAside/OK").Run(1);
         Assert.False(game.Shows("KeptAside"));
     }
