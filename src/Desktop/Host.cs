@@ -54,7 +54,8 @@ internal sealed class Host : IDisposable
         _world.Draw();
     }
 
-    public void Play(PlayWindow window)
+    /// <returns>Whether the latest progress is saved.</returns>
+    public bool Play(PlayWindow window)
     {
         using var speakers = new SoundDevice(_mixer, _log);
         window.FirstFrameShown += () =>
@@ -68,17 +69,40 @@ internal sealed class Host : IDisposable
             _mixer.IsPaused = isPaused;
             _log.Info(isPaused ? Milestones.Paused : Milestones.Resumed);
         };
-        window.Play(_world.Enter(), _atlases, _signals.Interrupted);
+        DisplayLoss.Watch(() =>
+        {
+            _log.Write(new LogEntry(LogLevel.Error, "The display is gone, so Brindle Dash has to stop."));
+            SayFarewell(mayAskInABox: false);
+        });
+        try
+        {
+            window.Play(_world.Enter(), _atlases, _signals.Interrupted);
+        }
+        finally
+        {
+            DisplayLoss.Forget();
+        }
 
-        // The last save is the last attempt: what it could not keep would be lost without a word.
+        // A logout or a shutdown signals the game and waits for it to end, and nobody is there to dismiss a box.
+        return SayFarewell(mayAskInABox: !_signals.Interrupted.IsCancellationRequested);
+    }
+
+    // The last save is the last attempt: what it could not keep would be lost without a word.
+    private bool SayFarewell(bool mayAskInABox)
+    {
         _world.Application.NotifyQuit();
         if (_world.Saving.Fault is { } fault)
         {
             var lost = $"Brindle Dash could not save your latest progress, because {StorageFaults.Cause(fault, $"the data folder {_folder}")}. What was saved before is kept."
                 + (fault == StorageFault.DiskFull ? " Free some room on the disk before you play again." : "");
             _log.Write(new LogEntry(LogLevel.Error, lost));
-            Sdl.ShowError(PlayWindow.Title, lost);
+            if (mayAskInABox)
+            {
+                Sdl.ShowError(PlayWindow.Title, lost);
+            }
         }
+
+        return _world.Saving.Fault is null;
     }
 
     public void Dispose()

@@ -29,9 +29,11 @@ public sealed class Launcher
     {
         try
         {
-            Play();
+            var isSaved = Play();
             _log!.Info(Milestones.Quit);
-            return 0;
+
+            // Whatever started the game learns that the latest progress is lost, as of a start that failed.
+            return isSaved ? 0 : Failure;
         }
         catch (CannotStartException obstacle)
         {
@@ -52,11 +54,11 @@ public sealed class Launcher
         }
     }
 
-    private void Play()
+    private bool Play()
     {
         using var window = OpenWindow();
         using var host = _preparing.Result;
-        host.Play(window);
+        return host.Play(window);
     }
 
     private PlayWindow OpenWindow()

@@ -20,6 +20,7 @@ public sealed class World
         Random = new RandomSource(seed);
         CosmeticRandom = new RandomSource(~seed);
         Preferences = new Preferences(Platform.Preferences, Saving);
+        Saving.RememberIn(Preferences);
         Web = new Web(this);
         Audio = new AudioMixer();
         Application = new Application(this);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 
 namespace BrindleDash.Desktop.Tests;
 
@@ -94,6 +95,42 @@ public sealed class WindowTests
 
         Assert.Equal(0, window.Program.WaitForExit());
         Assert.Equal("heard", Scratch.ReadPreferences(window.DataFolder)["farewell"]);
+    }
+
+    /// <summary>A logout or a shutdown signals the game and waits for it, and a box would hold it up with nobody there to dismiss it.</summary>
+    [Theory]
+    [InlineData("SIGTERM")]
+    [InlineData("Ctrl+C")]
+    public void A_signalled_quit_whose_last_save_fails_says_so_on_the_terminal_alone_and_fails(string way)
+    {
+        using var window = new RealWindow(Scratch.Probe, start => start.Environment.Remove(Sdl.NoMessageBox));
+        window.Program.WaitForLog("Reply HTTP 200, keys True");
+        using (var meddler = new SqliteConnection($"Data Source={Path.Combine(window.DataFolder, SqlitePreferenceStore.FileName)};Pooling=false"))
+        {
+            meddler.Open();
+            new SqliteCommand("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN new.key = 'farewell' BEGIN SELECT raise(FAIL, 'full'); END", meddler)
+                .ExecuteNonQuery();
+        }
+
+        Action leave = way == "SIGTERM" ? window.Program.Process.Terminate : window.Program.Process.Interrupt;
+        leave();
+
+        Assert.Equal(1, window.Program.WaitForExit());
+        Assert.Contains("Brindle Dash could not save your latest progress", window.Program.Printed);
+    }
+
+    /// <summary>The window library cannot go on without its display, and the system ends the program; what it holds is written first.</summary>
+    [Fact]
+    public void A_display_that_goes_away_ends_the_game_with_its_farewell_heard()
+    {
+        using var window = new RealWindow(Scratch.Probe);
+        window.Program.WaitForLog("Reply HTTP 200, keys True");
+
+        window.Display.Stop();
+
+        Assert.NotEqual(0, window.Program.WaitForExit());
+        Assert.Equal("heard", Scratch.ReadPreferences(window.DataFolder)["farewell"]);
+        Assert.Contains("The display is gone", window.Program.Log);
     }
 
     [Fact]

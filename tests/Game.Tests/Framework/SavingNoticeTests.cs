@@ -48,16 +48,20 @@ public sealed class SavingNoticeTests
         Assert.Equal(108, SavedDatas.LoadDatas().coins);
     }
 
+    /// <summary>A game that ends while the dialog is up, or before it came, tells it again at its next start.</summary>
     [Fact]
-    public void Progress_kept_aside_is_told_once_at_the_first_menu()
+    public void Progress_kept_aside_is_told_at_the_first_menu_until_OK_is_pressed()
     {
         using var game = TestGame.Start();
         game.World.Saving.Report(new KeptAside("The saved progress", "/home/eirik/BrindleDash/preferences.damaged-1.db"));
+        game.WaitFor("KeptAside/OK").Crash();
 
         var told = game.WaitFor("KeptAside/OK").Get("KeptAside/Well/Text").Get<Label>().Text;
         Assert.Equal("The saved progress could not be read.\nIt is kept as preferences.damaged-1.db\nin the folder\n/home/eirik/BrindleDash\n\nThe game starts afresh.", told);
 
         game.Tap("KeptAside/OK").WaitForMenu().Run(2);
+        Assert.False(game.Shows("KeptAside"));
+        game.Crash().WaitForMenu().Run(2);
         Assert.False(game.Shows("KeptAside"));
     }
 

@@ -43,25 +43,45 @@ public sealed class SaveTests
         Assert.False(game.Files.Exists(SavedDatas.path));
     }
 
+    /// <summary>What is won or bought reaches the disk at once, as the main game's progress does, and does not wait for the next save point.</summary>
     [Fact]
-    public void Requests_are_gathered_into_one_write_and_a_failed_write_is_made_up_for()
+    public void A_gift_and_a_purchase_survive_a_kill_in_the_next_frame()
+    {
+        using var game = StageGame.AtHome().PressKey(Key.C).Step();
+        game.Crash().WaitFor("Home");
+        Assert.Equal(1000, Datas.coins);
+
+        game.Tap("Heroes").Run(0.5).Tap("Power/Buy").Step().Crash().WaitFor("Home");
+        Assert.Equal((1000 - ApplicationManager.config.game.powerBasePrice, 2), (Datas.coins, Datas.GetSelectedCharacterDatas().powerLevel));
+    }
+
+    [Fact]
+    public void A_failed_write_is_tried_again_every_two_seconds_and_a_slider_is_written_once_a_second()
     {
         var disk = new FlakyDisk();
         using var game = StageGame.AtHome(setup: new GameSetup { Ports = platform => platform with { Files = disk } });
         game.Log.FailsAt = LogLevel.Exception;
-        for (var request = 0; request < 10; request++)
+        (disk.Refuses, disk.Writes) = (true, 0);
+        for (var frame = 0; frame < 90; frame++)
         {
             Datas.diamonds++;
-            ApplicationManager.SaveGameDatas();
-            game.Run(0.5);
+            game.Step();
         }
 
-        Assert.Equal(0, disk.Writes);
-        game.Run(1);
         Assert.Equal(1, disk.Writes);
+        disk.Refuses = false;
+        game.Run(1);
+        Assert.Equal(2, disk.Writes);
 
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Datas.sensitivity = PlayerPrefDatas.MinSensitivity + frame / 180f;
+            game.Step();
+        }
+
+        Assert.InRange(disk.Writes, 4, 5);
         game.Restart().Restart().WaitFor("Home");
-        Assert.Equal((2, 10), (disk.Writes, Datas.diamonds));
+        Assert.Equal(90, Datas.diamonds);
     }
 
     [Theory]
@@ -108,18 +128,24 @@ public sealed class SaveTests
         public void Send(WebRequest request, Action<WebReply> onReply) => onReply(reply);
     }
 
-    /// <summary>Holds one file, and fails at the first write.</summary>
+    /// <summary>Holds one file, and counts the attempts to write it, also those that it refuses.</summary>
     private sealed class FlakyDisk : IFileStore
     {
         private byte[]? _content;
 
-        public int Writes { get; private set; }
+        public bool Refuses { get; set; }
+
+        public int Writes { get; set; }
 
         public bool Exists(string name) => _content is not null;
 
         public byte[]? Read(string name) => _content;
 
-        public void Write(string name, byte[] content) => _content = ++Writes > 1 ? content : throw new IOException("The disk is full.");
+        public void Write(string name, byte[] content)
+        {
+            Writes++;
+            _content = Refuses ? throw new IOException("The disk is full.") : content;
+        }
 
         public void Move(string name, string newName) => throw new NotSupportedException();
 

@@ -87,7 +87,8 @@ public sealed class RunningProgram : IDisposable
 
     public void Dispose()
     {
-        Process.Kill();
+        // The system's box is a process of its own, which holds the program's terminal: waiting for that to close would wait for ever.
+        Process.Kill(entireProcessTree: true);
         Process.WaitForExit();
         Process.Dispose();
     }

@@ -83,10 +83,16 @@ public sealed class VirtualDisplay : IDisposable
         return false;
     }
 
-    public void Dispose()
+    /// <summary>Ends the server, as a logout or a crash of it would, under the windows that it shows.</summary>
+    public void Stop()
     {
         _server.Terminate();
         _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Stop();
         _server.Dispose();
         _folder.Delete(recursive: true);
     }

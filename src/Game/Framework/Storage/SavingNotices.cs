@@ -20,6 +20,8 @@ public sealed class SavingNotices : Component
     /// <summary>The scenes in which a menu is the first thing that the player sees.</summary>
     public required string[] menuScenes;
 
+    // Until OK is pressed, which is when they count as told.
+    private readonly List<KeptAside> _shownKeptAside = [];
     private StorageFault? _shownFault;
     private double? _menuSince;
 
@@ -27,7 +29,12 @@ public sealed class SavingNotices : Component
     {
         notSaved.SetActive(false);
         keptAside.SetActive(false);
-        keptAsideOk.Clicked += () => keptAside.SetActive(false);
+        keptAsideOk.Clicked += () =>
+        {
+            keptAside.SetActive(false);
+            World.Saving.Told(_shownKeptAside);
+            _shownKeptAside.Clear();
+        };
     }
 
     protected override void OnFrame()
@@ -42,7 +49,8 @@ public sealed class SavingNotices : Component
 
         if (saving.KeptAside.Count > 0 && IsAtMenu())
         {
-            keptAsideText.Text = whatWasKeptAside(saving.TakeKeptAside());
+            _shownKeptAside.AddRange(saving.TakeKeptAside());
+            keptAsideText.Text = whatWasKeptAside(_shownKeptAside);
             keptAside.SetActive(true);
         }
     }

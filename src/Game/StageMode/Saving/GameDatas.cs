@@ -1,6 +1,9 @@
 namespace BrindleDash.Game.StageMode;
 
-/// <summary>All that the mode remembers of the player. Every change marks it dirty, and only dirty data is written.</summary>
+/// <summary>
+/// All that the mode remembers of the player. Every change marks it dirty, and only dirty data is written. A change of progress also marks it
+/// as such, so that the shell writes it in the frame that made it; settings are written a moment after they change.
+/// </summary>
 public sealed class GameDatas : DataAsset
 {
     public const string MusicGroup = "Music";
@@ -10,6 +13,9 @@ public sealed class GameDatas : DataAsset
     private PlayerPrefDatas m_playerPrefDatas = new();
 
     public bool dirty { get; set; }
+
+    /// <summary>Whether the progress has changed since it was last written, which the shell does not leave for later.</summary>
+    public bool isProgressChanged { get; private set; }
 
     /// <summary>Whether the latest save failed, so that it is tried again even if nothing else changes.</summary>
     public bool isSaveFailing { get; private set; }
@@ -51,7 +57,14 @@ public sealed class GameDatas : DataAsset
 
     public float sensitivity { get => m_playerPrefDatas.sensitivity; set => InputManager.sensitivity = EditedSettings.sensitivity = value; }
 
-    private SavedDatas Edited => MarkDirty(m_savedDatas);
+    private SavedDatas Edited
+    {
+        get
+        {
+            isProgressChanged = true;
+            return MarkDirty(m_savedDatas);
+        }
+    }
 
     private PlayerPrefDatas EditedSettings => MarkDirty(m_playerPrefDatas);
 
@@ -91,7 +104,7 @@ public sealed class GameDatas : DataAsset
         try
         {
             SavedDatas.SaveDatas(m_savedDatas);
-            dirty = isSaveFailing = false;
+            dirty = isProgressChanged = isSaveFailing = false;
             if (saving.Succeeded(SavedDatas.FILENAME))
             {
                 Log.Info("The progress is saved again.");

@@ -136,11 +136,21 @@ public sealed partial class ApplicationManager : Component, IApplicationListener
         {
             m_gameDatas.SaveDatas();
         }
+    }
 
-        // Progress that could not be saved is tried again until it is, so that the player's notice goes as soon as there is room.
-        if (m_timeBeforeSave <= 0 && m_gameDatas.isSaveFailing)
+    // What the player has won or bought is written in the frame that changed it, as the main game's progress is, so that a kill or a lost
+    // display a moment later costs nothing. A setting is written a moment after it changes, so that a slider's drag is not written at every
+    // frame. Progress that could not be saved is tried again until it is, so that the player's notice goes as soon as there is room.
+    protected override void OnLateFrame()
+    {
+        if (m_gameDatas.isProgressChanged && !m_gameDatas.isSaveFailing)
         {
-            m_timeBeforeSave = RetryDelay;
+            m_gameDatas.SaveDatas();
+        }
+
+        if (m_timeBeforeSave <= 0 && (m_gameDatas.isSaveFailing || m_gameDatas.dirty))
+        {
+            m_timeBeforeSave = m_gameDatas.isSaveFailing ? RetryDelay : SaveDelay;
         }
     }
 
