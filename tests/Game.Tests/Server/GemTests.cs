@@ -106,6 +106,25 @@ public sealed class GemTests : IDisposable
     }
 
     [Fact]
+    public void A_wallet_of_fewer_than_no_gems_is_read_again_and_neither_the_count_nor_the_wallet_takes_it()
+    {
+        _game.SignUp().SignOut();
+        var below = AESHelper.Encrypt("""{"clientData":{"wallet":{"gem":-500}}}""", WireKeys.Current.OSPREY_AES_INITVECTOR);
+        var answer = Fate.Answered($$"""{"code":200,"data":"{{below}}"}""");
+        _network.Upset(Load, answer);
+        _network.Sent.Clear();
+
+        _game.SignIn().Run(11);
+        Assert.Equal((0, 0, true), (_game.Gems, _network.Count(Upload), _network.Count(Load) > 1));
+        Assert.Contains(_game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("-500 gems"));
+        _network.Mend();
+        Assert.Equal((GuestGems, GuestGems), (_game.Run(6).Gems, Wallet()));
+
+        _network.Upset(Load, answer);
+        Assert.Equal((GuestGems, 0), (_game.Restart().WaitForMenu().Run(6).Gems, _network.Count(Upload)));
+    }
+
+    [Fact]
     public void A_claim_that_is_handed_over_and_then_answered_with_a_server_fault_is_asked_again_and_made_good_once()
     {
         var fault = Fate.Answered("""{"code":500,"message":"Something went wrong."}""") with { Arrives = true };
