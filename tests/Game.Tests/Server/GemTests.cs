@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using BrindleDash.Game.Framework;
 using BrindleDash.Game.Server;
@@ -122,6 +123,23 @@ public sealed class GemTests : IDisposable
 
         _network.Upset(Load, answer);
         Assert.Equal((GuestGems, 0), (_game.Restart().WaitForMenu().Run(6).Gems, _network.Count(Upload)));
+    }
+
+    /// <summary>The server hands the orders to the claim's key as it should, and only its answers are bent.</summary>
+    [Theory]
+    [InlineData(-50_000)]
+    [InlineData(0)]
+    [InlineData(int.MaxValue - GuestGems + 1)]
+    public void A_claim_whose_answer_cannot_be_right_credits_nothing_and_goes_again_until_one_that_can_be(int count)
+    {
+        var isBent = true;
+        _network.Weather = request => isBent && request.Url.EndsWith(Claim) ? Fate.Fine with { Reply = Claimed(request, count) } : Fate.Fine;
+        _game.SignUp().OpenGemShop().BuyPack().Run(11);
+        Assert.Equal((GuestGems, false, true), (_game.Gems, _game.Shows("RewardPage"), _network.Count(Claim) > 1));
+        Assert.Contains(_game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("claim cannot be right"));
+
+        isBent = false;
+        Assert.Equal((GuestGems + Pack, GuestGems + Pack), (_game.Run(6).Gems, Wallet()));
     }
 
     [Fact]
@@ -377,6 +395,15 @@ public sealed class GemTests : IDisposable
             .SelectMany(exchange => JsonNode.Parse(exchange.Reply.Body)!["data"]?["claim_rewards"]?.AsArray() ?? [])
             .Select(reward => (string)reward!["orderId"]!),
     ];
+
+    /// <summary>The answer that hands over every order that the claim names, each with this count of gems.</summary>
+    private static WebReply Claimed(WebRequest claim, int count)
+    {
+        var orderIds = JsonNode.Parse(claim.Body!)!["requestData"]!["rewardOrderIds"]!.AsArray();
+        var rewards = orderIds.Select(id => new JsonObject { ["orderId"] = (string?)id, ["itemType"] = 1, ["itemCount"] = count });
+        var answer = new JsonObject { ["code"] = 200, ["data"] = new JsonObject { ["claim_rewards"] = new JsonArray([.. rewards]) } };
+        return new WebReply(200, Encoding.UTF8.GetBytes(answer.ToJsonString()));
+    }
 
     private TestGame Earn(int gems)
     {

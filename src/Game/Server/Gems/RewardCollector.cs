@@ -103,7 +103,10 @@ internal sealed class RewardCollector(WebPayManager client)
         });
     }
 
-    /// <summary>The first answer to a claim is its whole answer; one that comes late, or twice, finds the claim settled.</summary>
+    /// <summary>
+    /// The first answer to a claim is its whole answer; one that comes late, or twice, finds the claim settled. An answer that cannot be
+    /// right is not one: the claim stays as it was, and goes again.
+    /// </summary>
     private void Settle(string account, string key, List<PayNetReward> claimed)
     {
         var ledger = WalletLedger.Of(account);
@@ -113,8 +116,28 @@ internal sealed class RewardCollector(WebPayManager client)
         }
 
         var owed = claimed.FindAll(reward => ledger.Claiming.Exists(reward.IsSameOrder)).DistinctBy(reward => reward.orderId).ToList();
+        if (Misfit(owed) is { } misfit)
+        {
+            Log.Warning($"The answer to a claim cannot be right: {misfit}. Nothing is credited, and the claim goes again.");
+            return;
+        }
+
         WalletLedger.Change(account, settled => (settled.Claiming, settled.ClaimKey) = ([], null));
         Credit(owed);
+    }
+
+    /// <summary>What is wrong with the rewards of an answer, if anything: a count below one, or more gems than the count can hold.</summary>
+    private static string? Misfit(List<PayNetReward> owed)
+    {
+        if (owed.Find(reward => reward.itemCount < 1) is { } nothing)
+        {
+            return $"order {nothing.orderId} gives {nothing.itemCount}";
+        }
+
+        var (held, gems) = (SGameDataManager.instance.Gems, owed.Where(reward => reward.itemType == ShopItemCfg.Gems).Sum(reward => (long)reward.itemCount));
+        return held + gems > int.MaxValue
+            ? $"orders {string.Join(", ", owed.Select(reward => reward.orderId))} give {gems} gems, more than {held} held can take"
+            : null;
     }
 
     private void Credit(List<PayNetReward> rewards)
