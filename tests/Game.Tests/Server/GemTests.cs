@@ -142,6 +142,33 @@ public sealed class GemTests : IDisposable
         Assert.Equal((GuestGems + Pack, GuestGems + Pack), (_game.Run(6).Gems, Wallet()));
     }
 
+    /// <summary>An older game claimed all that it found, and the server may have handed any of them to its key already.</summary>
+    [Fact]
+    public void A_claim_of_more_orders_than_the_server_takes_at_once_goes_as_several_under_its_key()
+    {
+        const int Orders = 150;
+        const string ClaimKey = "0123456789abcdef0123456789abcdef";
+        _network.Upset("/list", Fate.RequestLost);
+        _game.SignUp();
+        var orderIds = Enumerable.Range(0, Orders).Select(_ => Order()).ToList();
+        var key = $"wallet_{_game.Account.loginId}";
+        var ledger = JsonNode.Parse(PlayerPrefsMgr.GetString(key, "{}"))!.AsObject();
+        ledger["Claiming"] = new JsonArray([.. orderIds.Select(id => new JsonObject { ["orderId"] = id })]);
+        ledger["ClaimKey"] = ClaimKey;
+        PlayerPrefsMgr.SetString(key, ledger.ToJsonString());
+        PlayerPrefsMgr.Save();
+        var handedOver = new PayNetPostClaim { rewardOrderIds = orderIds[^10..], userId = int.Parse(_game.Account.loginId), claimKey = ClaimKey };
+        var early = _game.World.Web.Send(EncryptionData.Plain(handedOver).ToRequest(_game.Account.Reward_URL + "claim"));
+        _game.RunUntil(() => early.IsDone);
+        _network.Mend();
+        _network.Sent.Clear();
+
+        Assert.Equal(GuestGems + Orders * Pack, _game.Crash().Run(14).Gems);
+        var claims = _network.Sent.FindAll(request => request.Url.EndsWith(Claim, StringComparison.Ordinal));
+        Assert.Equal([100, 50], claims.Select(claim => JsonNode.Parse(claim.Body!)!["requestData"]!["rewardOrderIds"]!.AsArray().Count));
+        Assert.Equal(GuestGems + Orders * Pack, Wallet());
+    }
+
     [Fact]
     public void A_claim_that_is_handed_over_and_then_answered_with_a_server_fault_is_asked_again_and_made_good_once()
     {
@@ -403,6 +430,18 @@ public sealed class GemTests : IDisposable
         var rewards = orderIds.Select(id => new JsonObject { ["orderId"] = (string?)id, ["itemType"] = 1, ["itemCount"] = count });
         var answer = new JsonObject { ["code"] = 200, ["data"] = new JsonObject { ["claim_rewards"] = new JsonArray([.. rewards]) } };
         return new WebReply(200, Encoding.UTF8.GetBytes(answer.ToJsonString()));
+    }
+
+    /// <summary>Pays for a pack on the web, and answers its order.</summary>
+    private string Order()
+    {
+        PayLinkResp? order = null;
+        var goods = new PaymentComponentData { itemType = 1, goods = Pack };
+        PayManager.GetPayLink(goods, "5", PayConfig.type, "test_card", new PayConfigResp(), (_, reply) => order = reply);
+        _game.RunUntil(() => order is not null);
+        _game.Browser.Open(order!.link, _ => { });
+        _game.Pay();
+        return order.ks;
     }
 
     private TestGame Earn(int gems)
