@@ -17,6 +17,8 @@ public sealed class GemShopTests
     [InlineData("[null]")]
     [InlineData("""[{"ProductId":0},{"ProductId":0}]""")]
     [InlineData("""[{"ProductId":1}]""")]
+    [InlineData("""[{"ProductId":0,"Price":5,"propCount":0,"itemType":1}]""")]
+    [InlineData("""[{"ProductId":0,"Price":-0.01,"propCount":6100,"itemType":1}]""")]
     public void A_bad_catalogue_is_not_stored_and_a_bad_cache_is_fetched_again(string catalogue)
     {
         using var game = _network.Start();
