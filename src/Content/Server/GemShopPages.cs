@@ -62,6 +62,11 @@ public static class GemShopPages
                 .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).At(0, 170).Playing(PageClips.Bob))
                 .Child(Words("Text", "The merchant cannot be reached.\nPlease check your connection.", 120).At(0, -20))
                 .Child(MainButton("Retry", "TRY AGAIN").At(0, -200))
+                .Inactive())
+            .Child(Ui.Group("empty")
+                .Child(Ui.Icon("Icon", Art.Treasure.ChestShut, 300).At(0, 190).Playing(PageClips.Bob))
+                .Child(Words("Text", "The merchant has nothing for sale.\nPlease come back later.", 120).At(0, -20))
+                .Child(MainButton("Retry", "TRY AGAIN").At(0, -200))
                 .Inactive()))
         .Add(new GeneralProductList { Item = Pack, Content = packs }));
 

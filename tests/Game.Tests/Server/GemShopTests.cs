@@ -75,6 +75,22 @@ public sealed class GemShopTests
     }
 
     [Fact]
+    public void A_shop_with_nothing_for_sale_says_so_and_opens_when_asked_again()
+    {
+        _network.Upset(Config, Entry("[]", version: 9));
+        using var game = _network.Start();
+        Assert.True(game.OpenGemShop().Shows("empty") && game.ShowsText("nothing for sale"));
+        Assert.True(game.Choose("empty/Retry").Shows("empty"));
+
+        _network.Upset(Config, Entry("""[{"ProductId":0,"Price":5,"propCount":2147483647,"itemType":1}]""", version: 10));
+        Assert.Equal("2147483647", game.Choose("empty/Retry").TextOf("Pack/CountRow/Count"));
+        Assert.Equal((false, 1), (game.Shows("empty"), game.FindAll("Pack").Count()));
+        var (card, count) = (game.Get("Pack").UiRect.WorldBounds, game.Get("Pack/CountRow/Count").UiRect.WorldBounds);
+        Assert.True(count.Left > card.Left && count.Right < card.Right);
+        Assert.InRange(game.Get("Pack/CountRow/Count").Get<Label>().TextSize.X, count.Width / 2, count.Width + 0.1f);
+    }
+
+    [Fact]
     public void A_checkout_that_no_browser_can_show_is_named_on_screen_and_on_the_clipboard_and_can_still_be_paid()
     {
         using var game = _network.Start().SignUp();
