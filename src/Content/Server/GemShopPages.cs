@@ -31,7 +31,7 @@ public static class GemShopPages
         .Child(Ui.Label("Title", "Gem Pack", TextStyles.Body with { Size = 50 }).AlongTop(64, down: 40, sides: 30).Verbatim(), out Label title)
         .Child(Ui.Icon("Picture", Art.Treasure.Gems[0], 330).Down(280), out Image picture)
         .Child(Trimmings.Sparkles(280, 240).Down(280))
-        .Child(GemCount("Count", size: 68).Down(474), out Label count)
+        .Child(GemCount("Count", size: 68, width: PackWidth - 60).Down(474), out Label count)
         .Child(Ui.Label("Description", "", TextStyles.Small with { Size = 30, Color = Palette.Cream })
             .Sized(PackWidth - 60, 38).Down(534).Verbatim(), out Label description)
         .Child(Buttons.Text("Buy", "", ButtonColor.Green, PackWidth - 64, 132).Up(98).As(out Label price), out Button buy)
@@ -61,6 +61,11 @@ public static class GemShopPages
             .Child(Ui.Group("unreachable")
                 .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).At(0, 170).Playing(PageClips.Bob))
                 .Child(Words("Text", "The merchant cannot be reached.\nPlease check your connection.", 120).At(0, -20))
+                .Child(MainButton("Retry", "TRY AGAIN").At(0, -200))
+                .Inactive())
+            .Child(Ui.Group("empty")
+                .Child(Ui.Icon("Icon", Art.Treasure.ChestShut, 300).At(0, 190).Playing(PageClips.Bob))
+                .Child(Words("Text", "The merchant has nothing for sale.\nPlease come back later.", 120).At(0, -20))
                 .Child(MainButton("Retry", "TRY AGAIN").At(0, -200))
                 .Inactive()))
         .Add(new GeneralProductList { Item = Pack, Content = packs }));
@@ -103,9 +108,13 @@ public static class GemShopPages
             .Child(Buttons.Text("History", "HISTORY", ButtonColor.Wood, 430, 96).At(170, -70).Add(new OpenMail(), out var mail).OnClick(mail.Open)),
     ];
 
-    /// <summary>A gem and a number that stay centred together, however long the number is.</summary>
-    private static Node GemCount(string name, float size) => Ui.Row($"{name}Row", spacing: size * 0.15f)
-        .Sized(size * 6, size * 1.2f).Aligned(Anchor.Center)
-        .Child(Ui.Icon("Gem", Art.Icons.Gem, size * 1.1f))
-        .Child(Ui.Label(name, "", TextStyles.Body with { Size = size }).Sized(0, size * 1.2f).FittingContent());
+    /// <summary>A gem and a number that stay centred together within the width, however long the number is.</summary>
+    private static Node GemCount(string name, float size, float? width = null)
+    {
+        var (room, spacing, gem) = (width ?? size * 6, size * 0.15f, size * 1.1f);
+        return Ui.Row($"{name}Row", spacing)
+            .Sized(room, size * 1.2f).Aligned(Anchor.Center)
+            .Child(Ui.Icon("Gem", Art.Icons.Gem, gem))
+            .Child(Ui.Label(name, "", TextStyles.Body with { Size = size }).Sized(0, size * 1.2f).FittingContent(maxWidth: room - gem - spacing));
+    }
 }

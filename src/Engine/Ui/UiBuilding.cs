@@ -52,6 +52,9 @@ public static class UiBuilding
     public static Node FittingContent(this Node node) =>
         node.Layout is GroupLayout layout ? node.With(_ => layout.FitsContent = true) : node.Add(new TextFit());
 
+    /// <summary>Makes a label as large as its text, but no wider than this: a longer text is set smaller.</summary>
+    public static Node FittingContent(this Node node, float maxWidth) => node.Add(new TextFit { MaxWidth = maxWidth });
+
     public static Node StretchingChildren(this Node node) => node.With<StackLayout>(layout => layout.StretchesChildren = true);
 
     public static Node OutOfLayout(this Node node) => node.With<UiRect>(rect => rect.IgnoresLayout = true);

@@ -35,6 +35,18 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void A_label_that_fits_its_text_grows_no_wider_than_its_most_and_sets_a_longer_text_smaller()
+    {
+        Page.Child(Ui.Label("Few", "abc", Style).FittingContent(maxWidth: 60), out Label few)
+            .Child(Ui.Label("Many", "abcdefghij", Style).FittingContent(maxWidth: 60), out Label many);
+        World.Step();
+
+        Assert.Equal((new Vector2(30, 20), new Vector2(30, 20)), (few.Node.UiRect.Size, few.TextSize));
+        Assert.Equal(60, many.Node.UiRect.Width);
+        Assert.InRange(many.TextSize.X, 50, 60.1f);
+    }
+
+    [Fact]
     public void A_grid_fills_row_by_row_and_centres_a_short_last_row()
     {
         Page.Child(Ui.Grid("Grid", columns: 2, 100, 50, spacing: 10).FittingContent().WithChildren("abc".Select(name => Ui.Group($"{name}"))), out var grid);

@@ -17,6 +17,8 @@ public sealed class GemShopTests
     [InlineData("[null]")]
     [InlineData("""[{"ProductId":0},{"ProductId":0}]""")]
     [InlineData("""[{"ProductId":1}]""")]
+    [InlineData("""[{"ProductId":0,"Price":5,"propCount":0,"itemType":1}]""")]
+    [InlineData("""[{"ProductId":0,"Price":-0.01,"propCount":6100,"itemType":1}]""")]
     public void A_bad_catalogue_is_not_stored_and_a_bad_cache_is_fetched_again(string catalogue)
     {
         using var game = _network.Start();
@@ -70,6 +72,22 @@ public sealed class GemShopTests
         _network.Mend();
         Assert.Equal(4, game.Choose("Retry").FindAll("Pack").Count());
         Assert.False(game.Shows("unreachable"));
+    }
+
+    [Fact]
+    public void A_shop_with_nothing_for_sale_says_so_and_opens_when_asked_again()
+    {
+        _network.Upset(Config, Entry("[]", version: 9));
+        using var game = _network.Start();
+        Assert.True(game.OpenGemShop().Shows("empty") && game.ShowsText("nothing for sale"));
+        Assert.True(game.Choose("empty/Retry").Shows("empty"));
+
+        _network.Upset(Config, Entry("""[{"ProductId":0,"Price":5,"propCount":2147483647,"itemType":1}]""", version: 10));
+        Assert.Equal("2147483647", game.Choose("empty/Retry").TextOf("Pack/CountRow/Count"));
+        Assert.Equal((false, 1), (game.Shows("empty"), game.FindAll("Pack").Count()));
+        var (card, count) = (game.Get("Pack").UiRect.WorldBounds, game.Get("Pack/CountRow/Count").UiRect.WorldBounds);
+        Assert.True(count.Left > card.Left && count.Right < card.Right);
+        Assert.InRange(game.Get("Pack/CountRow/Count").Get<Label>().TextSize.X, count.Width / 2, count.Width + 0.1f);
     }
 
     [Fact]

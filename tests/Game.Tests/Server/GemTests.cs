@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using BrindleDash.Game.Framework;
 using BrindleDash.Game.Server;
@@ -103,6 +104,69 @@ public sealed class GemTests : IDisposable
         _network.Mend();
 
         Assert.Equal((700, 700), (_game.Run(6).Gems, Wallet()));
+    }
+
+    [Fact]
+    public void A_wallet_of_fewer_than_no_gems_is_read_again_and_neither_the_count_nor_the_wallet_takes_it()
+    {
+        _game.SignUp().SignOut();
+        var below = AESHelper.Encrypt("""{"clientData":{"wallet":{"gem":-500}}}""", WireKeys.Current.OSPREY_AES_INITVECTOR);
+        var answer = Fate.Answered($$"""{"code":200,"data":"{{below}}"}""");
+        _network.Upset(Load, answer);
+        _network.Sent.Clear();
+
+        _game.SignIn().Run(11);
+        Assert.Equal((0, 0, true), (_game.Gems, _network.Count(Upload), _network.Count(Load) > 1));
+        Assert.Contains(_game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("-500 gems"));
+        _network.Mend();
+        Assert.Equal((GuestGems, GuestGems), (_game.Run(6).Gems, Wallet()));
+
+        _network.Upset(Load, answer);
+        Assert.Equal((GuestGems, 0), (_game.Restart().WaitForMenu().Run(6).Gems, _network.Count(Upload)));
+    }
+
+    /// <summary>The server hands the orders to the claim's key as it should, and only its answers are bent.</summary>
+    [Theory]
+    [InlineData(-50_000)]
+    [InlineData(0)]
+    [InlineData(int.MaxValue - GuestGems + 1)]
+    public void A_claim_whose_answer_cannot_be_right_credits_nothing_and_goes_again_until_one_that_can_be(int count)
+    {
+        var isBent = true;
+        _network.Weather = request => isBent && request.Url.EndsWith(Claim) ? Fate.Fine with { Reply = Claimed(request, count) } : Fate.Fine;
+        _game.SignUp().OpenGemShop().BuyPack().Run(11);
+        Assert.Equal((GuestGems, false, true), (_game.Gems, _game.Shows("RewardPage"), _network.Count(Claim) > 1));
+        Assert.Contains(_game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("claim cannot be right"));
+
+        isBent = false;
+        Assert.Equal((GuestGems + Pack, GuestGems + Pack), (_game.Run(6).Gems, Wallet()));
+    }
+
+    /// <summary>An older game claimed all that it found, and the server may have handed any of them to its key already.</summary>
+    [Fact]
+    public void A_claim_of_more_orders_than_the_server_takes_at_once_goes_as_several_under_its_key()
+    {
+        const int Orders = 150;
+        const string ClaimKey = "0123456789abcdef0123456789abcdef";
+        _network.Upset("/list", Fate.RequestLost);
+        _game.SignUp();
+        var orderIds = Enumerable.Range(0, Orders).Select(_ => Order()).ToList();
+        var key = $"wallet_{_game.Account.loginId}";
+        var ledger = JsonNode.Parse(PlayerPrefsMgr.GetString(key, "{}"))!.AsObject();
+        ledger["Claiming"] = new JsonArray([.. orderIds.Select(id => new JsonObject { ["orderId"] = id })]);
+        ledger["ClaimKey"] = ClaimKey;
+        PlayerPrefsMgr.SetString(key, ledger.ToJsonString());
+        PlayerPrefsMgr.Save();
+        var handedOver = new PayNetPostClaim { rewardOrderIds = orderIds[^10..], userId = int.Parse(_game.Account.loginId), claimKey = ClaimKey };
+        var early = _game.World.Web.Send(EncryptionData.Plain(handedOver).ToRequest(_game.Account.Reward_URL + "claim"));
+        _game.RunUntil(() => early.IsDone);
+        _network.Mend();
+        _network.Sent.Clear();
+
+        Assert.Equal(GuestGems + Orders * Pack, _game.Crash().Run(14).Gems);
+        var claims = _network.Sent.FindAll(request => request.Url.EndsWith(Claim, StringComparison.Ordinal));
+        Assert.Equal([100, 50], claims.Select(claim => JsonNode.Parse(claim.Body!)!["requestData"]!["rewardOrderIds"]!.AsArray().Count));
+        Assert.Equal(GuestGems + Orders * Pack, Wallet());
     }
 
     [Fact]
@@ -358,6 +422,27 @@ public sealed class GemTests : IDisposable
             .SelectMany(exchange => JsonNode.Parse(exchange.Reply.Body)!["data"]?["claim_rewards"]?.AsArray() ?? [])
             .Select(reward => (string)reward!["orderId"]!),
     ];
+
+    /// <summary>The answer that hands over every order that the claim names, each with this count of gems.</summary>
+    private static WebReply Claimed(WebRequest claim, int count)
+    {
+        var orderIds = JsonNode.Parse(claim.Body!)!["requestData"]!["rewardOrderIds"]!.AsArray();
+        var rewards = orderIds.Select(id => new JsonObject { ["orderId"] = (string?)id, ["itemType"] = 1, ["itemCount"] = count });
+        var answer = new JsonObject { ["code"] = 200, ["data"] = new JsonObject { ["claim_rewards"] = new JsonArray([.. rewards]) } };
+        return new WebReply(200, Encoding.UTF8.GetBytes(answer.ToJsonString()));
+    }
+
+    /// <summary>Pays for a pack on the web, and answers its order.</summary>
+    private string Order()
+    {
+        PayLinkResp? order = null;
+        var goods = new PaymentComponentData { itemType = 1, goods = Pack };
+        PayManager.GetPayLink(goods, "5", PayConfig.type, "test_card", new PayConfigResp(), (_, reply) => order = reply);
+        _game.RunUntil(() => order is not null);
+        _game.Browser.Open(order!.link, _ => { });
+        _game.Pay();
+        return order.ks;
+    }
 
     private TestGame Earn(int gems)
     {

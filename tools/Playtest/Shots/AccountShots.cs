@@ -42,6 +42,21 @@ internal sealed class AccountShots : ShotSet
         Snap(game.Choose("BackBtn"), "history");
     }
 
+    public void WithStrangeGoods()
+    {
+        const string Longest = """
+            [{"ProductId":0,"ProductTitle":"Hoard","Price":5,"propCount":2147483647,"itemType":1,"ItemImageName":"Gem4"},
+             {"ProductId":1,"ProductTitle":"One","Price":0.5,"propCount":1,"itemType":1,"ItemImageName":"Gem1"}]
+            """;
+        using (var game = TestGame.AtMenu(setup: new GameSetup { HasServer = true, ServerConfig = new() { ["Shop"] = Longest } }))
+        {
+            Snap(game.OpenGemShop(), "gem-shop-longest-counts");
+        }
+
+        using var empty = TestGame.AtMenu(setup: new GameSetup { HasServer = true, ServerConfig = new() { ["Shop"] = "[]" } });
+        Snap(empty.OpenGemShop(), "gem-shop-nothing-for-sale");
+    }
+
     public void WithoutAServer()
     {
         using var game = TestGame.AtMenu();

@@ -52,6 +52,9 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     /// <summary>What the text covers as it is now set.</summary>
     public Vector2 TextSize => new Vector2(Block.Width, _block.LineCount * LineHeight) * _scale;
 
+    /// <summary>What the text of a label that does not wrap covers at its full size, however small it is set.</summary>
+    public Vector2 FullTextSize => new Vector2(Block.Width, _block.LineCount * LineHeight) * FullScale;
+
     internal ReadOnlySpan<TextMark> Marks => Block.Marks;
 
     /// <summary>Design pixels to one unit of <see cref="Marks"/> at full size.</summary>

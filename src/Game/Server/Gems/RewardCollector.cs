@@ -11,6 +11,9 @@ namespace BrindleDash.Game.Server;
 /// </summary>
 internal sealed class RewardCollector(WebPayManager client)
 {
+    /// <summary>The most orders that the server takes in one claim, as many as one list gives.</summary>
+    public const int MostAtOnce = 100;
+
     private const int KeyLength = 32;
 
     private bool _isListing;
@@ -77,6 +80,10 @@ internal sealed class RewardCollector(WebPayManager client)
         Send(account);
     }
 
+    /// <summary>
+    /// A ledger of an older game may hold a claim of more orders than the server takes at once. It goes as several, the first orders
+    /// first and each under the claim's one key, which the server may already have given every one of them to.
+    /// </summary>
     private void Send(string account)
     {
         // A ledger of an older game holds a claim without a key, which can only be asked anew.
@@ -88,14 +95,14 @@ internal sealed class RewardCollector(WebPayManager client)
         }
 
         IsClaiming = true;
-        var (orderIds, userId) = (ledger.Claiming.ConvertAll(reward => reward.orderId), int.Parse(account, CultureInfo.InvariantCulture));
-        var request = new PayNetPostClaim { rewardOrderIds = orderIds, userId = userId, claimKey = key };
+        var orderIds = ledger.Claiming.Take(MostAtOnce).Select(reward => reward.orderId).ToList();
+        var request = new PayNetPostClaim { rewardOrderIds = orderIds, userId = int.Parse(account, CultureInfo.InvariantCulture), claimKey = key };
         client.Send<PayNetGetClaim>(PayNetType.Claim, request, reply =>
         {
             IsClaiming = false;
             if (reply.Payload?.claim_rewards is { } claimed && account == WalletSync.Account)
             {
-                Settle(account, key, PayNetReward.In(claimed));
+                Settle(account, key, orderIds, PayNetReward.In(claimed));
             }
 
             (var then, _afterClaim) = (_afterClaim, null);
@@ -103,18 +110,46 @@ internal sealed class RewardCollector(WebPayManager client)
         });
     }
 
-    /// <summary>The first answer to a claim is its whole answer; one that comes late, or twice, finds the claim settled.</summary>
-    private void Settle(string account, string key, List<PayNetReward> claimed)
+    /// <summary>
+    /// The first answer to a claim is its whole answer; one that comes late, or twice, finds the claim settled. An answer that cannot be
+    /// right is not one: the claim stays as it was, and goes again.
+    /// </summary>
+    private void Settle(string account, string key, List<string> sent, List<PayNetReward> claimed)
     {
         var ledger = WalletLedger.Of(account);
-        if (ledger.ClaimKey != key)
+        var asked = ledger.Claiming.FindAll(reward => sent.Contains(reward.orderId));
+        if (ledger.ClaimKey != key || asked.Count == 0)
         {
             return;
         }
 
-        var owed = claimed.FindAll(reward => ledger.Claiming.Exists(reward.IsSameOrder)).DistinctBy(reward => reward.orderId).ToList();
-        WalletLedger.Change(account, settled => (settled.Claiming, settled.ClaimKey) = ([], null));
+        var owed = claimed.FindAll(reward => asked.Exists(reward.IsSameOrder)).DistinctBy(reward => reward.orderId).ToList();
+        if (Misfit(owed) is { } misfit)
+        {
+            Log.Warning($"The answer to a claim cannot be right: {misfit}. Nothing is credited, and the claim goes again.");
+            return;
+        }
+
+        WalletLedger.Change(account, settled =>
+        {
+            settled.Claiming.RemoveAll(reward => sent.Contains(reward.orderId));
+            settled.ClaimKey = settled.Claiming.Count > 0 ? key : null;
+        });
         Credit(owed);
+    }
+
+    /// <summary>What is wrong with the rewards of an answer, if anything: a count below one, or more gems than the count can hold.</summary>
+    private static string? Misfit(List<PayNetReward> owed)
+    {
+        if (owed.Find(reward => reward.itemCount < 1) is { } nothing)
+        {
+            return $"order {nothing.orderId} gives {nothing.itemCount}";
+        }
+
+        var (held, gems) = (SGameDataManager.instance.Gems, owed.Where(reward => reward.itemType == ShopItemCfg.Gems).Sum(reward => (long)reward.itemCount));
+        return held + gems > int.MaxValue
+            ? $"orders {string.Join(", ", owed.Select(reward => reward.orderId))} give {gems} gems, more than {held} held can take"
+            : null;
     }
 
     private void Credit(List<PayNetReward> rewards)

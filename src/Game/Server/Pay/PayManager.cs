@@ -8,8 +8,20 @@ public static class PayManager
 
     private static LoginNetManager Account => LoginNetManager.instance;
 
-    public static void GetGem(Action<bool, LoadGameData> callback) =>
-        Post(LoginNetType.LoadData, new Form { ["userId"] = Account.loginId, ["basic"] = LoginNetRequestDataBase.Basic() }, callback);
+    /// <summary>A wallet that cannot be right fails as a reply that cannot be read does, so that nothing is taken from it.</summary>
+    public static void GetGem(Action<bool, LoadGameData> callback) => Post<LoadGameData>(
+        LoginNetType.LoadData,
+        new Form { ["userId"] = Account.loginId, ["basic"] = LoginNetRequestDataBase.Basic() },
+        (isSuccess, reply) =>
+        {
+            if (isSuccess && reply.clientData?.wallet?.gem is < 0 and var gems)
+            {
+                Log.Warning($"The account's wallet on the server holds {gems} gems, which cannot be right, and is read again.");
+                (isSuccess, reply) = (false, new LoadGameData());
+            }
+
+            callback(isSuccess, reply);
+        });
 
     public static void SaveData(int num, Action<bool, PayConfigResp> callback) => Post(LoginNetType.UpLoadData, new Form
     {

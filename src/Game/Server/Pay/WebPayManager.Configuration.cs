@@ -98,10 +98,8 @@ public sealed partial class WebPayManager
         {
             PurchaseController.Instance?.Init();
         }
-        else
-        {
-            SPlayer.listener.EmitEvent(SPlayer.EventType.OnGetShopConfigFinish);
-        }
+
+        SPlayer.listener.EmitEvent(SPlayer.EventType.OnGetShopConfigFinish);
     }
 
     private void ReadGuideEntry(GuideConfigKey key, Action<string> onValue) => Send<SetCustomizeConfiCallBack>(

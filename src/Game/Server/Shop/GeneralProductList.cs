@@ -9,6 +9,9 @@ public sealed class GeneralProductList : Component
     public Node? Content;
     public int ShopType = ShopItemCfg.Gems;
 
+    /// <summary>Whether the catalogue in hand holds any goods of the list's kind.</summary>
+    public bool HasGoods => Util.GetShopItemData().Exists(goods => goods.itemType == ShopType);
+
     public void UpdateList()
     {
         SPlayer.RemoveAllListener(this);

@@ -12,10 +12,12 @@ public sealed class ShopDialog : SDialog
     /// <summary>A try that fails at once would look as if its button did nothing.</summary>
     private const double ShortestWait = 0.6;
 
+    /// <summary>Or says that there is nothing for sale, where the catalogue holds nothing that the list shows.</summary>
     public void ShowGeneralProductList()
     {
         Part("loadingIcon").SetActive(false);
         Part("unreachable").SetActive(false);
+        Part("empty").SetActive(panel?.FindInChildren<GeneralProductList>(includeInactive: true) is { HasGoods: false });
     }
 
     /// <summary>Calls back, at once if it can, when the app store or the web catalogue is ready. The owner has to remove itself.</summary>
@@ -50,6 +52,7 @@ public sealed class ShopDialog : SDialog
     {
         AddButtonClick("bg/closeBtn", Close);
         AddButtonClick("unreachable/Retry", AskForCatalogue, Guard);
+        AddButtonClick("empty/Retry", AskForGoods, Guard);
     }
 
     protected override void OnClose() => SPlayer.RemoveAllListener(this);
@@ -71,6 +74,23 @@ public sealed class ShopDialog : SDialog
                 ShowUnreachable();
             }
         });
+    }
+
+    /// <summary>
+    /// The catalogue in hand sells nothing, so the shop waits for another as it waited for the first. A listener stays until the shop
+    /// closes, so the one of an earlier try goes first, or each catalogue would fill the list once for every try.
+    /// </summary>
+    private void AskForGoods()
+    {
+        Part("empty").SetActive(false);
+        Util.ShopConfigInit = false;
+        SPlayer.RemoveAllListener(this);
+        SPlayer.listener.OnGetShopConfigFinish(this, () =>
+        {
+            panel?.FindInChildren<GeneralProductList>(includeInactive: true)?.UpdateList();
+            ShowGeneralProductList();
+        });
+        AskForCatalogue();
     }
 
     private void ShowUnreachable()

@@ -11,11 +11,15 @@ public static class ShopItemCfg
 
     private static Dictionary<int, Row> s_idMap => World.Current.State<Table>().Rows;
 
-    /// <summary>Null unless the text is an array of rows that are numbered from 0 without a gap. An empty text is an empty catalogue.</summary>
+    /// <summary>
+    /// Null unless the text is an array of rows that are numbered from 0 without a gap, each of which sells something at a price. An
+    /// empty text is an empty catalogue.
+    /// </summary>
     public static Dictionary<int, Row>? Parse(string? text)
     {
         var rows = string.IsNullOrEmpty(text) ? [] : WireJson.TryRead<List<Row?>>(text);
         return rows is not null && rows.Select(row => row?.ProductId ?? -1).Order().SequenceEqual(Enumerable.Range(0, rows.Count))
+            && rows.TrueForAll(row => row!.IsSound)
             ? rows.ToDictionary(row => row!.ProductId, row => row!)
             : null;
     }
@@ -53,6 +57,9 @@ public static class ShopItemCfg
         public string ItemImageName { get; set; } = "";
 
         public int itemType { get; set; }
+
+        /// <summary>A pack of nothing, or one that would pay the buyer, cannot be right.</summary>
+        internal bool IsSound => propCount >= 1 && Price >= 0;
     }
 
     private sealed class Table
