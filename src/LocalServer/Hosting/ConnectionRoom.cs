@@ -8,14 +8,14 @@ namespace BrindleDash.LocalServer.Hosting;
 /// thread. When it is full, the next connection is taken only once the connection that has waited longest without a request under way
 /// has gone for it: one between two requests, or before a whole request's head has come. A caller who sends nothing then shuts nobody
 /// out, and a game's call, which follows its connection at once, finds room. While every connection held has a request under way, new
-/// ones wait with the system until one ends.
+/// ones wait with the system until one of those requests has been answered.
 /// </summary>
 internal sealed class ConnectionRoom(int capacity)
 {
     private readonly Lock gate = new();
     private readonly Dictionary<string, Held> held = [];
     private readonly LinkedList<Held> waiting = new();
-    private TaskCompletionSource anyLeft = NewSignal();
+    private TaskCompletionSource roomChanged = NewSignal();
 
     /// <summary>The connections held now.</summary>
     public int Count
@@ -90,7 +90,7 @@ internal sealed class ConnectionRoom(int capacity)
                 }
                 else
                 {
-                    left = anyLeft.Task;
+                    left = roomChanged.Task;
                 }
             }
 
@@ -111,13 +111,17 @@ internal sealed class ConnectionRoom(int capacity)
 
     private void Finish(Held entry)
     {
+        TaskCompletionSource? signal = null;
         lock (gate)
         {
             if (--entry.Requests == 0 && !entry.Displaced && held.ContainsKey(entry.Connection.ConnectionId))
             {
                 waiting.AddLast(entry.Node);
+                (signal, roomChanged) = (roomChanged, NewSignal());
             }
         }
+
+        signal?.TrySetResult();
     }
 
     private void Leave(string connectionId)
@@ -136,7 +140,7 @@ internal sealed class ConnectionRoom(int capacity)
             }
 
             entry.Left.TrySetResult();
-            (signal, anyLeft) = (anyLeft, NewSignal());
+            (signal, roomChanged) = (roomChanged, NewSignal());
         }
 
         signal.TrySetResult();
