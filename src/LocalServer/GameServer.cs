@@ -1,11 +1,16 @@
 using System.Net;
 using BrindleDash.LocalServer.Accounts;
+using BrindleDash.LocalServer.Hosting;
 using BrindleDash.LocalServer.Storage;
 using BrindleDash.LocalServer.Wire;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 
 namespace BrindleDash.LocalServer;
 
@@ -15,13 +20,18 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     private const int MaxBodyBytes = 64 * 1024;
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(1);
 
+    // The game's calls follow their connection at once, and a browser opens a new connection when it finds its old one closed.
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(5);
+
     private readonly WebApplication app;
     private readonly Database database;
+    private readonly ConnectionRoom connections;
     private int disposed;
 
-    private GameServer(WebApplication app, Database database, string dataFolder)
+    private GameServer(WebApplication app, Database database, ConnectionRoom connections, string dataFolder)
     {
         this.app = app;
+        this.connections = connections;
         this.database = database;
         Address = new Uri(app.Urls.Single());
         WireKeysFile = Path.Combine(dataFolder, WireKeys.SharedFileName);
@@ -37,18 +47,23 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>Where mail goes, as .eml files.</summary>
     public string OutboxFolder { get; }
 
+    /// <summary>The connections open now.</summary>
+    internal int HeldConnections => connections.Count;
+
     /// <summary>Returns at once: all the work is done on the thread pool, so a game can start its server without losing a frame.</summary>
     public static Task<GameServer> StartAsync(GameServerOptions options) => Task.Run(async () =>
     {
         PrivateFiles.CreateFolder(options.DataFolder);
         var keys = WireKeys.LoadOrCreate(options.DataFolder, options.Log);
         var database = new Database(options.DataFolder);
-        var app = BuildHost(options.Port);
+        var connections = new ConnectionRoom(options.ConnectionLimit ?? OpenFiles.ConnectionsToHold());
+        var app = BuildHost(options.Port, connections);
         try
         {
+            app.Use(connections.ServeAsync);
             Routes.Map(app, options, database, keys);
             await app.StartAsync();
-            var server = new GameServer(app, database, options.DataFolder);
+            var server = new GameServer(app, database, connections, options.DataFolder);
             options.Log($"Listening on {server.Address}");
             return server;
         }
@@ -76,16 +91,21 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     // On the pool, so that nothing waits for the synchronisation context of the thread that is blocked here.
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
-    private static WebApplication BuildHost(int port)
+    private static WebApplication BuildHost(int port, ConnectionRoom connections)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.KeepAliveTimeout = IdleTimeout;
+            kestrel.Limits.RequestHeadersTimeout = IdleTimeout;
+            kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(connections.Admit));
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => connections.Around(new SocketTransportFactory(
+            services.GetRequiredService<IOptions<SocketTransportOptions>>(),
+            services.GetRequiredService<ILoggerFactory>())));
         // Whatever the framework itself writes as JSON is source-generated as well, so that native code needs no reflection for it.
         builder.Services.ConfigureHttpJsonOptions(json => json.SerializerOptions.TypeInfoResolverChain.Insert(0, ServerJson.Default));
         return builder.Build();

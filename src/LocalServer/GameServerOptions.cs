@@ -20,4 +20,7 @@ public sealed record GameServerOptions(string DataFolder)
 
     /// <summary>Rounds of PBKDF2-HMAC-SHA256 for new passwords. The default is OWASP's figure; only tests should lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
+
+    /// <summary>The most connections held at once; by default as many as the process's descriptors leave room for.</summary>
+    internal int? ConnectionLimit { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using BrindleDash.LocalServer.Hosting;
 using Microsoft.Data.Sqlite;
 
 namespace BrindleDash.LocalServer;
@@ -8,6 +9,7 @@ internal static class Program
 {
     private static Task<int> Main(string[] args)
     {
+        OpenFiles.RaiseToHardLimit();
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "Folder for the database, keys and outbox.", Required = true };
         var port = new Option<ushort>("--port") { Description = $"Port on {IPAddress.Loopback}; a free one when left out." };
         var hosts = new Option<string[]>("--host")

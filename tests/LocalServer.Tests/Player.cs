@@ -62,12 +62,17 @@ public sealed class Player
     public Task<Reply> LoadWallet(Action<Dictionary<string, string>>? tamper = null) =>
         Enciphered("/hpay/sys/sync/data/load", new { userId = $"{Id}", basic = Basic }, tamper);
 
-    public Task<Reply> UploadWallet(object gem) =>
-        Enciphered("/hpay/sys/sync/data/upload", new { userId = $"{Id}", data = new { wallet = new { gem } }, basic = Basic });
+    public Task<Reply> UploadWallet(object gem) => Send(SignedUpload(gem));
+
+    public Signed SignedUpload(object gem) =>
+        Sign("/hpay/sys/sync/data/upload", new { userId = $"{Id}", data = new { wallet = new { gem } }, basic = Basic });
 
     public Task<Reply> Channels() => Enciphered("/hpay/config", new { order_type = "RECHARGE", user_id = $"{Id}" });
 
-    public Task<Reply> Link(string amount = "5", int count = 3000, int type = 1, string channel = "test_card") => Enciphered(
+    public Task<Reply> Link(string amount = "5", int count = 3000, int type = 1, string channel = "test_card") =>
+        Send(SignedLink(amount, count, type, channel));
+
+    public Signed SignedLink(string amount = "5", int count = 3000, int type = 1, string channel = "test_card") => Sign(
         "/hpay/link",
         new { amount, currency = "USD", channel, account_info = new { user_id = $"{Id}" }, item_type = type, item_count = count });
 
@@ -87,21 +92,8 @@ public sealed class Player
     }
 
     /// <summary>Posts cipher text with the form's headers and returns the reply as it came.</summary>
-    public Task<Reply> PostCipher(string path, string body, string vector, string signature, Action<Dictionary<string, string>>? tamper = null)
-    {
-        using var rsa = RSA.Create();
-        rsa.FromXmlString(Key("PUBLIC_KEY_RSA_XML"));
-        var headers = new Dictionary<string, string>
-        {
-            ["s-encode-v1"] = "s0514",
-            ["s-encode-rsa"] = Convert.ToBase64String(rsa.Encrypt(Encoding.UTF8.GetBytes(vector), RSAEncryptionPadding.Pkcs1)),
-            ["s-encode-sign"] = signature,
-            ["s-encode-timestamp"] = $"{server.Now.ToUnixTimeMilliseconds()}",
-            ["REQ_POST_ID"] = "0",
-        };
-        tamper?.Invoke(headers);
-        return Post(path, new FormUrlEncodedContent([new("request_data", body)]), headers);
-    }
+    public Task<Reply> PostCipher(string path, string body, string vector, string signature, Action<Dictionary<string, string>>? tamper = null) =>
+        Post(path, new FormUrlEncodedContent([new("request_data", body)]), Headers(vector, signature, tamper));
 
     public async Task<Reply> Post(string path, HttpContent content, Dictionary<string, string>? headers = null)
     {
@@ -119,7 +111,8 @@ public sealed class Player
 
     public string Key(string name) => (string)JsonNode.Parse(File.ReadAllText(server.Running.WireKeysFile))![name]!;
 
-    private async Task<Reply> Enciphered(string path, object form, Action<Dictionary<string, string>>? tamper = null)
+    /// <summary>Enciphers and signs a request as the game does, to be sent as often as a test likes.</summary>
+    public Signed Sign(string path, object form, Action<Dictionary<string, string>>? tamper = null)
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(Key("OSPREY_AES_KEY"));
@@ -127,10 +120,39 @@ public sealed class Player
         var body = Convert.ToBase64String(aes.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(form), Encoding.UTF8.GetBytes(vector)));
         var signKey = Key("SIGN_KEY");
         var signature = MD5.HashData(Encoding.ASCII.GetBytes($"{signKey}{body}{signKey}{server.Now.ToUnixTimeMilliseconds()}{signKey}"));
-        var reply = await PostCipher(path, body, vector, Convert.ToHexString(signature), tamper);
+        return new Signed(path, body, Headers(vector, Convert.ToHexString(signature), tamper));
+    }
+
+    /// <summary>Sends a signed request, and opens the reply if it succeeded.</summary>
+    public async Task<Reply> Send(Signed request)
+    {
+        var reply = await Post(request.Path, new FormUrlEncodedContent([new("request_data", request.Body)]), request.Headers);
+        using var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(Key("OSPREY_AES_KEY"));
         var replyVector = Encoding.UTF8.GetBytes(Key("OSPREY_AES_INITVECTOR"));
         return reply.Code == 200
             ? reply with { Data = JsonNode.Parse(aes.DecryptCbc(Convert.FromBase64String((string)reply.Data!), replyVector)) }
             : reply;
     }
+
+    private Task<Reply> Enciphered(string path, object form, Action<Dictionary<string, string>>? tamper = null) => Send(Sign(path, form, tamper));
+
+    private Dictionary<string, string> Headers(string vector, string signature, Action<Dictionary<string, string>>? tamper)
+    {
+        using var rsa = RSA.Create();
+        rsa.FromXmlString(Key("PUBLIC_KEY_RSA_XML"));
+        var headers = new Dictionary<string, string>
+        {
+            ["s-encode-v1"] = "s0514",
+            ["s-encode-rsa"] = Convert.ToBase64String(rsa.Encrypt(Encoding.UTF8.GetBytes(vector), RSAEncryptionPadding.Pkcs1)),
+            ["s-encode-sign"] = signature,
+            ["s-encode-timestamp"] = $"{server.Now.ToUnixTimeMilliseconds()}",
+            ["REQ_POST_ID"] = "0",
+        };
+        tamper?.Invoke(headers);
+        return headers;
+    }
 }
+
+/// <summary>An enciphered request with its headers, as it went out.</summary>
+public sealed record Signed(string Path, string Body, Dictionary<string, string> Headers);

@@ -164,6 +164,24 @@ public class ShopTests
     }
 
     [Fact]
+    public async Task A_claim_under_a_key_that_names_one_order_more_gets_that_one_too_in_the_order_named()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        await player.Buy();
+        await player.Buy("15", 15, type: 2);
+        var orders = await player.OrderIds();
+        (await player.ClaimUnder("first", orders[0])).Succeeded();
+
+        var claim = (await player.ClaimUnder("first", orders[1], orders[0])).Succeeded();
+        var again = (await player.ClaimUnder("first", orders)).Succeeded();
+
+        Assert.Equal([15, 3000], claim["claim_rewards"]!.AsArray().Select(reward => (int)reward!["itemCount"]!));
+        Assert.Equal(20, (float)claim["rewardTotal"]!);
+        Assert.Equal([3000, 15], again["claim_rewards"]!.AsArray().Select(reward => (int)reward!["itemCount"]!));
+    }
+
+    [Fact]
     public async Task A_list_holds_no_more_than_one_claim_may_name_and_the_rest_wait_for_the_next()
     {
         await using var server = await TestServer.Start();

@@ -14,6 +14,7 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     private readonly ConcurrentQueue<string> log = new();
     private readonly List<Player> players = [];
     private string[] hostNames = [];
+    private int? connectionLimit;
 
     public GameServer Running { get; private set; } = null!;
 
@@ -34,6 +35,14 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     {
         var server = new TestServer { hostNames = hostNames };
         await server.Launch(allowConfigSet);
+        return server;
+    }
+
+    /// <summary>A server that holds at most so many connections at once.</summary>
+    public static async Task<TestServer> Holding(int connections)
+    {
+        var server = new TestServer { connectionLimit = connections };
+        await server.Launch(allowConfigSet: false);
         return server;
     }
 
@@ -82,5 +91,6 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
             AllowConfigSet = allowConfigSet,
             HostNames = hostNames,
             PasswordIterations = PasswordIterations,
+            ConnectionLimit = connectionLimit,
         });
 }

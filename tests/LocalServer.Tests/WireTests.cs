@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using BrindleDash.LocalServer.Wire;
 
 namespace BrindleDash.LocalServer.Tests;
 
@@ -7,13 +8,15 @@ public class WireTests
 {
     /// <summary>
     /// The literals come from "openssl enc -aes-128-cbc -base64 -A" and "openssl dgst -md5". The request is
-    /// {"userId":"123","data":{"wallet":{"gem":3000}},"basic":{"product_id":21025}}, stamped 1800000000000.
+    /// {"userId":"123","data":{"wallet":{"gem":3000}},"basic":{"product_id":21025}}, stamped 1800000000000 for the upload and a
+    /// millisecond later for the load, since a signature is good once.
     /// </summary>
     [Fact]
     public async Task The_enciphered_form_agrees_with_openssl()
     {
         const string Request = "F5Na0BVdhAzNinnU3l0O5DNckp0yCZVHXhrGePSuuN97NbRFLla1+LHvHK6/5MhiRiP8hUS/xXlOHrXmmiAYJAUfIPDIiMbO37ei+7ODoV4=";
         const string Signature = "7B2252F398B774B77F0FB20A208967A8";
+        const string LaterSignature = "5F406C40B3650C1250FFF99391A6DD39";
         await using var server = await TestServer.Start();
         var keys = JsonNode.Parse(File.ReadAllText(server.Running.WireKeysFile))!;
         keys["OSPREY_AES_KEY"] = "key-for-the-test";
@@ -27,7 +30,8 @@ public class WireTests
         await player.SignIn();
 
         var upload = await player.PostCipher("/hpay/sys/sync/data/upload", Request, "RequestVector001", Signature);
-        var load = await player.PostCipher("/hpay/sys/sync/data/load", Request, "RequestVector001", Signature);
+        server.Now += TimeSpan.FromMilliseconds(1);
+        var load = await player.PostCipher("/hpay/sys/sync/data/load", Request, "RequestVector001", LaterSignature);
 
         Assert.Equal("tFpO9zrMvwsDyGoNPAbjxQ==", (string?)upload.Succeeded());
         Assert.Equal("GhclfxoAQHOVWWaqGH4A91mxAPqaUn882iwBk/sLcKU2vriUQvS/kgklrysqTsFP", (string?)load.Succeeded());
@@ -104,6 +108,54 @@ public class WireTests
     }
 
     [Fact]
+    public async Task A_signed_request_sent_again_as_it_was_is_done_once()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        var link = player.SignedLink();
+        var burst = player.SignedLink();
+        var oldWallet = player.SignedUpload(100);
+
+        (await player.Send(link)).Succeeded();
+        (await player.Send(link)).RefusedWith(1003102);
+        (await player.Send(link with { Headers = new(link.Headers) { ["s-encode-rsa"] = player.SignedLink().Headers["s-encode-rsa"] } }))
+            .RefusedWith(1003102);
+        var codes = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => player.Send(burst)));
+        (await player.Send(oldWallet)).Succeeded();
+        (await player.UploadWallet(999)).Succeeded();
+        (await player.Send(oldWallet)).RefusedWith(1003102);
+
+        Assert.Equal([200, .. Enumerable.Repeat(1003102, 9)], codes.Select(reply => reply.Code).Order());
+        Assert.Equal(2L, server.Sql("SELECT count(*) FROM orders"));
+        Assert.Equal(999, (int)(await player.LoadWallet()).Succeeded()["clientData"]!["wallet"]!["gem"]!);
+    }
+
+    [Fact]
+    public void Signatures_are_held_only_while_their_requests_are_good_and_no_more_than_so_many()
+    {
+        var clock = new Clock();
+        var taken = new TakenSignatures(clock, TimeSpan.FromMinutes(5));
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        taken.Take(1, now - 1);
+        taken.Take(2, now + 1);
+
+        clock.Now += TimeSpan.FromMinutes(5);
+        taken.Take(3, now);
+
+        Assert.Equal(2, taken.Held);
+        Assert.Equal(ResultCode.StaleRequest, Assert.Throws<RefusalException>(() => taken.Take(2, now + 1)).Code);
+        for (var signature = 4; taken.Held < TakenSignatures.MaxHeld; signature++)
+        {
+            taken.Take((UInt128)signature, now);
+        }
+
+        Assert.Equal(ResultCode.Throttled, Assert.Throws<RefusalException>(() => taken.Take(0, now)).Code);
+        clock.Now += TimeSpan.FromMinutes(1);
+        taken.Take(0, clock.GetUtcNow().ToUnixTimeMilliseconds());
+        Assert.Equal(1, taken.Held);
+    }
+
+    [Fact]
     public async Task Every_call_refuses_what_it_cannot_read()
     {
         await using var server = await TestServer.Start(allowConfigSet: true);
@@ -129,5 +181,12 @@ public class WireTests
 
         (await player.Rewards()).Succeeded();
         (await player.Plain("/hpay/app/config/get", new { configKey = "Shop", configVersion = -1, padding = new string('x', 66_000) })).RefusedWith(400);
+    }
+
+    private sealed class Clock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.FromUnixTimeSeconds(1_800_000_000);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -1,23 +1,31 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace BrindleDash.LocalServer.Storage;
 
 /// <summary>
-/// One SQLite connection, used by one request at a time. Statements are interpolated strings whose holes become parameters,
-/// so no value is ever part of the SQL. Times are stored as Unix milliseconds.
+/// One SQLite connection for writing, used by one request at a time, and a few for long reads beside it. Statements are interpolated
+/// strings whose holes become parameters, so no value is ever part of the SQL. Times are stored as Unix milliseconds.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
 
+    // Each holds the file, its log and its shared memory open, and reads on a thread of its own.
+    private const int MostReaders = 4;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly string readerSettings;
+    private readonly SemaphoreSlim readerTurns = new(MostReaders);
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
 
     public Database(string folder)
     {
         var path = Path.Combine(folder, FileName);
         PrivateFiles.CreateIfMissing(path);
+        readerSettings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -37,7 +45,7 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
-            using var command = Prepare(sql);
+            using var command = Prepare(connection, sql);
             return command.ExecuteNonQuery();
         }
     }
@@ -46,15 +54,31 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
-            using var command = Prepare(sql);
-            using var reader = command.ExecuteReader();
-            var rows = new List<T>();
-            while (reader.Read())
+            return Rows(connection, sql, read);
+        }
+    }
+
+    /// <summary>
+    /// Reads what was last committed, beside the writer and outside its lock, so that a long list holds up no other call. Not for what a
+    /// transaction is about to change.
+    /// </summary>
+    public List<T> Read<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        readerTurns.Wait();
+        SqliteConnection? reader = null;
+        try
+        {
+            reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+            return Rows(reader, sql, read);
+        }
+        finally
+        {
+            if (reader is not null)
             {
-                rows.Add(read(reader));
+                idleReaders.Add(reader);
             }
 
-            return rows;
+            readerTurns.Release();
         }
     }
 
@@ -76,11 +100,44 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
         }
+
+        while (idleReaders.TryTake(out var reader))
+        {
+            reader.Dispose();
+        }
     }
 
-    private SqliteCommand Prepare(FormattableString sql)
+    private SqliteConnection OpenReader()
     {
-        var command = connection.CreateCommand();
+        var reader = new SqliteConnection(readerSettings);
+        try
+        {
+            reader.Open();
+            return reader;
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
+        }
+    }
+
+    private static List<T> Rows<T>(SqliteConnection on, FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(on, sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    private static SqliteCommand Prepare(SqliteConnection on, FormattableString sql)
+    {
+        var command = on.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var index = 0; index < names.Length; index++)
         {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -16,6 +17,11 @@ internal sealed class EncipheredForm(WireKeys keys, TimeProvider time)
     private const string FormType = "application/x-www-form-urlencoded";
     private static readonly TimeSpan MaxClockSkew = TimeSpan.FromMinutes(5);
 
+    private readonly TakenSignatures taken = new(time, MaxClockSkew);
+
+    /// <summary>The signatures held against a second sending of the same request.</summary>
+    public int HeldSignatures => taken.Held;
+
     public async Task<Fields> OpenAsync(HttpRequest request)
     {
         if (request.Headers["s-encode-v1"] != Version || request.ContentType?.Split(';')[0] != FormType)
@@ -26,8 +32,9 @@ internal sealed class EncipheredForm(WireKeys keys, TimeProvider time)
         using var form = new FormReader(request.Body);
         var body = (await form.ReadFormAsync()).GetValueOrDefault("request_data").ToString();
         var stamp = request.Headers["s-encode-timestamp"].ToString();
-        CheckSignature(body, stamp, request.Headers["s-encode-sign"].ToString());
-        CheckStamp(stamp);
+        var signature = CheckSignature(body, stamp, request.Headers["s-encode-sign"].ToString());
+        // The vector's wrapping is not signed, so a request sent again under another one is the same request.
+        taken.Take(signature, CheckStamp(stamp));
         try
         {
             using var rsa = keys.CreateRsa();
@@ -48,22 +55,27 @@ internal sealed class EncipheredForm(WireKeys keys, TimeProvider time)
         return Convert.ToBase64String(aes.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(ServerJson.Listed(payload), ServerJson.Default.Object), Encoding.UTF8.GetBytes(keys.ReplyVector)));
     }
 
-    private void CheckSignature(string body, string stamp, string signature)
+    private UInt128 CheckSignature(string body, string stamp, string signature)
     {
         var signed = keys.SignKey + body + keys.SignKey + stamp + keys.SignKey;
-        var expected = Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(signed)));
-        if (!CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(expected), Encoding.ASCII.GetBytes(signature)))
+        var digest = MD5.HashData(Encoding.ASCII.GetBytes(signed));
+        if (!CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(Convert.ToHexString(digest)), Encoding.ASCII.GetBytes(signature)))
         {
             throw new RefusalException(ResultCode.BadSignature, "The request's signature is wrong.");
         }
+
+        return BinaryPrimitives.ReadUInt128BigEndian(digest);
     }
 
-    private void CheckStamp(string stamp)
+    /// <returns>When the request was sent, in Unix milliseconds.</returns>
+    private long CheckStamp(string stamp)
     {
         if (!long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var sent)
             || Math.Abs(time.GetUtcNow().ToUnixTimeMilliseconds() - sent) > MaxClockSkew.TotalMilliseconds)
         {
             throw new RefusalException(ResultCode.StaleRequest, "The request is out of date. Check this device's clock.");
         }
+
+        return sent;
     }
 }

@@ -20,6 +20,7 @@ namespace BrindleDash.LocalServer.Wire;
 [JsonSerializable(typeof(ConfigEntry))]
 [JsonSerializable(typeof(ConfigWritten))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(List<string>))]
 internal sealed partial class ServerJson : JsonSerializerContext
 {
     /// <summary>Fails on a payload of a kind that is not listed, which written as an object would go out as an empty one.</summary>

@@ -90,6 +90,23 @@ public sealed class GemTests : IDisposable
         Assert.True(_game.ShowsText("700"));
     }
 
+    // The server does a signed request once, so a request that went again as it was would be refused.
+    [Fact]
+    public void An_upload_whose_reply_was_lost_goes_again_signed_afresh_and_is_taken()
+    {
+        _game.SignUp();
+        _network.Upset(Upload, Fate.ReplyLost);
+        _network.Sent.Clear();
+        Earn(1).Run(1);
+        _network.Mend();
+        _game.Run(12);
+
+        var uploads = _network.Sent.FindAll(request => request.Url.EndsWith(Upload, StringComparison.Ordinal));
+        Assert.True(uploads.Count >= 2, $"{uploads.Count} uploads");
+        Assert.Distinct(uploads.Select(upload => upload.Headers["s-encode-sign"]));
+        Assert.Equal(GuestGems + 1, Wallet());
+    }
+
     [Fact]
     public void An_upload_that_is_confirmed_after_the_logout_does_not_come_back_to_undo_a_later_wallet()
     {
