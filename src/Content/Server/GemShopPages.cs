@@ -60,7 +60,8 @@ public static class GemShopPages
             .Child(Waiting("loadingIcon", "Waiting for the merchant..."))
             .Child(Ui.Group("unreachable")
                 .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).At(0, 170).Playing(PageClips.Bob))
-                .Child(Words("Text", "The merchant cannot be reached.\nPlease check your connection.", 120).At(0, -20))
+                .Child(Ui.Icon("ServerIcon", Art.Icons.Warning, 200).At(0, 170).Inactive())
+                .Child(Words("Text", ShopDialog.UnreachableText, 120).At(0, -20))
                 .Child(MainButton("Retry", "TRY AGAIN").At(0, -200))
                 .Inactive()))
         .Add(new GeneralProductList { Item = Pack, Content = packs }));

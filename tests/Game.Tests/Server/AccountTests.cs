@@ -137,6 +137,15 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_that_finds_the_games_own_server_down_says_so_and_not_that_the_network_failed()
+    {
+        _network.Upset("/login", new Fate(Arrives: false, WebReply.ServerDown("Not running.")));
+        _game.OpenAccount().Choose("login").FillSignIn();
+        Assert.True(_game.Shows("NoNetPage") && _game.Shows("ServerIcon") && _game.ShowsText("own server could not start"));
+        Assert.False(_game.ShowsText("check your connection"));
+    }
+
+    [Fact]
     public void Each_account_keeps_its_slot_on_the_device()
     {
         var first = _game.SignUp().Account.loginId;

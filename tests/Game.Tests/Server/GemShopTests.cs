@@ -58,14 +58,17 @@ public sealed class GemShopTests
         Assert.Equal(4, game.FindAll("Pack").Count());
     }
 
-    [Fact]
-    public void A_shop_whose_merchant_does_not_answer_says_so_and_opens_when_asked_again()
+    [Theory]
+    [InlineData(false, "merchant cannot be reached")]
+    [InlineData(true, "own server could not start")]
+    public void A_shop_whose_merchant_does_not_answer_says_why_and_opens_when_asked_again(bool isServerDown, string words)
     {
-        _network.Upset(Config, Fate.RequestLost);
+        _network.Upset(Config, isServerDown ? new Fate(Arrives: false, WebReply.ServerDown("Not running.")) : Fate.RequestLost);
         using var game = _network.Start();
         Assert.True(game.OpenGemShop().Shows("loadingIcon"));
         game.Run(1);
-        Assert.Equal((false, true, 0), (game.Shows("loadingIcon"), game.ShowsText("merchant cannot be reached"), game.FindAll("Pack").Count()));
+        Assert.Equal((false, true, 0), (game.Shows("loadingIcon"), game.ShowsText(words), game.FindAll("Pack").Count()));
+        Assert.Equal((isServerDown, !isServerDown), (game.Shows("unreachable/ServerIcon"), game.Shows("unreachable/Icon")));
 
         _network.Mend();
         Assert.Equal(4, game.Choose("Retry").FindAll("Pack").Count());

@@ -12,6 +12,8 @@ public sealed class ShopDialog : SDialog
     /// <summary>A try that fails at once would look as if its button did nothing.</summary>
     private const double ShortestWait = 0.6;
 
+    public const string UnreachableText = "The merchant cannot be reached.\nPlease check your connection.";
+
     public void ShowGeneralProductList()
     {
         Part("loadingIcon").SetActive(false);
@@ -79,6 +81,10 @@ public sealed class ShopDialog : SDialog
         {
             Part("loadingIcon").SetActive(false);
             Part("unreachable").SetActive(true);
+            var isServerDown = World.Current.Web.IsServerDown;
+            Part("unreachable/Icon").SetActive(!isServerDown);
+            Part("unreachable/ServerIcon").SetActive(isServerDown);
+            Part<Label>("unreachable/Text").Text = isServerDown ? NoNetWorkDialog.ServerDownText : UnreachableText;
         }
     }
 }
