@@ -185,7 +185,7 @@ public sealed class AccountTests : IDisposable
     {
         _network.Upset("/login", new Fate(Arrives: false, WebReply.ServerDown("Not running.")));
         _game.OpenAccount().Choose("login").FillSignIn();
-        Assert.True(_game.Shows("NoNetPage") && _game.Shows("ServerIcon") && _game.ShowsText("own server could not start"));
+        Assert.True(_game.Shows("NoNetPage") && _game.Shows("ServerIcon") && _game.ShowsText("could not start"));
         Assert.False(_game.ShowsText("check your connection"));
     }
 

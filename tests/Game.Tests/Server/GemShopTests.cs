@@ -61,7 +61,7 @@ public sealed class GemShopTests
 
     [Theory]
     [InlineData(false, "merchant cannot be reached")]
-    [InlineData(true, "own server could not start")]
+    [InlineData(true, "could not start")]
     public void A_shop_whose_merchant_does_not_answer_says_why_and_opens_when_asked_again(bool isServerDown, string words)
     {
         _network.Upset(Config, isServerDown ? new Fate(Arrives: false, WebReply.ServerDown("Not running.")) : Fate.RequestLost);

@@ -13,7 +13,7 @@ public sealed class NoNetWorkDialog : SDialog
     public const string ServerDownTitle = "NO SERVER";
 
     /// <summary>The network may be fine: it is the server in the game itself that is not there to answer. Trying again starts it again.</summary>
-    public const string ServerDownText = "The game's own server could not start.\nPlease try again.";
+    public const string ServerDownText = "The game's own server\ncould not start. Try again.";
 
     private Action? _onCloseCallBack;
 
