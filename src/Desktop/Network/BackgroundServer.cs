@@ -69,10 +69,19 @@ internal sealed class BackgroundServer(string dataFolder, LogFile log) : IDispos
         lock (_gate)
         {
             (_isDisposed, starting) = (true, _starting);
+            _address.TrySetResult(null);
         }
 
-        starting?.Result?.Dispose();
-        _address.TrySetResult(null);
+        if (starting is { IsCompleted: true })
+        {
+            starting.Result?.Dispose();
+        }
+        else
+        {
+            // A start can wait a minute for a store that another program holds, and the game would linger that long after its window
+            // closed, holding its folder. The server goes as soon as it is up.
+            starting?.ContinueWith(start => start.Result?.Dispose(), TaskScheduler.Default);
+        }
     }
 
     private async Task<IDisposable?> StartAsync(TaskCompletionSource<Uri?> address)
@@ -80,13 +89,13 @@ internal sealed class BackgroundServer(string dataFolder, LogFile log) : IDispos
         try
         {
             var server = await GameServer.StartAsync(new GameServerOptions(dataFolder) { Log = line => log.Info($"Server: {line}") });
-            address.SetResult(server.Address);
+            address.TrySetResult(server.Address);
             return server;
         }
         catch (Exception error)
         {
             log.Write(new LogEntry(LogLevel.Error, $"The local server cannot start, so accounts and the gem shop are closed: {error.Message}", error));
-            address.SetResult(null);
+            address.TrySetResult(null);
             return null;
         }
     }

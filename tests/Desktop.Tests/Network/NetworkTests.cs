@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using WebRequest = BrindleDash.Engine.WebRequest;
 
 namespace BrindleDash.Desktop.Tests;
@@ -116,6 +118,42 @@ public sealed class NetworkTests
         File.Delete(serverFolder);
         Assert.True((await http.SendAsync(terms)).IsSuccess);
         Assert.Equal(2, Regex.Count(File.ReadAllText(log.Path), "started again"));
+    }
+
+    [Fact]
+    public async Task A_start_that_waits_for_a_store_held_elsewhere_does_not_hold_up_the_quit()
+    {
+        using var scratch = new Scratch();
+        var serverFolder = Directory.CreateDirectory(Path.Combine(scratch.Path, "server")).FullName;
+        using var holder = new SqliteConnection($"Data Source={Path.Combine(serverFolder, "server.db")}");
+        holder.Open();
+        using var hold = holder.BeginTransaction();
+        using (var claim = holder.CreateCommand())
+        {
+            // Rows of its own, or a transaction with nothing written would hold nothing.
+            claim.CommandText = "CREATE TABLE held (x)";
+            claim.ExecuteNonQuery();
+        }
+
+        using var folder = DataFolder.Claim(scratch.Path);
+        using var log = new LogFile(folder);
+        var server = new BackgroundServer(serverFolder, log);
+        server.Start();
+        var starting = server.Reach();
+        Assert.NotSame(starting, await Task.WhenAny(starting, Task.Delay(TimeSpan.FromSeconds(1), TestContext.Current.CancellationToken)));
+
+        server.Dispose();
+        Assert.Null(await server.Reach());
+        Assert.DoesNotMatch("cannot start|Listening", File.ReadAllText(log.Path));
+
+        // The start goes on once the store is free, and the server that it brings is let go of at once.
+        hold.Rollback();
+        var patience = Stopwatch.StartNew();
+        while (!File.ReadAllText(log.Path).Contains("Listening", StringComparison.Ordinal))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The start never ended.");
+            await Task.Delay(50, TestContext.Current.CancellationToken);
+        }
     }
 
     private static async Task<WebApplication> ServeAsync(RequestDelegate answer)
