@@ -21,7 +21,7 @@ internal sealed class Host : IDisposable
         (_log, _folder) = (log, folder.Path);
         _store = SqlitePreferenceStore.Open(folder, log);
         _server = new BackgroundServer(folder.Path, log);
-        _http = new HttpTransport(_server.Address);
+        _http = new HttpTransport(_server.Reach);
         _mixer = new Mixer(log);
         var platform = new Platform
         {
@@ -30,7 +30,7 @@ internal sealed class Host : IDisposable
             Preferences = _store,
             Files = folder,
             Http = _http,
-            Browser = new SystemBrowser(_server.Address, PageOpener.OpenAsync),
+            Browser = new SystemBrowser(_server.Reach, PageOpener.OpenAsync),
             Clipboard = new SystemClipboard(),
             Audio = _mixer,
             Collector = _collector,

@@ -31,6 +31,7 @@ public static class NetworkPages
         .Child(Panels.Dialog("bg", "NO CONNECTION", 860, 860)
             .Child(Panels.Inset("Well", 720, 470).Anchored(Anchor.Top, 0, -Panels.DialogHeadroom)
                 .Child(Ui.Icon("Icon", Art.Icons.NoNetwork, 200).Pinned(Anchor.Top, 0, -150).Playing(PageClips.Bob))
+                .Child(Ui.Icon("ServerIcon", Art.Icons.Warning, 200).Pinned(Anchor.Top, 0, -150).Inactive())
                 .Child(Ui.Paragraph("Text", "The server cannot be reached.\nPlease check your connection.", TextStyles.Body)
                     .AlongBottom(160, up: 34, sides: 30)))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150))

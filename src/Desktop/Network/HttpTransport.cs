@@ -5,8 +5,10 @@ using WebRequest = BrindleDash.Engine.WebRequest;
 namespace BrindleDash.Desktop;
 
 /// <summary>The game's way to the network. All requests share one cookie jar, which lasts as long as the program runs.</summary>
-/// <param name="localServer">The address of the local server once it is up; null if it could not start.</param>
-public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDisposable
+/// <param name="localServer">
+/// Asked for each request that may be meant for the local server: its address once it is up, or null if it is kept off or could not start.
+/// </param>
+public sealed class HttpTransport(Func<Task<Uri?>> localServer) : IHttpTransport, IDisposable
 {
     private const int LargestReply = 8 << 20;
 
@@ -21,10 +23,24 @@ public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDis
     /// <summary>Never fails: whatever goes wrong is told in the reply.</summary>
     public async Task<WebReply> SendAsync(WebRequest request)
     {
+        using var deadline = new CancellationTokenSource(request.Timeout > TimeSpan.Zero ? request.Timeout : Timeout.InfiniteTimeSpan);
+        Uri address;
         try
         {
-            using var deadline = new CancellationTokenSource(request.Timeout > TimeSpan.Zero ? request.Timeout : Timeout.InfiniteTimeSpan);
-            using var message = Compose(request, await RouteAsync(new Uri(request.Url)).WaitAsync(deadline.Token));
+            address = await RouteAsync(new Uri(request.Url)).WaitAsync(deadline.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return WebReply.ServerDown("The local server has not started in time.");
+        }
+        catch (Exception error)
+        {
+            return error is LocalServerDownException ? WebReply.ServerDown(error.Message) : WebReply.Failed(error.Message);
+        }
+
+        try
+        {
+            using var message = Compose(request, address);
             using var response = await _client.Value.Http.SendAsync(message, deadline.Token);
             var reply = new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline.Token));
             foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
@@ -82,13 +98,15 @@ public sealed class HttpTransport(Task<Uri?> localServer) : IHttpTransport, IDis
 
     private async Task<Uri> RouteAsync(Uri address)
     {
-        if (LocalRoute.MayLeadToServer(address) && await localServer is { } server)
+        if (LocalRoute.MayLeadToServer(address) && await localServer() is { } server)
         {
             return LocalRoute.Resolve(address, server);
         }
 
-        return address.Host == LocalRoute.Host ? throw new HttpRequestException("The local server is not running.") : address;
+        return address.Host == LocalRoute.Host ? throw new LocalServerDownException() : address;
     }
+
+    private sealed class LocalServerDownException() : Exception("The local server is not running.");
 
     /// <summary>A proxy cannot reach this machine's loopback, and must not see what is meant for it.</summary>
     private sealed class LoopbackBypass(IWebProxy system) : IWebProxy

@@ -2,7 +2,7 @@ namespace BrindleDash.Desktop;
 
 /// <summary>Shows web pages in the player's browser. An address may come from a server, so nothing but a web page gets through.</summary>
 /// <param name="launch">Hands an address to the system as one argument, with no shell in between, and tells why that failed, or null.</param>
-internal sealed class SystemBrowser(Task<Uri?> localServer, Func<string, Task<string?>> launch) : IUrlOpener
+internal sealed class SystemBrowser(Func<Task<Uri?>> localServer, Func<string, Task<string?>> launch) : IUrlOpener
 {
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(2);
 
@@ -24,12 +24,13 @@ internal sealed class SystemBrowser(Task<Uri?> localServer, Func<string, Task<st
         {
             if (LocalRoute.MayLeadToServer(address))
             {
-                if (!localServer.IsCompleted)
+                var starting = localServer();
+                if (!starting.IsCompleted)
                 {
-                    await Task.WhenAny(localServer, Task.Delay(ServerPatience));
+                    await Task.WhenAny(starting, Task.Delay(ServerPatience));
                 }
 
-                if (localServer.IsCompletedSuccessfully && localServer.Result is { } server)
+                if (starting.IsCompletedSuccessfully && starting.Result is { } server)
                 {
                     address = LocalRoute.Resolve(address, server);
                 }

@@ -8,6 +8,9 @@ public sealed class Web(World world)
     /// <summary>Requests that have no reply yet.</summary>
     public int Pending { get; private set; }
 
+    /// <summary>Whether the latest reply found the game's own server not running, so that what failed is no fault of the network.</summary>
+    public bool IsServerDown { get; private set; }
+
     public WebOperation Send(WebRequest request)
     {
         var operation = new WebOperation(request);
@@ -27,6 +30,7 @@ public sealed class Web(World world)
     private void Dispatch(WebOperation operation) => world.Platform.Http.Send(operation.Request, reply => world.Post(() =>
     {
         Pending--;
+        IsServerDown = reply.IsServerDown;
         operation.Finish(reply);
     }));
 }

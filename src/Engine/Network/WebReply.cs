@@ -12,9 +12,14 @@ public sealed record WebReply(int Status, byte[] Body)
 
     public bool IsSuccess => Status is >= 200 and < 300;
 
+    /// <summary>The request was meant for the game's own server, which the platform runs, and that server is not running.</summary>
+    public bool IsServerDown { get; private init; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static WebReply Failed(string error) => new(0, []) { Error = error };
+
+    public static WebReply ServerDown(string error) => Failed(error) with { IsServerDown = true };
 
     public override string ToString() => Error ?? $"HTTP {Status}";
 }

@@ -1,8 +1,11 @@
+using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using WebRequest = BrindleDash.Engine.WebRequest;
 
 namespace BrindleDash.Desktop.Tests;
@@ -26,7 +29,7 @@ public sealed class NetworkTests
     {
         string? launched = null;
         BrowserAnswer? answer = null;
-        var browser = new SystemBrowser(Task.FromResult<Uri?>(new Uri("http://127.0.0.1:4000/")), address =>
+        var browser = new SystemBrowser(() => Task.FromResult<Uri?>(new Uri("http://127.0.0.1:4000/")), address =>
         {
             launched = address;
             return Task.FromResult<string?>(null);
@@ -68,7 +71,7 @@ public sealed class NetworkTests
             await call.Response.WriteAsync($"{call.Request.Method} {call.Request.ContentType} {body} {call.Request.Headers["Sign"]} {call.Request.Cookies["seen"]}");
         });
         var starting = new TaskCompletionSource<Uri?>();
-        using var http = new HttpTransport(starting.Task);
+        using var http = new HttpTransport(() => starting.Task);
 
         var first = http.SendAsync(new WebRequest($"https://{LocalRoute.Host}/a") { Body = "þ=1", Headers = { ["Content-Type"] = "text/x", ["Sign"] = "s" } });
         starting.SetResult(new Uri(server.Urls.Single()));
@@ -81,12 +84,75 @@ public sealed class NetworkTests
     public async Task Every_failure_is_a_reply()
     {
         await using var silent = await ServeAsync(call => Task.Delay(Timeout.Infinite, call.RequestAborted));
-        using var http = new HttpTransport(Task.FromResult<Uri?>(null));
+        using var http = new HttpTransport(() => Task.FromResult<Uri?>(null));
 
         foreach (var url in new[] { silent.Urls.Single(), "http://127.0.0.1:1/", $"https://{LocalRoute.Host}/", "file:///etc/passwd", "no address" })
         {
             var reply = await http.SendAsync(new WebRequest(url) { Timeout = TimeSpan.FromMilliseconds(200) });
             Assert.True(reply is { Status: 0, Error: not null }, url);
+            Assert.Equal(url.Contains(LocalRoute.Host, StringComparison.Ordinal), reply.IsServerDown);
+        }
+
+        using var starting = new HttpTransport(() => new TaskCompletionSource<Uri?>().Task);
+        Assert.True((await starting.SendAsync(new WebRequest($"https://{LocalRoute.Host}/") { Timeout = TimeSpan.FromMilliseconds(200) })).IsServerDown);
+    }
+
+    [Fact]
+    public async Task A_local_server_that_could_not_start_is_started_again_by_the_next_request_for_it()
+    {
+        using var scratch = new Scratch();
+        var serverFolder = Path.Combine(scratch.Path, "server");
+        File.WriteAllText(serverFolder, "");
+        using var folder = DataFolder.Claim(scratch.Path);
+        using var log = new LogFile(folder);
+        using var server = new BackgroundServer(serverFolder, log);
+        using var http = new HttpTransport(server.Reach);
+        var terms = new WebRequest($"https://{LocalRoute.Host}/terms") { Timeout = TimeSpan.FromSeconds(30) };
+
+        var first = http.SendAsync(terms);
+        Assert.False(first.IsCompleted);
+        server.Start();
+        Assert.True((await first).IsServerDown);
+        Assert.True((await http.SendAsync(terms)).IsServerDown);
+
+        File.Delete(serverFolder);
+        Assert.True((await http.SendAsync(terms)).IsSuccess);
+        Assert.Equal(2, Regex.Count(File.ReadAllText(log.Path), "started again"));
+    }
+
+    [Fact]
+    public async Task A_start_that_waits_for_a_store_held_elsewhere_does_not_hold_up_the_quit()
+    {
+        using var scratch = new Scratch();
+        var serverFolder = Directory.CreateDirectory(Path.Combine(scratch.Path, "server")).FullName;
+        using var holder = new SqliteConnection($"Data Source={Path.Combine(serverFolder, "server.db")}");
+        holder.Open();
+        using var hold = holder.BeginTransaction();
+        using (var claim = holder.CreateCommand())
+        {
+            // Rows of its own, or a transaction with nothing written would hold nothing.
+            claim.CommandText = "CREATE TABLE held (x)";
+            claim.ExecuteNonQuery();
+        }
+
+        using var folder = DataFolder.Claim(scratch.Path);
+        using var log = new LogFile(folder);
+        var server = new BackgroundServer(serverFolder, log);
+        server.Start();
+        var starting = server.Reach();
+        Assert.NotSame(starting, await Task.WhenAny(starting, Task.Delay(TimeSpan.FromSeconds(1), TestContext.Current.CancellationToken)));
+
+        server.Dispose();
+        Assert.Null(await server.Reach());
+        Assert.DoesNotMatch("cannot start|Listening", File.ReadAllText(log.Path));
+
+        // The start goes on once the store is free, and the server that it brings is let go of at once.
+        hold.Rollback();
+        var patience = Stopwatch.StartNew();
+        while (!File.ReadAllText(log.Path).Contains("Listening", StringComparison.Ordinal))
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The start never ended.");
+            await Task.Delay(50, TestContext.Current.CancellationToken);
         }
     }
 

@@ -136,6 +136,59 @@ public sealed class AccountTests : IDisposable
         Assert.True(_game.Choose("OK").Choose("LoginBtn").Account.isLogin);
     }
 
+    [Theory]
+    [InlineData(429, false)]
+    [InlineData(LoginNetResponseData<object>.WrongAccountOrPassword, true)]
+    public void A_refused_sign_in_shows_the_servers_words_and_marks_the_fields_only_when_they_were_wrong(int code, bool marksFields)
+    {
+        _network.Upset("/login", Fate.Answered($$"""{"code":{{code}},"message":"Hold your horses."}"""));
+        _game.OpenAccount().Choose("login").FillSignIn();
+        Assert.Equal((true, true), (_game.ShowsText("Hold your horses."), _game.Shows("LoginPage")));
+        Assert.Equal((marksFields, marksFields), (_game.Shows("errorEmail"), _game.Shows("errorPassword")));
+    }
+
+    [Theory]
+    [InlineData("signUp", false)]
+    [InlineData("signUp", true)]
+    [InlineData("reset", false)]
+    [InlineData("reset", true)]
+    public void The_sign_in_after_a_sign_up_or_a_reset_tells_of_its_failure_over_the_login_form(string path, bool isAnswered)
+    {
+        if (path == "reset")
+        {
+            _game.SignUp().SignOut().OpenAccount().Choose("login").Choose("ForgetPassword").Fill("inputEmail", Accounts.Email).Choose("ConfirmBtn");
+            _game.Fill("inputCode", _game.MailedCode).Fill("inputPassword", Accounts.Password).Fill("inputPasswordConfirm", Accounts.Password);
+        }
+        else
+        {
+            _game.OpenAccount().Choose("signUp").FillSignUp();
+        }
+
+        _network.Upset("/login", isAnswered ? Fate.Answered("""{"code":429,"message":"Hold your horses."}""") : Fate.RequestLost);
+        _game.Choose(path == "reset" ? "ConfirmBtn" : "SignBtn");
+        if (path == "signUp")
+        {
+            _game.Choose("Confirm");
+        }
+
+        _game.Settle();
+        Assert.Equal((false, true, Accounts.Email), (_game.Account.isLogin, _game.Shows("LoginPage"), _game.Get("inputEmail").Get<InputField>().Text));
+        Assert.Equal((isAnswered, !isAnswered), (_game.ShowsText("Hold your horses."), _game.Shows("NoNetPage")));
+
+        _network.Mend();
+        _game.BackToMenu().SignIn();
+        Assert.True(_game.Account.isLogin);
+    }
+
+    [Fact]
+    public void A_sign_in_that_finds_the_games_own_server_down_says_so_and_not_that_the_network_failed()
+    {
+        _network.Upset("/login", new Fate(Arrives: false, WebReply.ServerDown("Not running.")));
+        _game.OpenAccount().Choose("login").FillSignIn();
+        Assert.True(_game.Shows("NoNetPage") && _game.Shows("ServerIcon") && _game.ShowsText("could not start"));
+        Assert.False(_game.ShowsText("check your connection"));
+    }
+
     [Fact]
     public void Each_account_keeps_its_slot_on_the_device()
     {

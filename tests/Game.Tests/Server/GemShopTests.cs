@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using BrindleDash.Game.Framework;
 using BrindleDash.Game.Server;
@@ -60,18 +61,55 @@ public sealed class GemShopTests
         Assert.Equal(4, game.FindAll("Pack").Count());
     }
 
-    [Fact]
-    public void A_shop_whose_merchant_does_not_answer_says_so_and_opens_when_asked_again()
+    [Theory]
+    [InlineData(false, "merchant cannot be reached")]
+    [InlineData(true, "could not start")]
+    public void A_shop_whose_merchant_does_not_answer_says_why_and_opens_when_asked_again(bool isServerDown, string words)
     {
-        _network.Upset(Config, Fate.RequestLost);
+        _network.Upset(Config, isServerDown ? new Fate(Arrives: false, WebReply.ServerDown("Not running.")) : Fate.RequestLost);
         using var game = _network.Start();
         Assert.True(game.OpenGemShop().Shows("loadingIcon"));
         game.Run(1);
-        Assert.Equal((false, true, 0), (game.Shows("loadingIcon"), game.ShowsText("merchant cannot be reached"), game.FindAll("Pack").Count()));
+        Assert.Equal((false, true, 0), (game.Shows("loadingIcon"), game.ShowsText(words), game.FindAll("Pack").Count()));
+        Assert.Equal((isServerDown, !isServerDown), (game.Shows("unreachable/ServerIcon"), game.Shows("unreachable/Icon")));
 
         _network.Mend();
         Assert.Equal(4, game.Choose("Retry").FindAll("Pack").Count());
         Assert.False(game.Shows("unreachable"));
+    }
+
+    [Theory]
+    [InlineData("/hpay/config", "lost")]
+    [InlineData("/hpay/config", "HTTP 500")]
+    [InlineData("/hpay/config", "unreadable")]
+    [InlineData("/hpay/link", "lost")]
+    [InlineData("/hpay/link", "HTTP 502")]
+    [InlineData("/hpay/link", "unreadable")]
+    [InlineData("/hpay/link", "refused")]
+    public void A_checkout_without_a_sound_reply_says_so_logs_why_and_can_be_tried_again(string path, string fault)
+    {
+        using var game = _network.Start().SignUp();
+        var gems = game.Gems;
+        _network.Upset(path, fault switch
+        {
+            "lost" => Fate.RequestLost,
+            "unreadable" => Fate.Answered("""{"code":200,"data":"not enciphered"}"""),
+            "refused" => Fate.Answered("""{"code":1004101,"message":"Not on offer."}"""),
+            _ => new Fate(Arrives: false, new WebReply(int.Parse(fault[5..], CultureInfo.InvariantCulture), [])),
+        });
+        game.OpenGemShop().Tap(game.FindAll("Pack/Buy").First());
+        if (path == "/hpay/link")
+        {
+            game.Choose("payChannel");
+        }
+
+        game.WaitFor(NoNetWorkDialog.PageName);
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(path, StringComparison.Ordinal));
+        Assert.Empty(game.Browser.Opened);
+
+        _network.Mend();
+        game.Choose("OK").Tap(game.FindAll("Pack/Buy").First()).Choose("payChannel").Pay();
+        Assert.Equal(gems + 3000, game.Run(6).Gems);
     }
 
     [Fact]

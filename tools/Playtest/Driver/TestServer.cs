@@ -74,7 +74,7 @@ public sealed class TestServer : IDisposable
 
     private static WebReply Await(HttpTransport transport, WebRequest request) => Task.Run(() => transport.SendAsync(request)).GetAwaiter().GetResult();
 
-    private HttpTransport NewTransport() => new(Task.FromResult<Uri?>(Address));
+    private HttpTransport NewTransport() => new(() => Task.FromResult<Uri?>(Address));
 
     /// <summary>Holds the game until each reply is in, so that it always arrives in the next frame and a seed always plays the same.</summary>
     internal sealed class Connection(HttpTransport transport) : IHttpTransport, IDisposable

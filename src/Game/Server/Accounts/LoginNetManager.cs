@@ -207,16 +207,30 @@ public sealed partial class LoginNetManager : SManager<LoginNetManager>
 
     public void OnLoginSuccessful() => UIManager.instance.ShowTips("Login Successful");
 
+    /// <summary>
+    /// Tells the player of a failed sign-in, over the login dialog, which is opened with the remembered address if it is not open: in the
+    /// server's words when it gave some, with the fields marked when it says that they were wrong, and as a lost connection when no reply
+    /// came. A rejection or a forced sign-in shows nothing.
+    /// </summary>
     public void OnLoginError(LoginNetSendLogin sent, LoginNetResponseData<LoginNetBackLogin> reply)
     {
+        if (reply.isRejectLogin || reply.isForceLogin)
+        {
+            return;
+        }
+
+        // Over the form, which keeps what the player typed for the next try.
+        var form = SDialogManager.instance.OpenDialog<LoginDialog>();
+        if (reply.message.Length == 0)
+        {
+            SDialogManager.instance.OpenDialog<NoNetWorkDialog>();
+            return;
+        }
+
+        UIManager.instance.ShowTips("Sign In Error:" + reply.message);
         if (reply.isEmailOrPwdError)
         {
-            SDialogManager.instance.OpenDialog<LoginDialog>().ShowTagErrorState();
-        }
-        else if (reply.code == NetReply.NoReply)
-        {
-            // Over the form, which keeps what the player typed for the next try.
-            SDialogManager.instance.OpenDialog<NoNetWorkDialog>();
+            form.ShowTagErrorState();
         }
     }
 

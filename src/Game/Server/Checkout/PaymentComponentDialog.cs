@@ -66,6 +66,11 @@ public sealed class PaymentComponentDialog : SDialog
                 Util.Trace("PayMethodDialog--- 成功获取H5链接");
                 WebPages.Open($"{reply.link}?{PayConfig.WebViewFlag}=1");
             }
+            else
+            {
+                // Over the shop, from which the pack can be picked again. The client has named why in the log.
+                SDialogManager.instance.OpenDialog<NoNetWorkDialog>();
+            }
         });
     }
 

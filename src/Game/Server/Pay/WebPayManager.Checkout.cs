@@ -34,6 +34,11 @@ public sealed partial class WebPayManager
                     payList = payList,
                 });
             }
+            else
+            {
+                // The client has named why in the log.
+                SDialogManager.instance.OpenDialog<NoNetWorkDialog>();
+            }
         });
     }
 

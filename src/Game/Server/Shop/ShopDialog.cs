@@ -12,6 +12,8 @@ public sealed class ShopDialog : SDialog
     /// <summary>A try that fails at once would look as if its button did nothing.</summary>
     private const double ShortestWait = 0.6;
 
+    public const string UnreachableText = "The merchant cannot be reached.\nPlease check your connection.";
+
     /// <summary>Or says that there is nothing for sale, where the catalogue holds nothing that the list shows.</summary>
     public void ShowGeneralProductList()
     {
@@ -99,6 +101,10 @@ public sealed class ShopDialog : SDialog
         {
             Part("loadingIcon").SetActive(false);
             Part("unreachable").SetActive(true);
+            var isServerDown = World.Current.Web.IsServerDown;
+            Part("unreachable/Icon").SetActive(!isServerDown);
+            Part("unreachable/ServerIcon").SetActive(isServerDown);
+            Part<Label>("unreachable/Text").Text = isServerDown ? NoNetWorkDialog.ServerDownText : UnreachableText;
         }
     }
 }

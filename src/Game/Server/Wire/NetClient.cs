@@ -25,6 +25,11 @@ public static class NetClient
         yield return exchange is null ? Wait.NextFrame : exchange;
 
         var (payload, code) = exchange?.Reply is { IsSuccess: true } reply ? Open<T>(url, reply.Text) : (null, NetReply.NoReply);
+        if (exchange is { Reply.IsSuccess: false })
+        {
+            Log.Warning($"{url} failed: {exchange.Reply.Error}");
+        }
+
         callback(payload is not null, payload ?? new T());
         LoginNetManager.instance.CheckSession(session, code);
     }
@@ -55,6 +60,16 @@ public static class NetClient
         var outcome = text.Length == 0 ? "返回数据为空" : $"错误码:{envelope?.code}, 错误信息:{envelope?.description}, {envelope?.message}";
         var payload = envelope is { code: NetReply.Success } ? (T?)AESHelper.ReadReply(envelope.data, typeof(T)) : null;
         Util.Trace(payload is null ? $"{Tag}--- 收到接口:{url} \n {outcome}" : $"{Tag}--- 收到接口:{url}");
+        if (payload is null)
+        {
+            Log.Warning(envelope switch
+            {
+                null => $"{url} failed: the reply cannot be read.",
+                { code: NetReply.Success } => $"{url} failed: the reply's data cannot be read.",
+                _ => $"{url} was refused: code {envelope.code}, {envelope.message}",
+            });
+        }
+
         return (payload, envelope is null ? NetReply.NoReply : (int)envelope.code);
     }
 }

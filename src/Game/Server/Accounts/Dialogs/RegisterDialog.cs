@@ -85,7 +85,14 @@ public sealed class RegisterDialog : AccountFormDialog
         LoginUIManager.SetLastVistorUserId(sent.user_id ?? "");
         LoginUIManager.SetLastUser(sent.email, sent.phone, sent.password);
         UIManager.instance.ShowTips("Register Successful");
-        Client.SendLogin(new LoginNetSendLogin { email = sent.email, phone = sent.phone, password = sent.password }, _ => { }, requestTips: true);
+        var signIn = new LoginNetSendLogin { email = sent.email, phone = sent.phone, password = sent.password };
+        Client.SendLogin(signIn, reply =>
+        {
+            if (!reply.isSuccess)
+            {
+                Client.OnLoginError(signIn, reply);
+            }
+        }, requestTips: true);
         Close();
     }
 }

@@ -23,11 +23,15 @@ public sealed class ResetPasswordDialog : AccountFormDialog
         AddSubmitButton("ConfirmBtn", Reset, Guard);
     }
 
-    private static void CloseLoginOnSuccess(NetReply reply)
+    private static void CloseLoginOnSuccess(LoginNetSendLogin sent, LoginNetResponseData<LoginNetBackLogin> reply)
     {
         if (reply.isSuccess)
         {
             SDialogManager.instance.CloseDialog<LoginDialog>();
+        }
+        else
+        {
+            Client.OnLoginError(sent, reply);
         }
     }
 
@@ -48,7 +52,8 @@ public sealed class ResetPasswordDialog : AccountFormDialog
 
             // The login dialog is what the player is left with if this sign-in fails.
             GiveWayTo<LoginDialog>();
-            Client.SendLogin(new LoginNetSendLogin { email = sent.email, password = sent.newPassword }, CloseLoginOnSuccess, requestTips: true);
+            var signIn = new LoginNetSendLogin { email = sent.email, password = sent.newPassword };
+            Client.SendLogin(signIn, reply => CloseLoginOnSuccess(signIn, reply), requestTips: true);
             return;
         }
 
