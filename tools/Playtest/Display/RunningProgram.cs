@@ -110,9 +110,16 @@ public sealed class RunningProgram : IDisposable
         }
 
         string[] wrapper = ["--default-signal=INT,QUIT", "--", start.FileName];
-        for (var index = 0; index < wrapper.Length; index++)
+        if (start.Arguments.Length > 0)
         {
-            start.ArgumentList.Insert(index, wrapper[index]);
+            start.Arguments = $"{wrapper[0]} {wrapper[1]} \"{wrapper[2]}\" {start.Arguments}";
+        }
+        else
+        {
+            for (var index = 0; index < wrapper.Length; index++)
+            {
+                start.ArgumentList.Insert(index, wrapper[index]);
+            }
         }
 
         start.FileName = "/usr/bin/env";
