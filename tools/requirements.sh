@@ -1,6 +1,6 @@
 # What ./play and ./test need of the machine, and how they compile the game. They source this file.
 
-# The gem shop's checkout opens in the browser, which the window library reaches through xdg-open.
+# The gem shop's checkout opens in the browser, which the game starts through xdg-open.
 packages_to_play=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 xdg-utils)
 # Compiling to native code links with clang, against zlib.
 packages_to_compile=(clang zlib1g-dev)

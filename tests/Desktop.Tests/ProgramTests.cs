@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace BrindleDash.Desktop.Tests;
 
@@ -31,8 +33,13 @@ public sealed class ProgramTests
         File.WriteAllText(Path.Combine(scratch.Path, "settings.json"), """{ "h5TssUrl": "http://127.0.0.1:9" }""");
         using var display = new VirtualDisplay();
 
-        // Calls to a loopback address wait for the local server, so a refusal comes only after it would have started.
+        // Calls to a loopback address wait for the local server, and one that is still awaited holds them until their deadline: a call
+        // that is let through meets the closed port, and is told so as soon as the game has drawn its first frame.
         using var program = new RunningProgram(scratch.Path, display).WaitForLog("Failed:http://127.0.0.1:9/");
+        var failure = Regex.Match(program.Log, @"^(\S+) Info: .*Failed:http://127\.0\.0\.1:9/.*error:(.*)$", RegexOptions.Multiline);
+        var waited = LoggedAt(failure.Groups[1].Value) - LoggedAt(Regex.Match(program.Log, $@"^(\S+) Info: {Regex.Escape(Milestones.FirstFrame)}", RegexOptions.Multiline).Groups[1].Value);
+        Assert.StartsWith("Connection refused", failure.Groups[2].Value);
+        Assert.InRange(waited, TimeSpan.Zero, new WebRequest("http://127.0.0.1:9/").Timeout / 2);
         Assert.Contains("the local one stays off", program.Log);
         Assert.DoesNotContain("Listening on", program.Log);
     }
@@ -103,6 +110,8 @@ public sealed class ProgramTests
         Assert.Equal([game.Name], programs.Select(file => file.Name));
         Assert.DoesNotContain(files, file => file.Extension is ".pdb" or ".dbg");
     }
+
+    private static DateTime LoggedAt(string stamp) => DateTime.Parse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
 
     // The box has no name that xdotool can read, and it is the only window on its display; the screen itself ignores the key.
     private static void PressReturnOnEveryWindow(VirtualDisplay display)

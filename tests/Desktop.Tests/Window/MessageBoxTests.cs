@@ -13,5 +13,8 @@ public sealed class MessageBoxTests
         Assert.All(lines, line => Assert.True(line.Length <= 64 || !line.Contains(' '), line));
         Assert.Equal(message, string.Join(' ', lines));
         Assert.True(lines.Length > 1);
+
+        // Each line is filled: the next line's first word would not have fitted after it.
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Length + 1 + pair.Second.Split(' ')[0].Length > 64, pair.First));
     }
 }

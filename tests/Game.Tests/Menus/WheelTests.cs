@@ -59,6 +59,8 @@ public sealed class WheelTests
             Assert.All(commits, commit => Assert.Equal(commit.Item1 == 0 ? after : before, commit));
         }
 
+        Assert.Equal(2, kinds.Count);
+
         static (float Gauge, (int Coins, int Gems, int Energy) Balances) Stored(TestGame game)
         {
             var stored = game.Store.Values;

@@ -108,11 +108,11 @@ internal sealed class RaceBenchmark : Benchmark
         {
             WaitUntil(() => !display.IsLit(), "the screen to be black");
             using var program = start();
-            WaitUntil(() => display.IsLit() || program.Process.HasExited, $"{program.Process.StartInfo.FileName} to show something");
+            WaitUntil(() => display.IsLit() || program.Process.HasExited, $"{program.Name} to show something");
             var firstLitFrame = (DateTime.UtcNow - program.StartedAt).TotalMilliseconds;
             if (program.Process.WaitForExit(Settling))
             {
-                throw new PlaytestException($"{program.Process.StartInfo.FileName} ended.\n{program.Printed}");
+                throw new PlaytestException($"{program.Name} ended.\n{program.Printed}");
             }
 
             var launch = new Launch(firstLitFrame, PeakOfTree(program.Process.Id));

@@ -19,13 +19,15 @@ public sealed class RunningProgram : IDisposable
     {
         _logFile = Path.Combine(dataFolder, LogFile.Name);
         _earlierLog = Log.Length;
-        var start = new ProcessStartInfo(program ?? Game, ["--data-dir", dataFolder])
+        Name = program ?? Game;
+        var start = new ProcessStartInfo(Name, ["--data-dir", dataFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null", [Sdl.NoMessageBox] = "1" },
         };
         adjust?.Invoke(start);
+        WithSignalsAtTheirDefaults(start);
         StartedAt = DateTime.UtcNow;
         Process = Process.Start(start)!;
         Process.OutputDataReceived += Keep;
@@ -33,6 +35,9 @@ public sealed class RunningProgram : IDisposable
         Process.BeginOutputReadLine();
         Process.BeginErrorReadLine();
     }
+
+    /// <summary>The program that runs, whatever it was started through.</summary>
+    public string Name { get; }
 
     public Process Process { get; }
     public DateTime StartedAt { get; }
@@ -91,6 +96,34 @@ public sealed class RunningProgram : IDisposable
         Process.Kill(entireProcessTree: true);
         Process.WaitForExit();
         Process.Dispose();
+    }
+
+    /// <summary>
+    /// A job that a script starts in the background ignores Ctrl+C and Ctrl+\, and a program inherits what its parent ignores, so a program
+    /// started from such a job would not hear them where a player's does. The system's env puts them back and becomes the program, which keeps
+    /// its process, its exit code and the signals sent to it.
+    /// </summary>
+    private static void WithSignalsAtTheirDefaults(ProcessStartInfo start)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        string[] wrapper = ["--default-signal=INT,QUIT", "--", start.FileName];
+        if (start.Arguments.Length > 0)
+        {
+            start.Arguments = $"{wrapper[0]} {wrapper[1]} \"{wrapper[2]}\" {start.Arguments}";
+        }
+        else
+        {
+            for (var index = 0; index < wrapper.Length; index++)
+            {
+                start.ArgumentList.Insert(index, wrapper[index]);
+            }
+        }
+
+        start.FileName = "/usr/bin/env";
     }
 
     private void Keep(object sender, DataReceivedEventArgs line)

@@ -10,6 +10,20 @@ public sealed class NoBrowserDialog : SDialog
     private const string RefusedTitle = "CANNOT OPEN";
 
     private string? _address;
+    private string? _title;
+
+    /// <summary>
+    /// Another page could not be shown while this says so of the first: it shows the latest, whose address is the one on the clipboard now,
+    /// since that is the page that the player asked for last.
+    /// </summary>
+    public void Show(string? address)
+    {
+        _address = address;
+        if (panel is not null)
+        {
+            OnEnter();
+        }
+    }
 
     protected override void InitData(object?[] args) => _address = args[0] as string;
 
@@ -20,11 +34,11 @@ public sealed class NoBrowserDialog : SDialog
         Part("Copied").SetActive(_address is not null);
         Part("Refused").SetActive(_address is null);
         Part<Label>("Copied/Address").Text = _address ?? "";
-        if (_address is null)
-        {
-            // The browser may be fine: it is the page that is not to be had.
-            Part<Label>("Ribbon/Text").Text = RefusedTitle;
-        }
+
+        // The browser may be fine: it is the page that is not to be had.
+        var title = Part<Label>("Ribbon/Text");
+        _title ??= title.Text;
+        title.Text = _address is null ? RefusedTitle : _title;
     }
 
     protected override void InitTouchListener()

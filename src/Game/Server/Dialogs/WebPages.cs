@@ -25,6 +25,13 @@ public static class WebPages
             world.Platform.Clipboard.Text = address;
         }
 
-        SDialogManager.instance.OpenDialog<NoBrowserDialog>(answer.Address);
+        if (SDialogManager.instance.GetDialog<NoBrowserDialog>() is { isOpen: true } shown)
+        {
+            shown.Show(answer.Address);
+        }
+        else
+        {
+            SDialogManager.instance.OpenDialog<NoBrowserDialog>(answer.Address);
+        }
     }
 }
