@@ -19,7 +19,7 @@ internal static class Routes
         var passwords = new Passwords(options.PasswordIterations);
         var sessions = new Sessions(database, time);
         var signIns = new Throttle(time, "Too many failed sign-ins. Try again in a few minutes.");
-        var accounts = new AccountBook(database, sessions, passwords, signIns);
+        var accounts = new AccountBook(database, sessions, passwords, signIns, new HashBudget(options.SignUpsAtOnce));
         var recovery = new PasswordRecovery(database, passwords, signIns, new Outbox(options.DataFolder, time), time);
         var wallets = new Wallets(database, sessions);
         var config = new AppConfig(database, options.AllowConfigSet);

@@ -8,7 +8,7 @@ public class ThrottleTests
     private readonly Clock clock = new();
 
     [Fact]
-    public void A_flood_of_other_names_lifts_no_lockout_and_leaves_nothing_behind_once_expired()
+    public void A_flood_of_other_logins_refuses_none_of_them_lifts_no_lockout_and_leaves_only_live_tallies_once_expired()
     {
         var throttle = new Throttle(clock, "Wait.");
         for (var guess = 0; guess < 5; guess++)
@@ -16,14 +16,20 @@ public class ThrottleTests
             throttle.Spend("victim");
         }
 
-        var flooded = Enumerable.Range(0, Throttle.MaxHeld).Count(name => Accepts(throttle, $"name-{name}"));
-
-        Assert.Equal(Throttle.MaxHeld - 5, flooded);
+        Assert.Equal(128_000, Enumerable.Range(0, 128_000).Count(name => Accepts(throttle, $"name-{name}")));
         Assert.False(Accepts(throttle, "victim"));
-        Assert.Equal(Throttle.MaxHeld, throttle.Held);
-        clock.Now += TimeSpan.FromMinutes(5);
+        clock.Now += TimeSpan.FromMinutes(4);
+        throttle.Spend("astrid");
+        clock.Now += TimeSpan.FromMinutes(1);
+
         Assert.True(Accepts(throttle, "victim"));
-        Assert.Equal(1, throttle.Held);
+        Assert.Equal(2, throttle.Tracked);
+        for (var guess = 0; guess < 4; guess++)
+        {
+            throttle.Spend("astrid");
+        }
+
+        Assert.False(Accepts(throttle, "astrid"));
     }
 
     [Fact]
@@ -48,11 +54,30 @@ public class ThrottleTests
         Assert.True(Accepts(throttle, "eirik"));
     }
 
-    private static bool Accepts(Throttle throttle, string login)
+    [Fact]
+    public void Hashes_run_one_at_a_time_for_a_login_and_sign_ups_within_their_budget()
+    {
+        var budget = new HashBudget(signUps: 2);
+        var first = budget.CheckOf("eirik");
+        Assert.False(Accepts(() => budget.CheckOf("eirik")));
+        budget.CheckOf("astrid").Dispose();
+        first.Dispose();
+        budget.CheckOf("eirik").Dispose();
+
+        var signUps = new[] { budget.SignUp(), budget.SignUp() };
+        Assert.False(Accepts(() => budget.SignUp()));
+        signUps[0].Dispose();
+        Assert.True(Accepts(() => budget.SignUp()));
+        Assert.False(Accepts(() => budget.SignUp()));
+    }
+
+    private static bool Accepts(Throttle throttle, string login) => Accepts(() => throttle.Spend(login));
+
+    private static bool Accepts(Action take)
     {
         try
         {
-            throttle.Spend(login);
+            take();
             return true;
         }
         catch (RefusalException refusal) when (refusal.Code == ResultCode.Throttled)
