@@ -144,7 +144,12 @@ public class AccountTests
 
         await server.SignedIn("astrid@example.org");
         (await player.Reset(server.MailedCode, email: "astrid@example.org")).RefusedWith(1002201);
-        (await player.Reset(server.MailedCode, "short")).RefusedWith(400);
+        // A new password that is refused spends none of the code's five tries.
+        for (var tries = 0; tries < 5; tries++)
+        {
+            (await player.Reset(server.MailedCode, "short")).RefusedWith(400);
+        }
+
         (await player.Reset(server.MailedCode, "new-secret")).Succeeded();
 
         (await player.Reset(server.MailedCode, "once-more")).RefusedWith(1002201);
