@@ -1,5 +1,3 @@
-using BrindleDash.LocalServer.Accounts;
-
 namespace BrindleDash.LocalServer;
 
 /// <param name="DataFolder">Holds the database, the keys and the outbox. It is made when missing.</param>
@@ -22,7 +20,4 @@ public sealed record GameServerOptions(string DataFolder)
 
     /// <summary>Rounds of PBKDF2-HMAC-SHA256 for new passwords. The default is OWASP's figure; only tests should lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
-
-    /// <summary>Sign-ups whose passwords may be hashed at once; one more is refused.</summary>
-    internal int SignUpsAtOnce { get; init; } = HashBudget.SignUpsForThisMachine;
 }

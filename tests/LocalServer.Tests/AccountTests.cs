@@ -64,7 +64,6 @@ public class AccountTests
         await using var server = await TestServer.Start();
         // Slow enough that every one of them is past the first look at the name before any is stored.
         server.PasswordIterations = 100_000;
-        server.SignUpsAtOnce = 6;
         await server.Restart();
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => server.Guest().Register()));
@@ -80,7 +79,7 @@ public class AccountTests
         var player = await server.SignedIn();
         var astrid = await server.SignedIn("astrid@example.org");
 
-        // A guess that comes while another at the account is being checked is refused, and costs no count.
+        // Guesses side by side are checked in turn, and one that waits too long for its turn is refused without a count.
         var guesses = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => player.SignIn(password: $"guess-{guess}")));
         Assert.All(guesses, reply => Assert.Contains(reply.Code, new[] { 1002102, 429 }));
         var judged = guesses.Count(reply => reply.Code == 1002102);

@@ -24,9 +24,6 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     /// <summary>Rounds for new passwords from the next start on. A stored hash keeps the rounds that it was made with.</summary>
     public int PasswordIterations { get; set; } = 10;
 
-    /// <summary>Sign-ups hashed at once, from the next start on.</summary>
-    public int SignUpsAtOnce { get; set; } = 2;
-
     public string Log => string.Join('\n', log);
 
     public string NewestMail => File.ReadAllText(Directory.GetFiles(Running.OutboxFolder).Order().Last());
@@ -85,6 +82,5 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
             AllowConfigSet = allowConfigSet,
             HostNames = hostNames,
             PasswordIterations = PasswordIterations,
-            SignUpsAtOnce = SignUpsAtOnce,
         });
 }

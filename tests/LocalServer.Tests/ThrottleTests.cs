@@ -55,20 +55,29 @@ public class ThrottleTests
     }
 
     [Fact]
-    public void Hashes_run_one_at_a_time_for_a_login_and_sign_ups_within_their_budget()
+    public async Task Hashes_run_one_at_a_time_for_a_login_and_sign_ups_within_their_budget_and_a_turn_is_waited_for()
     {
-        var budget = new HashBudget(signUps: 2);
-        var first = budget.CheckOf("eirik");
-        Assert.False(Accepts(() => budget.CheckOf("eirik")));
-        budget.CheckOf("astrid").Dispose();
+        var impatient = new HashBudget(signUps: 2, TimeSpan.Zero);
+        var first = await impatient.CheckOfAsync("eirik");
+        await Assert.ThrowsAsync<RefusalException>(() => impatient.CheckOfAsync("eirik"));
+        (await impatient.CheckOfAsync("astrid")).Dispose();
         first.Dispose();
-        budget.CheckOf("eirik").Dispose();
+        (await impatient.CheckOfAsync("eirik")).Dispose();
 
-        var signUps = new[] { budget.SignUp(), budget.SignUp() };
-        Assert.False(Accepts(() => budget.SignUp()));
+        var signUps = new[] { await impatient.SignUpAsync(), await impatient.SignUpAsync() };
+        await Assert.ThrowsAsync<RefusalException>(impatient.SignUpAsync);
         signUps[0].Dispose();
-        Assert.True(Accepts(() => budget.SignUp()));
-        Assert.False(Accepts(() => budget.SignUp()));
+        (await impatient.SignUpAsync()).Dispose();
+
+        var patient = new HashBudget(signUps: 1, TimeSpan.FromSeconds(30));
+        var (checking, signingUp) = (await patient.CheckOfAsync("eirik"), await patient.SignUpAsync());
+        var (nextCheck, nextSignUp) = (patient.CheckOfAsync("eirik"), patient.SignUpAsync());
+        await Task.Delay(50);
+        Assert.False(nextCheck.IsCompleted || nextSignUp.IsCompleted);
+        checking.Dispose();
+        signingUp.Dispose();
+        (await nextCheck).Dispose();
+        (await nextSignUp).Dispose();
     }
 
     private static bool Accepts(Throttle throttle, string login) => Accepts(() => throttle.Spend(login));

@@ -11,7 +11,7 @@ namespace BrindleDash.LocalServer.Accounts;
 /// </summary>
 internal sealed class AccountBook(Database database, Sessions sessions, Passwords passwords, Throttle signIns, HashBudget hashes)
 {
-    public object Register(Fields request, HttpContext http)
+    public async Task<object> Register(Fields request, HttpContext http)
     {
         var login = Logins.EmailOrPhone(request);
         var password = Passwords.Valid(request.Text("password"));
@@ -22,7 +22,7 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
         }
 
         string hash;
-        using (hashes.SignUp())
+        using (await hashes.SignUpAsync())
         {
             hash = passwords.HashNew(password);
         }
@@ -42,14 +42,14 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
         return Calls.Done;
     }
 
-    public object SignIn(Fields request, HttpContext http)
+    public async Task<object> SignIn(Fields request, HttpContext http)
     {
         var login = Logins.EmailOrPhone(request);
         var password = request.Text("password");
         // A name without an account cannot be guessed into, so it costs no count: a flood of such names holds nothing and locks
         // nobody out. The reply is the one for a wrong password, as it always was.
         var account = Find(login) ?? throw WrongCredentials();
-        using (hashes.CheckOf(login))
+        using (await hashes.CheckOfAsync(login))
         {
             signIns.Spend(login);
             if (!Passwords.Matches(password, account.PasswordHash))

@@ -4,13 +4,14 @@ namespace BrindleDash.LocalServer.Accounts;
 
 /// <summary>
 /// Bounds the slow password hashes that run at once, so that a flood of them leaves cores for the sign-ins of others: one at a time
-/// for one login, and sign-ups within a few cores of their own. Past either bound a call is refused at once, never kept waiting,
-/// since a waiting call would hold a thread of the pool that every other call needs.
+/// for one login, and sign-ups within a few cores of their own. A call past either bound waits for its turn without holding a thread,
+/// and is refused if the turn does not come within <c>patience</c>. So a caller that sends again at once gets its answer no sooner,
+/// and a flood of them costs little more than the hashes that the bounds allow.
 /// </summary>
-internal sealed class HashBudget(int signUps)
+internal sealed class HashBudget(int signUps, TimeSpan patience)
 {
-    private readonly HashSet<string> checking = [];
-    private int signUpsRunning;
+    private readonly Dictionary<string, Turns> checking = [];
+    private readonly SemaphoreSlim signUpSlots = new(signUps);
 
     /// <summary>
     /// A quarter of the cores: sign-ups are rare and can wait a moment, while a sign-in, and the game itself where the server runs
@@ -18,36 +19,62 @@ internal sealed class HashBudget(int signUps)
     /// </summary>
     public static int SignUpsForThisMachine => Math.Max(1, Environment.ProcessorCount / 4);
 
-    /// <summary>Held while the password of a sign-in is checked. A second sign-in of the login is refused until it is let go.</summary>
-    public IDisposable CheckOf(string login)
+    /// <summary>Held while the password of a sign-in is checked. Another sign-in of the login waits until it is let go.</summary>
+    public async Task<IDisposable> CheckOfAsync(string login)
     {
+        Turns turns;
         lock (checking)
         {
-            if (!checking.Add(login))
+            if (!checking.TryGetValue(login, out turns!))
             {
-                throw new RefusalException(ResultCode.Throttled, "This account is signing in already. Try again in a moment.");
+                turns = new Turns();
+                checking.Add(login, turns);
             }
+
+            turns.Callers++;
+        }
+
+        if (!await turns.Gate.WaitAsync(patience))
+        {
+            Leave(login, turns);
+            throw new RefusalException(ResultCode.Throttled, "This account is signing in already. Try again in a moment.");
         }
 
         return new Slot(() =>
         {
-            lock (checking)
-            {
-                checking.Remove(login);
-            }
+            turns.Gate.Release();
+            Leave(login, turns);
         });
     }
 
     /// <summary>Held while the password of a new account is hashed.</summary>
-    public IDisposable SignUp()
+    public async Task<IDisposable> SignUpAsync()
     {
-        if (Interlocked.Increment(ref signUpsRunning) > signUps)
+        if (!await signUpSlots.WaitAsync(patience))
         {
-            Interlocked.Decrement(ref signUpsRunning);
             throw new RefusalException(ResultCode.Throttled, "Too many accounts are being made. Try again in a moment.");
         }
 
-        return new Slot(() => Interlocked.Decrement(ref signUpsRunning));
+        return new Slot(() => signUpSlots.Release());
+    }
+
+    // The turns of a login are kept only while some caller holds or waits for one.
+    private void Leave(string login, Turns turns)
+    {
+        lock (checking)
+        {
+            if (--turns.Callers == 0)
+            {
+                checking.Remove(login);
+            }
+        }
+    }
+
+    private sealed class Turns
+    {
+        public SemaphoreSlim Gate { get; } = new(1);
+
+        public int Callers { get; set; }
     }
 
     private sealed class Slot(Action release) : IDisposable
