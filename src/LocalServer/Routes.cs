@@ -12,6 +12,9 @@ namespace BrindleDash.LocalServer;
 /// <summary>Every path that the server answers.</summary>
 internal static class Routes
 {
+    // How long a sign-in or sign-up waits for its turn to hash before it is refused.
+    private static readonly TimeSpan HashWait = TimeSpan.FromSeconds(2);
+
     public static void Map(WebApplication app, GameServerOptions options, Database database, WireKeys keys)
     {
         var time = options.Time;
@@ -19,7 +22,7 @@ internal static class Routes
         var passwords = new Passwords(options.PasswordIterations);
         var sessions = new Sessions(database, time);
         var signIns = new Throttle(time, "Too many failed sign-ins. Try again in a few minutes.");
-        var accounts = new AccountBook(database, sessions, passwords, signIns);
+        var accounts = new AccountBook(database, sessions, passwords, signIns, new HashBudget(HashBudget.SignUpsForThisMachine, HashWait));
         var recovery = new PasswordRecovery(database, passwords, signIns, new Outbox(options.DataFolder, time), time);
         var wallets = new Wallets(database, sessions);
         var config = new AppConfig(database, options.AllowConfigSet);

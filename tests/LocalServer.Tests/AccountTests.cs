@@ -73,16 +73,30 @@ public class AccountTests
     }
 
     [Fact]
-    public async Task Guessing_passwords_is_throttled_for_that_account_even_side_by_side()
+    public async Task Guessing_passwords_is_throttled_for_that_account_alone_even_side_by_side()
     {
         await using var server = await TestServer.Start();
         var player = await server.SignedIn();
+        var astrid = await server.SignedIn("astrid@example.org");
 
+        // Guesses side by side are checked in turn, and one that waits too long for its turn is refused without a count.
         var guesses = await Task.WhenAll(Enumerable.Range(0, 12).Select(guess => player.SignIn(password: $"guess-{guess}")));
+        Assert.All(guesses, reply => Assert.Contains(reply.Code, new[] { 1002102, 429 }));
+        var judged = guesses.Count(reply => reply.Code == 1002102);
+        while (judged < 10 && (await player.SignIn(password: "one-more")).Code == 1002102)
+        {
+            judged++;
+        }
 
-        Assert.Equal(5, guesses.Count(reply => reply.Code == 1002102));
+        Assert.Equal(5, judged);
         (await player.SignIn()).RefusedWith(429);
-        await server.SignedIn("astrid@example.org");
+        // A name that has no account cannot be guessed into: it costs nothing, however often it is tried.
+        for (var guess = 0; guess < 6; guess++)
+        {
+            (await astrid.SignIn("nobody@example.org")).RefusedWith(1002102);
+        }
+
+        (await astrid.SignIn("astrid@example.org")).Succeeded();
         server.Now += TimeSpan.FromMinutes(5);
         for (var signIn = 0; signIn < 7; signIn++)
         {
@@ -118,14 +132,23 @@ public class AccountTests
         await using var server = await TestServer.Start();
         var oldDevice = await server.SignedIn();
         var player = server.Guest();
-        await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => player.SignIn(password: "forgotten")));
+        for (var guess = 0; guess < 5; guess++)
+        {
+            await player.SignIn(password: "forgotten");
+        }
+
         (await player.AskForCode("nobody@example.org")).RefusedWith(1002103);
         (await player.AskForCode()).Succeeded();
         Assert.Contains($"\r\nTo: {TestServer.Email}\r\n", server.NewestMail);
 
         await server.SignedIn("astrid@example.org");
         (await player.Reset(server.MailedCode, email: "astrid@example.org")).RefusedWith(1002201);
-        (await player.Reset(server.MailedCode, "short")).RefusedWith(400);
+        // A new password that is refused spends none of the code's five tries.
+        for (var tries = 0; tries < 5; tries++)
+        {
+            (await player.Reset(server.MailedCode, "short")).RefusedWith(400);
+        }
+
         (await player.Reset(server.MailedCode, "new-secret")).Succeeded();
 
         (await player.Reset(server.MailedCode, "once-more")).RefusedWith(1002201);

@@ -5,10 +5,13 @@ using BrindleDash.LocalServer.Wire;
 
 namespace BrindleDash.LocalServer.Accounts;
 
-/// <summary>Sign-up, sign-in and deletion. Hashing is slow on purpose, so it is done before the database is locked.</summary>
-internal sealed class AccountBook(Database database, Sessions sessions, Passwords passwords, Throttle signIns)
+/// <summary>
+/// Sign-up, sign-in and deletion. Hashing is slow on purpose, so it is done before the database is locked, and only within the
+/// <see cref="HashBudget"/>.
+/// </summary>
+internal sealed class AccountBook(Database database, Sessions sessions, Passwords passwords, Throttle signIns, HashBudget hashes)
 {
-    public object Register(Fields request, HttpContext http)
+    public async Task<object> Register(Fields request, HttpContext http)
     {
         var login = Logins.EmailOrPhone(request);
         var password = Passwords.Valid(request.Text("password"));
@@ -18,7 +21,12 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
             throw AccountExists();
         }
 
-        var hash = passwords.HashNew(password);
+        string hash;
+        using (await hashes.SignUpAsync())
+        {
+            hash = passwords.HashNew(password);
+        }
+
         database.InTransaction(() =>
         {
             // Two sign-ups of one name may both get this far.
@@ -29,20 +37,25 @@ internal sealed class AccountBook(Database database, Sessions sessions, Password
 
             return database.Execute($"INSERT INTO accounts VALUES ({IssueId()}, {Guid.NewGuid().ToString("N")}, {login}, {hash}, NULL)");
         });
-        // The game signs in straight after, and earlier tries at an account that did not exist must not stop it.
+        // The game signs in straight after, and tries at a deleted account of this name must not stop it.
         signIns.Forgive(login);
         return Calls.Done;
     }
 
-    public object SignIn(Fields request, HttpContext http)
+    public async Task<object> SignIn(Fields request, HttpContext http)
     {
         var login = Logins.EmailOrPhone(request);
         var password = request.Text("password");
-        signIns.Spend(login);
-        var account = Find(login);
-        if (account is null || !Passwords.Matches(password, account.PasswordHash))
+        // A name without an account cannot be guessed into, so it costs no count: a flood of such names holds nothing and locks
+        // nobody out. The reply is the one for a wrong password, as it always was.
+        var account = Find(login) ?? throw WrongCredentials();
+        using (await hashes.CheckOfAsync(login))
         {
-            throw WrongCredentials();
+            signIns.Spend(login);
+            if (!Passwords.Matches(password, account.PasswordHash))
+            {
+                throw WrongCredentials();
+            }
         }
 
         return database.InTransaction(() =>

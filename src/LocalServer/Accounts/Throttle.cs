@@ -3,29 +3,26 @@ using BrindleDash.LocalServer.Wire;
 namespace BrindleDash.LocalServer.Accounts;
 
 /// <summary>
-/// Allows each login a few attempts in any five minutes. Each attempt is held until it is five minutes old, and no more than
-/// <see cref="MaxHeld"/> at once: past that every attempt is refused, since one that could not be counted would be a free guess, and
-/// forgetting the oldest would let a flood of other names lift a lockout.
+/// Allows each login a few attempts in any five minutes. Callers spend only for logins that have an account, so what is held is
+/// bounded by the accounts: at most <see cref="MaxAttempts"/> times for each, and a login whose attempts have all expired is let go.
 /// </summary>
 internal sealed class Throttle(TimeProvider time, string refusalMessage)
 {
-    public const int MaxHeld = 100_000;
     private const int MaxAttempts = 5;
     private static readonly TimeSpan Window = TimeSpan.FromMinutes(5);
 
-    private readonly Dictionary<string, Tally> tallies = [];
+    // The times of each login's attempts, oldest first.
+    private readonly Dictionary<string, Queue<DateTimeOffset>> tallies = [];
+    private DateTimeOffset nextSweep = DateTimeOffset.MinValue;
 
-    // In the order they came, so the expired ones are at the front and each attempt is looked at once more, when it expires.
-    private readonly Queue<(Tally Tally, DateTimeOffset At)> attempts = new();
-
-    /// <summary>The attempts of the last five minutes, forgiven or not.</summary>
-    public int Held
+    /// <summary>The logins with an attempt that may not have expired.</summary>
+    public int Tracked
     {
         get
         {
-            lock (attempts)
+            lock (tallies)
             {
-                return attempts.Count;
+                return tallies.Count;
             }
         }
     }
@@ -33,49 +30,56 @@ internal sealed class Throttle(TimeProvider time, string refusalMessage)
     /// <summary>Call it before the attempt is judged, so that guesses sent side by side count too.</summary>
     public void Spend(string login)
     {
-        lock (attempts)
+        lock (tallies)
         {
             var now = time.GetUtcNow();
-            while (attempts.TryPeek(out var oldest) && now - oldest.At >= Window)
+            // Once in every window: a tally still held then has an attempt from the last two, so a sweep looks at no more tallies
+            // than there were attempts.
+            if (now >= nextSweep)
             {
-                attempts.Dequeue();
-                // A forgiven tally is no longer listed, and the login may have a new one by now.
-                if (--oldest.Tally.Count == 0 && tallies.GetValueOrDefault(oldest.Tally.Login) == oldest.Tally)
+                // A dictionary may lose entries while it is enumerated.
+                foreach (var (held, times) in tallies)
                 {
-                    tallies.Remove(oldest.Tally.Login);
+                    if (Expire(times, now) == 0)
+                    {
+                        tallies.Remove(held);
+                    }
                 }
+
+                nextSweep = now + Window;
             }
 
-            var tally = tallies.GetValueOrDefault(login);
-            if (tally?.Count >= MaxAttempts || attempts.Count >= MaxHeld)
+            if (!tallies.TryGetValue(login, out var attempts))
+            {
+                attempts = new Queue<DateTimeOffset>(MaxAttempts);
+                tallies.Add(login, attempts);
+            }
+
+            if (Expire(attempts, now) >= MaxAttempts)
             {
                 throw new RefusalException(ResultCode.Throttled, refusalMessage);
             }
 
-            if (tally is null)
-            {
-                tally = new Tally(login);
-                tallies.Add(login, tally);
-            }
-
-            tally.Count++;
-            attempts.Enqueue((tally, now));
+            attempts.Enqueue(now);
         }
     }
 
     public void Forgive(string login)
     {
-        lock (attempts)
+        lock (tallies)
         {
             tallies.Remove(login);
         }
     }
 
-    /// <summary>The attempts at one login that have not expired.</summary>
-    private sealed class Tally(string login)
+    /// <returns>The attempts left.</returns>
+    private static int Expire(Queue<DateTimeOffset> attempts, DateTimeOffset now)
     {
-        public string Login => login;
+        while (attempts.TryPeek(out var oldest) && now - oldest >= Window)
+        {
+            attempts.Dequeue();
+        }
 
-        public int Count { get; set; }
+        return attempts.Count;
     }
 }

@@ -14,7 +14,12 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
     /// <summary>Returns the payload, a record of <see cref="ServerJson"/> whose member names are those on the wire, or throws a <see cref="RefusalException"/>.</summary>
     public delegate object Handler(Fields request, HttpContext http);
 
-    public RequestDelegate Plain(Handler handler) => http => ReplyAsync(http, async () =>
+    /// <inheritdoc cref="Handler"/>
+    public delegate Task<object> AsyncHandler(Fields request, HttpContext http);
+
+    public RequestDelegate Plain(Handler handler) => Plain(new AsyncHandler((request, http) => Task.FromResult(handler(request, http))));
+
+    public RequestDelegate Plain(AsyncHandler handler) => http => ReplyAsync(http, async () =>
     {
         // A web page may post text to any address without asking first, but must ask before it posts JSON, and the server answers no
         // such question.
@@ -26,7 +31,7 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
 
         using var body = new MemoryStream();
         await http.Request.Body.CopyToAsync(body);
-        return handler(Fields.Parse(body.ToArray()).Object("requestData"), http);
+        return await handler(Fields.Parse(body.ToArray()).Object("requestData"), http);
     });
 
     public RequestDelegate Enciphered(Handler handler) =>
