@@ -96,7 +96,7 @@ public sealed class Preferences(IPreferenceStore store, Saving saving)
         catch (IOException exception)
         {
             // Every two seconds the same line would fill the log.
-            if (saving.Failed(nameof(Preferences), exception))
+            if (saving.NewlyFailed(nameof(Preferences), exception))
             {
                 Log.Error($"The progress could not be saved, and will be tried again: {exception.Message}");
             }
@@ -104,7 +104,7 @@ public sealed class Preferences(IPreferenceStore store, Saving saving)
             return false;
         }
 
-        if (saving.Succeeded(nameof(Preferences)))
+        if (saving.SavedAgain(nameof(Preferences)))
         {
             Log.Info("The progress is saved again.");
         }

@@ -92,7 +92,7 @@ public sealed class GameDatas : DataAsset
         {
             SavedDatas.SaveDatas(m_savedDatas);
             dirty = isSaveFailing = false;
-            if (saving.Succeeded(SavedDatas.FILENAME))
+            if (saving.SavedAgain(SavedDatas.FILENAME))
             {
                 Log.Info("The progress is saved again.");
             }
@@ -100,7 +100,7 @@ public sealed class GameDatas : DataAsset
         catch (IOException exception)
         {
             isSaveFailing = true;
-            if (saving.Failed(SavedDatas.FILENAME, exception))
+            if (saving.NewlyFailed(SavedDatas.FILENAME, exception))
             {
                 Log.Error($"The progress could not be saved, and is kept for the next save: {exception.Message}");
             }
