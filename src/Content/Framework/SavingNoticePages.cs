@@ -33,12 +33,8 @@ public static class SavingNoticePages
                 .Child(Ui.Paragraph("Text", "", TextStyles.Small).Stretched(34).Verbatim()))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150)))).Build();
 
-    private static string WhyNotSaved(StorageFault fault) => fault switch
-    {
-        StorageFault.DiskFull => "Your progress cannot be saved: the disk is full.\nFree some room, and it is saved at once.",
-        StorageFault.FolderReadOnly => "Your progress cannot be saved: its folder cannot be written. The game keeps trying.",
-        _ => "Your progress cannot be saved: the system will not write it. The game keeps trying.",
-    };
+    private static string WhyNotSaved(StorageFault fault) => $"Your progress cannot be saved, because {fault.Cause("its folder")}.\n"
+        + (fault.Remedy() is { } remedy ? $"{remedy}, and it is saved at once." : "The game keeps trying.");
 
     // A path has no spaces to break at, so the file and its folder have lines of their own, and neither is cut in two nor left
     // with a word hanging before it.

@@ -40,7 +40,7 @@ public sealed class SavingNoticeTests
         ApplicationManager.AddCoins(108);
         ApplicationManager.SaveGameDatas();
         game.Run(2);
-        Assert.Contains("cannot be written", game.Get(Notice).Get<Label>().Text);
+        Assert.Contains("you are not allowed to write to its folder", game.Get(Notice).Get<Label>().Text);
 
         failing.Refuses = false;
         game.Run(2.5);
@@ -113,7 +113,7 @@ public sealed class SavingNoticeTests
         {
             if (Refuses)
             {
-                throw new StorageException(StorageFault.FolderReadOnly, "Read-only file system.");
+                throw new StorageException(StorageFault.NotAllowed, "Permission denied.");
             }
 
             files.Write(name, content);

@@ -43,6 +43,18 @@ public sealed class SaveTests
         Assert.False(game.Files.Exists(SavedDatas.path));
     }
 
+    /// <summary>Nothing may have changed since the file was removed, but what the game holds is all that is left of the progress.</summary>
+    [Fact]
+    public void A_save_file_removed_in_play_is_written_anew_at_the_next_save()
+    {
+        using var game = StageGame.AtHome(StageGame.Veteran(level: 5));
+        game.Files.Delete(SavedDatas.path);
+
+        game.World.Application.NotifyPause(true);
+
+        Assert.Equal(5, SavedDatas.LoadDatas().level);
+    }
+
     [Fact]
     public void Requests_are_gathered_into_one_write_and_a_failed_write_is_made_up_for()
     {

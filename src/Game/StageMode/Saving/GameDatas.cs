@@ -9,6 +9,9 @@ public sealed class GameDatas : DataAsset
     private SavedDatas m_savedDatas = new();
     private PlayerPrefDatas m_playerPrefDatas = new();
 
+    // Whether the file was read or written, so that one that is missing later was removed.
+    private bool m_isOnDisk;
+
     public bool dirty { get; set; }
 
     /// <summary>Whether the latest save failed, so that it is tried again even if nothing else changes.</summary>
@@ -77,11 +80,13 @@ public sealed class GameDatas : DataAsset
         m_playerPrefDatas = PlayerPrefDatas.LoadDatas();
         m_savedDatas = SavedDatas.LoadDatas();
         m_savedDatas.KeepSkinWithin(ApplicationManager.assets.skinsPrefab.Length);
+        m_isOnDisk = World.Current.Platform.Files.Exists(SavedDatas.path);
     }
 
     public void SaveDatas()
     {
-        if (!dirty)
+        // A file removed while the game runs is written anew, even with nothing new to put in it.
+        if (!dirty && !(m_isOnDisk && !World.Current.Platform.Files.Exists(SavedDatas.path)))
         {
             return;
         }
@@ -92,6 +97,7 @@ public sealed class GameDatas : DataAsset
         {
             SavedDatas.SaveDatas(m_savedDatas);
             dirty = isSaveFailing = false;
+            m_isOnDisk = true;
             if (saving.SavedAgain(SavedDatas.FILENAME))
             {
                 Log.Info("The progress is saved again.");
