@@ -8,10 +8,11 @@ namespace BrindleDash.Content.Framework;
 public static class SavingNoticePages
 {
     /// <summary>
-    /// Where the notice may sit, from the top: below the bar of coins and gems, which the player keeps an eye on; at the foot of the screen, below
-    /// a dialog; above the hero on the menu; and low on the field. The notice takes the first of them that covers no control and no title.
+    /// Where the notice had best sit, from the top: below the bar of coins and gems, which the player keeps an eye on, or a little lower, below a
+    /// power-up offered in a fight, and so away from the hero; at the foot of the screen, below a dialog; above the hero on the menu; and low on
+    /// the field. The notice takes the first of them that covers no control and no title.
     /// </summary>
-    private static readonly float[] PlacesFromTop = [440, 1820, 800, 1450, 200];
+    private static readonly float[] PlacesFromTop = [440, 640, 1820, 800, 1450, 200];
 
     public static readonly Template Canvas = new("SavingNotices", node => node
         .Add(new Canvas { Order = DrawOrder.SavingNotices })
