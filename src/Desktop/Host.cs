@@ -93,8 +93,7 @@ internal sealed class Host : IDisposable
         _world.Application.NotifyQuit();
         if (_world.Saving.Fault is { } fault)
         {
-            var lost = $"Brindle Dash could not save your latest progress, because {StorageFaults.Cause(fault, $"the data folder {_folder}")}. What was saved before is kept."
-                + (fault == StorageFault.DiskFull ? " Free some room on the disk before you play again." : "");
+            var lost = NotSavedAtQuit(fault, _folder);
             _log.Write(new LogEntry(LogLevel.Error, lost));
             if (mayAskInABox)
             {
@@ -104,6 +103,12 @@ internal sealed class Host : IDisposable
 
         return _world.Saving.Fault is null;
     }
+
+    /// <summary>What the player is told when the last save, at quit, failed.</summary>
+    internal static string NotSavedAtQuit(StorageFault fault, string folder) =>
+        $"Brindle Dash could not save your latest progress, because {fault.Cause($"the data folder {folder}")}. "
+        + (fault.KeepsWhatWasSaved() ? "What was saved before is kept." : "What was saved before went with it.")
+        + (fault.Remedy() is { } remedy ? $" {remedy} before you play again." : "");
 
     public void Dispose()
     {

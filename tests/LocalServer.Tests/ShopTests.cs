@@ -102,6 +102,28 @@ public class ShopTests
         Assert.Empty(await player.OrderIds());
     }
 
+    /// <summary>A payment that cannot be stored, as on a full disk, says so on the page, and the same page pays it once later.</summary>
+    [Fact]
+    public async Task A_payment_that_cannot_be_stored_is_not_taken_and_can_be_tried_again()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        var link = (string)(await player.Link()).Succeeded()["link"]!;
+        server.Sql("CREATE TRIGGER full BEFORE UPDATE ON orders BEGIN SELECT raise(FAIL, 'database or disk is full'); END");
+
+        var refused = await player.Http.PostAsync(link, null);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, refused.StatusCode);
+        var page = await refused.Content.ReadAsStringAsync();
+        Assert.Contains("The payment could not be taken", page);
+        Assert.Contains("<form method=\"post\"><button>Try again</button></form>", page);
+        Assert.Empty(await player.OrderIds());
+
+        server.Sql("DROP TRIGGER full");
+        (await player.Http.PostAsync(link, null)).EnsureSuccessStatusCode();
+        await player.Http.PostAsync(link, null);
+        Assert.Single(await player.OrderIds());
+    }
+
     [Fact]
     public async Task An_old_link_pays_nothing_but_an_old_reward_still_waits()
     {

@@ -7,12 +7,16 @@ namespace BrindleDash.Content.Framework;
 /// <summary>What the player is told of their progress where it cannot be saved or read, in both modes and over all else.</summary>
 public static class SavingNoticePages
 {
-    /// <summary>Below the bar of coins and gems at the top, and the buttons under it, which the player keeps an eye on.</summary>
-    private const float FromTop = 440;
+    /// <summary>
+    /// Where the notice had best sit, from the top: below the bar of coins and gems, which the player keeps an eye on, or a little lower, below a
+    /// power-up offered in a fight, and so away from the hero; at the foot of the screen, below a dialog; above the hero on the menu; and low on
+    /// the field. The notice takes the first of them that covers no control and no title.
+    /// </summary>
+    private static readonly float[] PlacesFromTop = [440, 640, 1820, 800, 1450, 200];
 
     public static readonly Template Canvas = new("SavingNotices", node => node
         .Add(new Canvas { Order = DrawOrder.SavingNotices })
-        .Child(Panels.Toast("NotSaved", "", width: 960, height: 180).Pinned(Anchor.Top, 0, -FromTop).With(board => board.GetChild("Text").Verbatim()),
+        .Child(Panels.Toast("NotSaved", "", width: 960, height: 180).Pinned(Anchor.Top, 0, -PlacesFromTop[0]).With(board => board.GetChild("Text").Verbatim()),
             out var notSaved)
         .Child(KeptAside, out var keptAside)
         .Add(new SavingNotices
@@ -25,6 +29,8 @@ public static class SavingNoticePages
             keptAsideOk = keptAside.GetChild("bg/OK").Get<Button>(),
             whatWasKeptAside = WhatWasKeptAside,
             menuScenes = [LoadingScript.MainScene, nameof(Game.StageMode.ASceneManager.Scene.MainScene)],
+            placesFromTop = PlacesFromTop,
+            titles = [Art.Panels.RibbonRed, Art.Panels.RibbonBlue, Art.Panels.RibbonGreen, Art.Panels.RibbonViolet, Art.Panels.RibbonGold],
         }));
 
     private static Node KeptAside => DialogPages.Popup("KeptAside", page => page
@@ -33,12 +39,8 @@ public static class SavingNoticePages
                 .Child(Ui.Paragraph("Text", "", TextStyles.Small).Stretched(34).Verbatim()))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150)))).Build();
 
-    private static string WhyNotSaved(StorageFault fault) => fault switch
-    {
-        StorageFault.DiskFull => "Your progress cannot be saved: the disk is full.\nFree some room, and it is saved at once.",
-        StorageFault.FolderReadOnly => "Your progress cannot be saved: its folder cannot be written. The game keeps trying.",
-        _ => "Your progress cannot be saved: the system will not write it. The game keeps trying.",
-    };
+    private static string WhyNotSaved(StorageFault fault) => $"Your progress cannot be saved, because {fault.Cause("its folder")}.\n"
+        + (fault.Remedy() is { } remedy ? $"{remedy}, and it is saved at once." : "The game keeps trying.");
 
     // A path has no spaces to break at, so the file and its folder have lines of their own, and neither is cut in two nor left
     // with a word hanging before it.

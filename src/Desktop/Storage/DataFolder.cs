@@ -6,19 +6,12 @@ public sealed class DataFolder : IFileStore, IDisposable
     private const string LockName = "game.lock";
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly FileStream _lock;
+    private FileStream _lock;
 
     private DataFolder(string path)
     {
         Path = path;
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(path);
-        }
-        else
-        {
-            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
-        }
+        Create(path);
 
         // The system lets go of the lock when the process ends, however it ends, so the file itself means nothing.
         try
@@ -36,6 +29,9 @@ public sealed class DataFolder : IFileStore, IDisposable
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "BrindleDash");
 
     public string Path { get; }
+
+    /// <summary>How many times the folder has been made again since the game started, for those who hold its files open.</summary>
+    public int Remakes { get; private set; }
 
     /// <exception cref="CannotStartException">The folder is in use, or cannot be written.</exception>
     public static DataFolder Claim(string path)
@@ -65,6 +61,7 @@ public sealed class DataFolder : IFileStore, IDisposable
 
     public void Write(string name, byte[] content) => Try(() =>
     {
+        RemakeIfGone();
         var draft = $"{name}.tmp";
         try
         {
@@ -88,6 +85,40 @@ public sealed class DataFolder : IFileStore, IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    /// <summary>
+    /// Makes the folder again where it has been removed while the game runs, so that what the game holds can be written into it anew.
+    /// Its lock is taken again too: the one held is on a file that is no more.
+    /// </summary>
+    /// <exception cref="StorageException">The folder is gone, and cannot be made.</exception>
+    internal void RemakeIfGone()
+    {
+        if (Directory.Exists(Path))
+        {
+            return;
+        }
+
+        try
+        {
+            Create(Path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StorageException(StorageFault.Gone, $"The data folder {Path} is gone, and cannot be made again: {error.Message}", error);
+        }
+
+        Remakes++;
+        try
+        {
+            var relock = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
+            _lock.Dispose();
+            _lock = relock;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Another copy took the new folder first; this one's saves still say whether they fail.
+        }
+    }
+
     /// <summary>Opens a file for unbuffered writing. A new one is the user's alone; on Windows it inherits that from the profile.</summary>
     internal FileStream Open(string name, FileMode mode, FileShare share)
     {
@@ -100,6 +131,18 @@ public sealed class DataFolder : IFileStore, IDisposable
         return new FileStream(PathOf(name), options);
     }
 
+    private static void Create(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+        }
+    }
+
     private static bool IsHeldElsewhere(IOException error)
     {
         const int OnLinux = 11;
@@ -108,14 +151,9 @@ public sealed class DataFolder : IFileStore, IDisposable
         return error.HResult is OnLinux or OnMac or OnWindows;
     }
 
-    /// <summary>What stands in the way, to follow "because": the system's own words only where the game cannot tell the cause.</summary>
-    private static string WhyNot(Exception error, string path) => error switch
-    {
-        IOException when File.Exists(path) => "it is a file, not a folder",
-        UnauthorizedAccessException => "you are not allowed to write to it",
-        _ when StorageFaults.Of(error, ExistingPart(path)) is var fault and not StorageFault.Unknown => StorageFaults.Cause(fault, "it"),
-        _ => error.Message,
-    };
+    /// <summary>What stands in the way, to follow "because".</summary>
+    internal static string WhyNot(Exception error, string path) =>
+        error is IOException && File.Exists(path) ? "it is a file, not a folder" : StorageFaults.Of(error, ExistingPart(path)).Cause("it");
 
     // A folder that is yet to be made is on the disk of the nearest one that is there.
     private static string ExistingPart(string path)
@@ -138,7 +176,7 @@ public sealed class DataFolder : IFileStore, IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A refusal always has a cause that can be told, so only failures of the kind that callers expect leave here.
-            if (StorageFaults.Of(error, Path) is var fault and not StorageFault.Unknown)
+            if (error is not StorageException && StorageFaults.Of(error, Path) is var fault and not StorageFault.Unknown)
             {
                 throw new StorageException(fault, error.Message, error);
             }

@@ -12,6 +12,7 @@ public sealed class LogFile(DataFolder folder) : ILogSink, IDisposable
 
     private readonly Lock _gate = new();
     private FileStream? _file;
+    private int _remakes;
     private string? _lastError;
 
     public string Path => folder.PathOf(Name);
@@ -52,6 +53,13 @@ public sealed class LogFile(DataFolder folder) : ILogSink, IDisposable
 
     private FileStream MakeRoom(int length)
     {
+        // A folder made again holds no log; the one still open was removed with the old folder.
+        if (_remakes != folder.Remakes)
+        {
+            _remakes = folder.Remakes;
+            Dispose();
+        }
+
         _file ??= folder.Open(Name, FileMode.Append, FileShare.ReadWrite);
         if (_file.Position + length <= LargestSize)
         {

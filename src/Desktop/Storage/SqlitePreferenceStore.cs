@@ -18,34 +18,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>The shortest wait there is for a database that another program has locked.</summary>
     private const int LockedSeconds = 1;
 
-    private readonly SqliteConnection _connection;
-    private readonly string _folder;
+    private readonly DataFolder _folder;
+    private readonly string _path;
+    private SqliteConnection _connection;
     private Statements? _statements;
+    private bool _isLost;
 
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
     private SqlitePreferenceStore(DataFolder folder)
     {
-        _folder = folder.Path;
-        folder.Open(FileName, FileMode.OpenOrCreate, FileShare.ReadWrite).Dispose();
-        var settings = new SqliteConnectionStringBuilder { DataSource = folder.PathOf(FileName), Pooling = false, DefaultTimeout = LockedSeconds };
-        _connection = new SqliteConnection(settings.ToString());
-        try
-        {
-            _connection.Open();
-            Execute(Schema);
-            using var check = new SqliteCommand("PRAGMA quick_check(1)", _connection);
-            _ = check.ExecuteScalar() is "ok" ? Load() : throw new InvalidDataException("Its pages do not fit together.");
-        }
-        catch (Exception error)
-        {
-            _connection.Dispose();
-            if (error is SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR })
-            {
-                throw new InvalidDataException(error.Message, error);
-            }
-
-            throw;
-        }
+        (_folder, _path) = (folder, folder.PathOf(FileName));
+        _connection = Connect(folder);
     }
 
     /// <summary>Where the damaged store that this one replaced was moved to, if it replaced one.</summary>
@@ -70,14 +53,17 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            var why = StorageFaults.Of(error, folder.Path) is var fault and not StorageFault.Unknown ? StorageFaults.Cause(fault, "the folder") : error.Message;
+            var why = Directory.Exists(folder.PathOf(FileName)) ? $"{FileName} in it is a folder, not a file" : StorageFaults.Of(error, folder.Path).Cause("the folder");
+            log.Write(new LogEntry(LogLevel.Warning, $"The saved progress cannot be opened: {error.Message}"));
             throw new CannotStartException($"Brindle Dash cannot open the saved progress in {folder.Path}, because {why}.", error);
         }
     }
 
-    public IReadOnlyDictionary<string, object> Load()
+    public IReadOnlyDictionary<string, object> Load() => LoadFrom(_connection);
+
+    private static Dictionary<string, object> LoadFrom(SqliteConnection connection)
     {
-        using var command = new SqliteCommand("SELECT key, value FROM preferences", _connection);
+        using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
         using var rows = command.ExecuteReader();
         Dictionary<string, object> values = [];
         while (rows.Read())
@@ -95,8 +81,26 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         return values;
     }
 
+    /// <exception cref="StoreLostException">The file is gone from the folder, and the next commit is to hold every value.</exception>
     public void Commit(Dictionary<string, object?> changes)
     {
+        // Removed while the game runs, the file would go on taking every commit, and be gone with all of them when the game ends.
+        if (!_isLost && !File.Exists(_path))
+        {
+            _isLost = true;
+            throw new StoreLostException($"The saved progress is gone from {_folder.Path}.");
+        }
+
+        if (_isLost)
+        {
+            Reconnect();
+        }
+
+        if (changes.Count == 0)
+        {
+            return;
+        }
+
         var run = _statements ??= new Statements(_connection.Handle!);
 
         // The transaction begins without a wait: one for a database that another program has locked would freeze the game at every attempt.
@@ -131,6 +135,61 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _connection.Dispose();
     }
 
+    /// <summary>Makes the folder and the file again, empty, for every value to be written into.</summary>
+    private void Reconnect()
+    {
+        _folder.RemakeIfGone();
+        SqliteConnection fresh;
+        try
+        {
+            fresh = Connect(_folder);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw error as StorageException ?? new StorageException(StorageFaults.Of(error, _folder.Path), error.Message, error);
+        }
+
+        _statements?.Dispose();
+        _statements = null;
+        _connection.Dispose();
+        _connection = fresh;
+        _isLost = false;
+    }
+
+    /// <summary>A connection to the folder's store, which is made if there is none, with the schema in place.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    private static SqliteConnection Connect(DataFolder folder)
+    {
+        folder.Open(FileName, FileMode.OpenOrCreate, FileShare.ReadWrite).Dispose();
+        var settings = new SqliteConnectionStringBuilder { DataSource = folder.PathOf(FileName), Pooling = false, DefaultTimeout = LockedSeconds };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            Execute(connection, Schema);
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            _ = check.ExecuteScalar() is "ok" ? LoadFrom(connection) : throw new InvalidDataException("Its pages do not fit together.");
+            return connection;
+        }
+        catch (Exception error)
+        {
+            connection.Dispose();
+            if (error is SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR })
+            {
+                throw new InvalidDataException(error.Message, error);
+            }
+
+            throw;
+        }
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
     private static string MoveAside(DataFolder folder)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"preferences.damaged-{number}.db").First(name => !folder.Exists(name));
@@ -141,13 +200,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
 
         return folder.PathOf(aside);
-    }
-
-    private void Execute(string sql)
-    {
-        using var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 
     // The letters are copied as they are bound, and stored in the database's own encoding.
@@ -171,7 +223,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         raw.sqlite3_reset(statement);
         if (error is not null)
         {
-            throw StorageFaults.OfResult(result, _folder) is var fault and not StorageFault.Unknown ? new StorageException(fault, error) : new IOException(error);
+            throw StorageFaults.OfResult(result, _folder.Path) is var fault and not StorageFault.Unknown ? new StorageException(fault, error) : new IOException(error);
         }
     }
 

@@ -27,6 +27,9 @@ public sealed class Preferences(IPreferenceStore store, Saving saving)
     private bool _isFlushWanted;
     private double _retryAt;
 
+    // What the store said when it lost what it held, until all of it is written anew.
+    private string? _lost;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -88,15 +91,27 @@ public sealed class Preferences(IPreferenceStore store, Saving saving)
     {
         try
         {
-            if (_changes.Count > 0)
+            try
             {
+                // A store is asked even with nothing new, so that it can tell whether what it held is still there.
+                store.Commit(_changes);
+            }
+            catch (StoreLostException gone)
+            {
+                _lost = gone.Message;
+                _changes.Clear();
+                foreach (var (key, value) in _values)
+                {
+                    _changes[key] = value;
+                }
+
                 store.Commit(_changes);
             }
         }
         catch (IOException exception)
         {
             // Every two seconds the same line would fill the log.
-            if (saving.Failed(nameof(Preferences), exception))
+            if (saving.NewlyFailed(nameof(Preferences), exception))
             {
                 Log.Error($"The progress could not be saved, and will be tried again: {exception.Message}");
             }
@@ -104,9 +119,16 @@ public sealed class Preferences(IPreferenceStore store, Saving saving)
             return false;
         }
 
-        if (saving.Succeeded(nameof(Preferences)))
+        if (saving.SavedAgain(nameof(Preferences)))
         {
             Log.Info("The progress is saved again.");
+        }
+
+        // Told only once it is written, when the log has a folder to go into again.
+        if (_lost is { } lost)
+        {
+            Log.Warning($"{lost} All the progress was written anew.");
+            _lost = null;
         }
 
         _changes.Clear();

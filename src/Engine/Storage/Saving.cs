@@ -23,8 +23,9 @@ public sealed class Saving
 
     public static StorageFault FaultOf(IOException error) => error is StorageException known ? known.Fault : StorageFault.Unknown;
 
-    /// <returns>Whether the store was saving until now, so that a failure is logged once and not at every attempt.</returns>
-    public bool Failed(string store, IOException error)
+    /// <summary>Notes that the store's latest save failed.</summary>
+    /// <returns>Whether that is news: the store was saving until now, or failed for another cause, so that a failure is logged once and not at every attempt.</returns>
+    public bool NewlyFailed(string store, IOException error)
     {
         var fault = FaultOf(error);
         var isNew = !_failing.TryGetValue(store, out var before) || before != fault;
@@ -32,8 +33,9 @@ public sealed class Saving
         return isNew;
     }
 
-    /// <returns>Whether the store had failed until now.</returns>
-    public bool Succeeded(string store) => _failing.Remove(store);
+    /// <summary>Notes that the store's latest save succeeded.</summary>
+    /// <returns>Whether it had failed until now.</returns>
+    public bool SavedAgain(string store) => _failing.Remove(store);
 
     public void Report(KeptAside kept)
     {

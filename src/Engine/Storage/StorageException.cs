@@ -5,3 +5,6 @@ public sealed class StorageException(StorageFault fault, string message, Excepti
 {
     public StorageFault Fault { get; } = fault;
 }
+
+/// <summary>What a store held is gone from the disk. Its next commit is to hold every value, which it then writes anew.</summary>
+public sealed class StoreLostException(string message) : IOException(message);

@@ -1,4 +1,5 @@
 using BrindleDash.LocalServer.Shop;
+using Microsoft.Data.Sqlite;
 
 namespace BrindleDash.LocalServer.Pages;
 
@@ -23,7 +24,17 @@ internal sealed class CheckoutPage(Checkout checkout)
             return Expired.SendAsync(http);
         }
 
-        checkout.Pay(order);
+        try
+        {
+            checkout.Pay(order);
+        }
+        catch (Exception error) when (error is SqliteException or IOException)
+        {
+            // Nothing was stored, so the order is as unpaid as it was, and the same button can pay it once it can be stored.
+            var why = error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } ? "the server's disk is full" : "the server could not store it";
+            return NotTaken(order, why).SendAsync(http);
+        }
+
         return Receipt(order).SendAsync(http);
     }
 
@@ -37,6 +48,12 @@ internal sealed class CheckoutPage(Checkout checkout)
         <p class="notice"><strong>This is a test payment.</strong> It takes no money and asks for no card.</p>
         <form method="post"><button>Confirm</button></form>
         """);
+
+    private static Page NotTaken(Order order, string why) => new("Not paid", $"""
+        <div class="goods"><i class="{Unit(order)}"></i><b>{order.Goods.Count:N0} {Unit(order)}</b></div>
+        <p class="centred">The payment could not be taken, because {why}. Nothing was paid, and you can try again.</p>
+        <form method="post"><button>Try again</button></form>
+        """, StatusCodes.Status503ServiceUnavailable);
 
     private static Page Receipt(Order order) => new("Thank you!", $"""
         <div class="goods"><i class="{Unit(order)}"></i><b>+{order.Goods.Count:N0} {Unit(order)}</b></div>

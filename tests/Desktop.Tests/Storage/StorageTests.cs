@@ -118,9 +118,9 @@ public sealed class StorageTests : IDisposable
         { new IOException("Disk quota exceeded", 122), StorageFault.DiskFull },
         { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), StorageFault.DiskFull },
         { new SqliteException("database or disk is full", 13), StorageFault.DiskFull },
-        { new IOException("Read-only file system", 30), StorageFault.FolderReadOnly },
-        { new UnauthorizedAccessException("Access to the path is denied."), StorageFault.FolderReadOnly },
-        { new SqliteException("attempt to write a readonly database", 8), StorageFault.FolderReadOnly },
+        { new IOException("Read-only file system", 30), StorageFault.ReadOnlyDisk },
+        { new UnauthorizedAccessException("Access to the path is denied."), StorageFault.NotAllowed },
+        { new SqliteException("attempt to write a readonly database", 8), StorageFault.NotAllowed },
         { new IOException("Outer", new IOException("No space left on device", 28)), StorageFault.DiskFull },
         { new SqliteException("disk I/O error", 10), StorageFault.Unknown },
         { new IOException("Input/output error", 5), StorageFault.Unknown },
@@ -129,6 +129,88 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [MemberData(nameof(Failures))]
     public void A_failure_is_put_down_to_its_cause(Exception failure, StorageFault fault) => Assert.Equal(fault, StorageFaults.Of(failure, _scratch.Path));
+
+    /// <summary>A cause is told in the same words at the start, in the notice while playing, and in the box at quit.</summary>
+    [Theory]
+    [InlineData(StorageFault.DiskFull, "the disk is full")]
+    [InlineData(StorageFault.ReadOnlyDisk, "on a disk that is read-only")]
+    [InlineData(StorageFault.NotAllowed, "you are not allowed to write to")]
+    [InlineData(StorageFault.Gone, "is gone, and cannot be made again")]
+    public void Each_cause_is_told_alike_wherever_it_is_told(StorageFault fault, string words)
+    {
+        var failure = Failures().Select(row => row.Data.Item1).FirstOrDefault(error => StorageFaults.Of(error, _scratch.Path) == fault)
+            ?? new StorageException(fault, "Gone.");
+        var disk = new FailingStore();
+        using var game = TestGame.AtMenu(setup: new GameSetup { Ports = ports => ports with { Preferences = disk } });
+        game.Log.FailsAt = LogLevel.Exception;
+        disk.Failure = new StorageException(fault, failure.Message);
+        game.World.Preferences.SetInt("gold", 23);
+        game.World.Preferences.Flush();
+        game.Run(1);
+
+        var atQuit = Host.NotSavedAtQuit(fault, "/home/eirik/BrindleDash");
+        Assert.All(
+            [DataFolder.WhyNot(failure, _scratch.Path), game.Get("NotSaved/Text").Get<Label>().Text, atQuit],
+            told => Assert.Contains(words, told));
+
+        // What was saved before is there still, but for a folder that is gone; and room is asked for only where there is none.
+        Assert.Equal(fault != StorageFault.Gone, atQuit.Contains("What was saved before is kept.", StringComparison.Ordinal));
+        Assert.Equal(fault == StorageFault.DiskFull, atQuit.Contains("room", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Saved_progress_that_is_a_folder_is_named_as_such()
+    {
+        Directory.CreateDirectory(StorePath);
+        using var folder = DataFolder.Claim(_scratch.Path);
+
+        var refusal = Assert.Throws<CannotStartException>(() => SqlitePreferenceStore.Open(folder, _log));
+
+        Assert.Equal($"Brindle Dash cannot open the saved progress in {_scratch.Path}, because preferences.db in it is a folder, not a file.", refusal.Message);
+    }
+
+    /// <summary>
+    /// A folder removed while the game runs is made again with all the progress in it, and not only what changed since; while it cannot be
+    /// made, the player is told why.
+    /// </summary>
+    [Fact]
+    public void A_data_folder_removed_in_play_is_made_again_with_all_the_progress()
+    {
+        var path = Path.Combine(_scratch.Path, "data");
+        using var folder = DataFolder.Claim(path);
+        using var log = new LogFile(folder);
+        using var store = SqlitePreferenceStore.Open(folder, _log);
+        using var game = TestGame.WithScene(_ => { }, new GameSetup { Ports = ports => ports with { Preferences = store, Files = folder, Log = _log } });
+        var preferences = game.World.Preferences;
+        preferences.SetInt("gold", 23);
+        preferences.SetInt("kills", 1);
+        preferences.Flush();
+        game.Run(1);
+
+        Directory.Delete(path, recursive: true);
+        preferences.SetInt("kills", 2);
+        preferences.Flush();
+        game.Run(1);
+        Assert.Null(game.World.Saving.Fault);
+        Assert.Equal(new Dictionary<string, object> { ["gold"] = 23, ["kills"] = 2 }, Stored(path));
+
+        Directory.Delete(path, recursive: true);
+        File.WriteAllText(path, "in the way");
+        preferences.SetInt("kills", 3);
+        preferences.Flush();
+        game.Run(1);
+        Assert.Equal(StorageFault.Gone, game.World.Saving.Fault);
+        Assert.Equal(StorageFault.Gone, Assert.Throws<StorageException>(() => folder.Write("product.sav", [1])).Fault);
+
+        File.Delete(path);
+        folder.Write("product.sav", [2]);
+        game.Run(3);
+        log.Info("The log goes on in the new folder.");
+        Assert.Null(game.World.Saving.Fault);
+        Assert.Equal(new Dictionary<string, object> { ["gold"] = 23, ["kills"] = 3 }, Stored(path));
+        Assert.Equal([2], File.ReadAllBytes(Path.Combine(path, "product.sav")));
+        Assert.Contains("The log goes on", File.ReadAllText(log.Path));
+    }
 
     [Fact]
     public void A_data_folder_that_is_a_file_is_named_as_such()
@@ -188,10 +270,41 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("Line 499", File.ReadLines(folder.PathOf(LogFile.Name)).Last());
     }
 
+    // Read beside the store, whose folder is claimed.
+    private static Dictionary<string, object> Stored(string folder)
+    {
+        using var reader = new SqliteConnection($"Data Source={Path.Combine(folder, SqlitePreferenceStore.FileName)};Pooling=false;Mode=ReadOnly");
+        reader.Open();
+        using var rows = new SqliteCommand("SELECT key, value FROM preferences", reader).ExecuteReader();
+        Dictionary<string, object> stored = [];
+        while (rows.Read())
+        {
+            stored[rows.GetString(0)] = (int)rows.GetInt64(1);
+        }
+
+        return stored;
+    }
+
     private void Commit(Dictionary<string, object?> changes)
     {
         using var folder = DataFolder.Claim(_scratch.Path);
         using var store = SqlitePreferenceStore.Open(folder, _log);
         store.Commit(changes);
+    }
+
+    /// <summary>A store that refuses every commit once it is given a reason.</summary>
+    private sealed class FailingStore : IPreferenceStore
+    {
+        public IOException? Failure { get; set; }
+
+        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
+
+        public void Commit(Dictionary<string, object?> changes)
+        {
+            if (Failure is not null)
+            {
+                throw Failure;
+            }
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed class MessageBoxTests
 {
     [Theory]
     [InlineData("Brindle Dash could not save your latest progress, because the disk is full. What was saved before is kept.")]
-    [InlineData("Brindle Dash cannot use the data folder /home/somebody/with/a/very/long/path/that/goes/on/and/on/BrindleDash, because it cannot be written.")]
+    [InlineData("Brindle Dash cannot use the data folder /home/somebody/with/a/very/long/path/that/goes/on/and/on/BrindleDash, because you are not allowed to write to it.")]
     public void A_message_is_broken_between_words_into_lines_that_fit_a_screen(string message)
     {
         var lines = Sdl.InLines(message, longest: 64).Split('\n');

@@ -1,3 +1,5 @@
+using BrindleDash.Game.Framework;
+using BrindleDash.Game.Server;
 using BrindleDash.Game.StageMode;
 
 namespace BrindleDash.Game.Tests.Framework;
@@ -40,12 +42,32 @@ public sealed class SavingNoticeTests
         ApplicationManager.AddCoins(108);
         ApplicationManager.SaveGameDatas();
         game.Run(2);
-        Assert.Contains("cannot be written", game.Get(Notice).Get<Label>().Text);
+        Assert.Contains("you are not allowed to write to its folder", game.Get(Notice).Get<Label>().Text);
 
         failing.Refuses = false;
         game.Run(2.5);
         Assert.False(game.Shows(Notice));
         Assert.Equal(108, SavedDatas.LoadDatas().coins);
+    }
+
+    /// <summary>The pages and dialogs over which the notice once covered a control or a title.</summary>
+    [Fact]
+    public void The_notice_covers_no_control_and_no_title()
+    {
+        var disk = new FillingDisk();
+        using var game = TestGame.AtMenu(setup: new GameSetup { HasServer = true, Ports = platform => platform with { Preferences = disk } });
+        game.Log.FailsAt = LogLevel.Exception;
+        disk.Fault = StorageFault.NotAllowed;
+        game.World.Preferences.SetInt("gold", 108);
+        game.World.Preferences.Flush();
+        AssertClear(game.Run(1), "the menu");
+
+        SDialogManager.instance.OpenDialog<NoBrowserDialog>("http://127.0.0.1:41987/checkout/5f0c2a9e8d7b4c31a6e2f9d04b8c7a15");
+        AssertClear(game.Run(1), "NO BROWSER");
+        SDialogManager.instance.CloseDialog<NoBrowserDialog>();
+
+        AssertClear(game.Choose("Options").Choose("OptionsPopup/Account").Choose("signUp"), "the sign-up form");
+        AssertClear(game.Tap("PhoneBtn").Run(1), "the sign-up form by phone");
     }
 
     /// <summary>A game that ends while the dialog is up, or before it came, tells it again at its next start.</summary>
@@ -74,6 +96,19 @@ public sealed class SavingNoticeTests
         Assert.StartsWith($"The stage mode's progress could not be read.\nIt is kept as {SavedDatas.path}.unreadable1\nin the folder", told);
         game.Tap("KeptAside/OK").Run(1);
         Assert.False(game.Shows("KeptAside"));
+    }
+
+    private static void AssertClear(TestGame game, string page)
+    {
+        var notice = game.Get("NotSaved");
+        var titles = game.Get("SavingNotices").Get<SavingNotices>().titles;
+        var area = AreaOf(notice);
+        var controls = game.World.Ui.Reachable<IClickListener>().Select(found => ((Component)found.Target).Node);
+        var headings = game.World.FindAll<Image>().Where(image => image is { IsRunning: true, Sprite: { } sprite } && titles.Contains(sprite)).Select(image => image.Node);
+        Assert.True(notice.IsActiveInTree, page);
+        Assert.All(controls.Concat(headings), covered => Assert.False(AreaOf(covered).Overlaps(area), $"Over {page}, the notice covers {covered.Path}."));
+
+        static Rect AreaOf(Node node) => node.Area.Transformed(node.WorldMatrix);
     }
 
     private static Platform Damaged(Platform platform)
@@ -117,7 +152,7 @@ public sealed class SavingNoticeTests
         {
             if (Refuses)
             {
-                throw new StorageException(StorageFault.FolderReadOnly, "Read-only file system.");
+                throw new StorageException(StorageFault.NotAllowed, "Permission denied.");
             }
 
             files.Write(name, content);

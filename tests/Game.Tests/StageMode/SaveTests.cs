@@ -43,6 +43,18 @@ public sealed class SaveTests
         Assert.False(game.Files.Exists(SavedDatas.path));
     }
 
+    /// <summary>Nothing may have changed since the file was removed, but what the game holds is all that is left of the progress.</summary>
+    [Fact]
+    public void A_save_file_removed_in_play_is_written_anew_at_the_next_save()
+    {
+        using var game = StageGame.AtHome(StageGame.Veteran(level: 5));
+        game.Files.Delete(SavedDatas.path);
+
+        game.World.Application.NotifyPause(true);
+
+        Assert.Equal(5, SavedDatas.LoadDatas().level);
+    }
+
     /// <summary>What is won or bought reaches the disk at once, as the main game's progress does, and does not wait for the next save point.</summary>
     [Fact]
     public void A_gift_and_a_purchase_survive_a_kill_in_the_next_frame()

@@ -24,8 +24,16 @@ internal sealed class Photographer : IDisposable
 
     public int Taken { get; private set; }
 
+    /// <summary>Whether the notice that the progress cannot be saved is shown over each picture; the world moves on by a frame for it.</summary>
+    public bool ShowsNotSaved { get; init; }
+
     public void Snap(World world, string name)
     {
+        if (ShowsNotSaved && world.Saving.NewlyFailed("shots", new StorageException(StorageFault.NotAllowed, "Permission denied")))
+        {
+            world.Step();
+        }
+
         var list = world.Draw();
         _renderer.Render(list, _film);
         _window.GraphicsDevice.SetRenderTarget(null);

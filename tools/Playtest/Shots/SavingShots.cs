@@ -11,7 +11,7 @@ internal sealed class SavingShots : ShotSet
         game.World.Saving.Report(new KeptAside("The saved progress", "/home/eirik/.local/share/BrindleDash/preferences.damaged-1.db"));
         Snap(game.Run(SecondsToMenu), "kept-aside");
 
-        game.Tap("KeptAside/OK").World.Saving.Failed("shots", new StorageException(StorageFault.DiskFull, "No space left on device"));
+        game.Tap("KeptAside/OK").World.Saving.NewlyFailed("shots", new StorageException(StorageFault.DiskFull, "No space left on device"));
         Snap(game.Run(0.2), "not-saved");
     }
 }

@@ -22,6 +22,11 @@ internal sealed class ShotsVerb() : Verb("shots", "Writes a picture of every scr
         CustomParser = ParseSize,
     };
 
+    private readonly Option<bool> _notSaved = new("--not-saved")
+    {
+        Description = "Takes every picture with the notice that the progress cannot be saved, to see what it covers.",
+    };
+
     protected override string Run(ParseResult arguments)
     {
         var patterns = arguments.GetRequiredValue(_only).Split(',');
@@ -34,7 +39,7 @@ internal sealed class ShotsVerb() : Verb("shots", "Writes a picture of every scr
         }
 
         var (width, height) = arguments.GetValue(_size) is [var across, var down] ? (across, down) : (540, 960);
-        using var photographer = new Photographer(arguments.GetRequiredValue(_folder), width, height);
+        using var photographer = new Photographer(arguments.GetRequiredValue(_folder), width, height) { ShowsNotSaved = arguments.GetValue(_notSaved) };
         var failed = scenes[true].Where(scene => !Play(scene, photographer)).Select(NameOf).ToList();
         return failed.Count == 0 ? $"{photographer.Taken} pictures" : throw new PlaytestException(string.Join(", ", failed));
     }

@@ -12,6 +12,9 @@ public sealed class GameDatas : DataAsset
     private SavedDatas m_savedDatas = new();
     private PlayerPrefDatas m_playerPrefDatas = new();
 
+    // Whether the file was read or written, so that one that is missing later was removed.
+    private bool m_isOnDisk;
+
     public bool dirty { get; set; }
 
     /// <summary>Whether the progress has changed since it was last written, which the shell does not leave for later.</summary>
@@ -90,11 +93,13 @@ public sealed class GameDatas : DataAsset
         m_playerPrefDatas = PlayerPrefDatas.LoadDatas();
         m_savedDatas = SavedDatas.LoadDatas();
         m_savedDatas.KeepSkinWithin(ApplicationManager.assets.skinsPrefab.Length);
+        m_isOnDisk = World.Current.Platform.Files.Exists(SavedDatas.path);
     }
 
     public void SaveDatas()
     {
-        if (!dirty)
+        // A file removed while the game runs is written anew, even with nothing new to put in it.
+        if (!dirty && !(m_isOnDisk && !World.Current.Platform.Files.Exists(SavedDatas.path)))
         {
             return;
         }
@@ -105,7 +110,8 @@ public sealed class GameDatas : DataAsset
         {
             SavedDatas.SaveDatas(m_savedDatas);
             dirty = isProgressChanged = isSaveFailing = false;
-            if (saving.Succeeded(SavedDatas.FILENAME))
+            m_isOnDisk = true;
+            if (saving.SavedAgain(SavedDatas.FILENAME))
             {
                 Log.Info("The progress is saved again.");
             }
@@ -113,7 +119,7 @@ public sealed class GameDatas : DataAsset
         catch (IOException exception)
         {
             isSaveFailing = true;
-            if (saving.Failed(SavedDatas.FILENAME, exception))
+            if (saving.NewlyFailed(SavedDatas.FILENAME, exception))
             {
                 Log.Error($"The progress could not be saved, and is kept for the next save: {exception.Message}");
             }
