@@ -14,6 +14,12 @@ public static class SavingNoticePages
     /// </summary>
     private static readonly float[] PlacesFromTop = [440, 640, 1820, 800, 1450, 200];
 
+    /// <summary>
+    /// Over a menu the foot of the screen comes second: a popup of the menu leaves it free below, where a place lower down would cover what
+    /// the popup shows, such as the prizes of the wheel.
+    /// </summary>
+    private static readonly float[] PlacesOverMenus = [440, 1820, 640, 800, 1450, 200];
+
     public static readonly Template Canvas = new("SavingNotices", node => node
         .Add(new Canvas { Order = DrawOrder.SavingNotices })
         .Child(Panels.Toast("NotSaved", "", width: 960, height: 180).Pinned(Anchor.Top, 0, -PlacesFromTop[0]).With(board => board.GetChild("Text").Verbatim()),
@@ -30,6 +36,7 @@ public static class SavingNoticePages
             whatWasKeptAside = WhatWasKeptAside,
             menuScenes = [LoadingScript.MainScene, nameof(Game.StageMode.ASceneManager.Scene.MainScene)],
             placesFromTop = PlacesFromTop,
+            placesOverMenus = PlacesOverMenus,
             titles = [Art.Panels.RibbonRed, Art.Panels.RibbonBlue, Art.Panels.RibbonGreen, Art.Panels.RibbonViolet, Art.Panels.RibbonGold],
         }));
 

@@ -33,6 +33,9 @@ public sealed class SavingNotices : Component
     /// <summary>Where the middle of the notice had best sit, as distances down from the top of the screen, the best first; after them every place is tried.</summary>
     public required float[] placesFromTop;
 
+    /// <summary>The same in the scenes of <see cref="menuScenes"/>, where no hero stands at the foot of the screen.</summary>
+    public required float[] placesOverMenus;
+
     /// <summary>The pictures of titles, which the notice may not cover any more than a control.</summary>
     public required Sprite[] titles;
 
@@ -98,10 +101,11 @@ public sealed class SavingNotices : Component
         }
 
         var size = notSaved.Area.Size;
-        var (best, least) = (placesFromTop[0], float.PositiveInfinity);
-        for (var tried = 0; least > 0 && tried < placesFromTop.Length + (Screen.Height - size.Y) / PlaceStep; tried++)
+        var places = menuScenes.Contains(World.Scenes.Active.Name) ? placesOverMenus : placesFromTop;
+        var (best, least) = (places[0], float.PositiveInfinity);
+        for (var tried = 0; least > 0 && tried < places.Length + (Screen.Height - size.Y) / PlaceStep; tried++)
         {
-            var place = tried < placesFromTop.Length ? placesFromTop[tried] : size.Y / 2 + (tried - placesFromTop.Length) * PlaceStep;
+            var place = tried < places.Length ? places[tried] : size.Y / 2 + (tried - places.Length) * PlaceStep;
             var area = Rect.Around(new Vector2(0, Screen.Bounds.Top - place), size);
             var covered = _covered.Sum(covered => area.Intersect(covered) is var both ? both.Width * both.Height : 0);
             (best, least) = covered < least ? (place, covered) : (best, least);
