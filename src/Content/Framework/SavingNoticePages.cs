@@ -7,6 +7,9 @@ namespace BrindleDash.Content.Framework;
 /// <summary>What the player is told of their progress where it cannot be saved or read, in both modes and over all else.</summary>
 public static class SavingNoticePages
 {
+    /// <summary>A cause of fewer letters fits on a line with "because", and a longer one runs on from the line before.</summary>
+    private const int ShortCause = 30;
+
     /// <summary>
     /// Where the notice had best sit, from the top: below the bar of coins and gems, which the player keeps an eye on, or a little lower, below a
     /// power-up offered in a fight, and so away from the hero; at the foot of the screen, below a dialog; above the hero on the menu; and low on
@@ -46,8 +49,13 @@ public static class SavingNoticePages
                 .Child(Ui.Paragraph("Text", "", TextStyles.Small).Stretched(34).Verbatim()))
             .Child(Buttons.Text("OK", "OK", ButtonColor.Green).Pinned(Anchor.Bottom, 0, 150)))).Build();
 
-    private static string WhyNotSaved(StorageFault fault) => $"Your progress cannot be saved, because {fault.Cause("its folder")}.\n"
-        + (fault.Remedy() is { } remedy ? $"{remedy}, and it is saved at once." : "The game keeps trying.");
+    private static string WhyNotSaved(StorageFault fault)
+    {
+        // A cause as short as a full disk's would leave its last word alone below the rest of the sentence, so it takes a line of its own.
+        var cause = fault.Cause("its folder");
+        return $"Your progress cannot be saved,{(cause.Length < ShortCause ? "\n" : " ")}because {cause}.\n"
+            + (fault.Remedy() is { } remedy ? $"{remedy}, and it is saved at once." : "The game keeps trying.");
+    }
 
     // A path has no spaces to break at, so the file and its folder have lines of their own, and neither is cut in two nor left
     // with a word hanging before it.
