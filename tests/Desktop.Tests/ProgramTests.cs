@@ -111,6 +111,35 @@ public sealed class ProgramTests
         Assert.DoesNotContain(files, file => file.Extension is ".pdb" or ".dbg");
     }
 
+    /// <summary>Each publish empties the folder of its own build's symbols first, so two builds in folders of one name may not share it.</summary>
+    [Fact]
+    public void Two_published_folders_of_one_name_keep_their_symbols_apart()
+    {
+        var (first, second) = (SymbolsFolderOf("/srv/one/brindle-dash/"), SymbolsFolderOf("/srv/two/brindle-dash/"));
+
+        Assert.NotEqual(first, second);
+        Assert.All([first, second], folder => Assert.StartsWith("brindle-dash", Path.GetFileName(Path.TrimEndingDirectorySeparator(folder))));
+    }
+
+    private static string SymbolsFolderOf(string published)
+    {
+        var project = Path.Combine(RepositoryRoot(new DirectoryInfo(AppContext.BaseDirectory)), "src", "Desktop", "Desktop.csproj");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            ["msbuild", project, "-nologo", "-nodeReuse:false", "-target:NameTheSymbolsFolder", "-getProperty:SymbolsFolder", $"-p:PublishDir={published}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var msbuild = Process.Start(start)!;
+        var printed = msbuild.StandardOutput.ReadToEnd().Trim();
+        msbuild.WaitForExit();
+        Assert.True(msbuild.ExitCode == 0, printed);
+        return printed;
+    }
+
+    private static string RepositoryRoot(DirectoryInfo? folder) => folder is null ? throw new DirectoryNotFoundException("The tests run outside the repository.")
+        : File.Exists(Path.Combine(folder.FullName, "BrindleDash.slnx")) ? folder.FullName
+        : RepositoryRoot(folder.Parent);
+
     private static DateTime LoggedAt(string stamp) => DateTime.Parse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
 
     // The box has no name that xdotool can read, and it is the only window on its display; the screen itself ignores the key.
