@@ -232,10 +232,10 @@ public sealed class StorageTests : IDisposable
         Dictionary<string, object?> changes = new() { ["kills"] = 1, ["volume"] = 0.5f, ["unset"] = float.NaN, ["record"] = "MTg5OQ==", ["gone"] = null };
         store.Commit(changes);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         store.Commit(changes);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
     }
 
     [Fact]

@@ -118,7 +118,7 @@ public sealed class AnimatorTests
     /// <summary>Answers the copy, its arm's turn a quarter of a second in, and the bytes that its life took on this thread.</summary>
     private (Node Copy, float Pose, long Cost) Life(Template figure)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         var copy = figure.SpawnNode();
         _world.Step();
         Array.ForEach(Sayings, saying => copy.Get<Animator>().SetInt(saying, 1));
@@ -126,6 +126,6 @@ public sealed class AnimatorTests
         var pose = MathF.Round(copy.GetChild("Arm").LocalRotation);
         copy.Destroy();
         _world.Step();
-        return (copy, pose, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (copy, pose, counted.Bytes);
     }
 }

@@ -47,13 +47,13 @@ public sealed class NodeTests
         field.KeepRoomForMoreChildren(shots.Count);
         _world.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         foreach (var shot in shots)
         {
             shot.SetParent(field);
         }
 
-        Assert.Equal((0L, 41), (GC.GetAllocatedBytesForCurrentThread() - before, field.Children.Count));
+        Assert.Equal((0L, 41), (counted.Bytes, field.Children.Count));
     }
 
     [Fact]

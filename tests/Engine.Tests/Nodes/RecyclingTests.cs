@@ -150,7 +150,7 @@ public sealed class RecyclingTests
         _world.Step();
         motes.Take(3).ToList().ForEach(passed => passed.Node.DestroyNow());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         if (whileRunning)
         {
             (motes[^1].brood, motes[^1].hatches) = (mote, 3);
@@ -164,7 +164,7 @@ public sealed class RecyclingTests
             }
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
     }
 
     [Theory]
@@ -200,24 +200,24 @@ public sealed class RecyclingTests
     /// <summary>Answers the copy, its alpha and beats half a second in, and the bytes that its life took on this thread.</summary>
     private (Node Copy, (float Alpha, int Beats) Looks, long Cost) Live(Template glow)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         var copy = glow.SpawnNode();
         _world.StepFor(0.5f);
         var looks = (MathF.Round(copy.Get<SpriteRenderer>().Alpha, 2), copy.Get<Fader>().beats);
         copy.Destroy();
         _world.Step();
-        return (copy, looks, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (copy, looks, counted.Bytes);
     }
 
     /// <summary>Answers the copy and the bytes that three seconds of its emission took on this thread.</summary>
     private (Node Copy, long Cost) Emit(Template sparks)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         var copy = sparks.SpawnNode();
         _world.StepFor(3);
         copy.Destroy();
         _world.Step();
-        return (copy, GC.GetAllocatedBytesForCurrentThread() - before);
+        return (copy, counted.Bytes);
     }
 
     /// <summary>Fades out and beats as it is created, with a fade and a routine that a spare makes ahead and every later life runs again.</summary>

@@ -16,12 +16,12 @@ public sealed class PreferencesTests
         // The world's own first frames grow what it keeps.
         world.StepFor(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         preferences.SetInt("kills", 2);
         preferences.SetFloat("volume", 0.25f);
         preferences.Flush();
         world.Step();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
         preferences.SetInt("kills", 3);
 
         Assert.Equal((0L, 2, 0.25f, 3), (made, store.Values["kills"], store.Values["volume"], preferences.GetInt("kills")));
@@ -42,11 +42,11 @@ public sealed class PreferencesTests
         world.StepFor(1);
         var read = preferences.GetString("record");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         preferences.SetString("record", "3,4".AsSpan());
         preferences.Flush();
         world.Step();
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
         preferences.SetString("record", "5,6".AsSpan());
 
         Assert.Equal((0L, "1,2", "3,4", "5,6"), (made, read, store.Values["record"], preferences.GetString("record")));

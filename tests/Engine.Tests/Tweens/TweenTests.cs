@@ -148,13 +148,13 @@ public sealed class TweenTests
             _world.Step();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         foreach (var shake in shakes)
         {
             shake.Rerun();
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, counted.Bytes);
 
         static List<Vector2> Course(bool putBy)
         {
@@ -199,13 +199,13 @@ public sealed class TweenTests
                 node.PutByShake(0.3f, 1);
             }
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var counted = AllocationCount.Start();
             for (var index = 0; index < 3000; index++)
             {
                 Node.Create("Coin").TweenX(1, 1);
             }
 
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return counted.Bytes;
         }
     }
 

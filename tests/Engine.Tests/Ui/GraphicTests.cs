@@ -36,11 +36,11 @@ public sealed class GraphicTests : UiFixture
         label.Write("1234");
         Assert.Equal((40, "1234"), (label.TextSize.X, label.Text));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         label.Write("99");
         var written = label.TextSize.X;
         label.Write("99");
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
         Assert.Equal((0L, 20, "99"), (made, written, label.Text));
 
         label.Text = "short";
@@ -55,9 +55,9 @@ public sealed class GraphicTests : UiFixture
         Page.Child(Ui.Label("Percent", "0%", Style).Sized(100, 20), out Label label);
         label.Write("0%");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         label.Write("12%");
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
         Assert.Equal((0L, "12%"), (made, label.Text));
     }
 

@@ -64,10 +64,10 @@ public sealed class LayoutTests : UiFixture
         World.StepFor(0.1f);
         World.Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         World.Step();
         World.Draw();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, counted.Bytes);
     }
 }

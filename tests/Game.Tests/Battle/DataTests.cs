@@ -65,9 +65,9 @@ public sealed class DataTests
         TimeUtils.SetDate(first, clock);
         var firstText = world.Preferences.GetString("energyClock");
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         TimeUtils.SetDate(second, clock);
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
 
         Assert.Equal((0L, TimeUtils.Format(first), TimeUtils.Format(second)), (made, firstText, world.Preferences.GetString("energyClock")));
         Assert.True(TimeUtils.TryParse(clock.Value, out var read) && read == second);

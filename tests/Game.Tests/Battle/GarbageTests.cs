@@ -28,10 +28,10 @@ public sealed class GarbageTests
 
         game.Hero.SetStarted();
         game.Run(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         game.Run(10);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
     }
 
     /// <summary>
@@ -51,13 +51,13 @@ public sealed class GarbageTests
             Come(game, crowd);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         for (var round = 0; round < 3; round++)
         {
             Come(game, crowd);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
     }
 
     /// <summary>
@@ -97,7 +97,7 @@ public sealed class GarbageTests
         }
 
         game.Run(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         foreach (var enemy in crowd)
         {
             enemy.TakeDamage(1);
@@ -105,7 +105,7 @@ public sealed class GarbageTests
         }
 
         game.Run(0.5);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
     }
 
     /// <summary>
@@ -134,12 +134,12 @@ public sealed class GarbageTests
         Live(game, kind, parent, copies);
         kind.StockMore(Copies);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         Live(game, kind, parent, copies);
-        var stocked = GC.GetAllocatedBytesForCurrentThread() - before;
+        var stocked = counted.Bytes;
         Live(game, kind, parent, copies);
 
-        Assert.Equal((0L, 0L), (stocked, GC.GetAllocatedBytesForCurrentThread() - before - stocked));
+        Assert.Equal((0L, 0L), (stocked, counted.Bytes - stocked));
     }
 
     /// <summary>
@@ -163,13 +163,13 @@ public sealed class GarbageTests
             Fall(game, rank);
         }
 
-        var (before, coins, seconds) = (GC.GetAllocatedBytesForCurrentThread(), game.RunCoins, SDateManager.instance.data.playTime);
+        var (counted, coins, seconds) = (AllocationCount.Start(), game.RunCoins, SDateManager.instance.data.playTime);
         for (var round = 0; round < 3; round++)
         {
             Fall(game, rank);
         }
 
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
         Assert.Equal((0L, true, true), (made, game.RunCoins > coins, SDateManager.instance.data.playTime > seconds));
     }
 
@@ -206,13 +206,13 @@ public sealed class GarbageTests
         using var game = Battles.Open().StartQuietRun();
         var powerUps = game.Battle.powerUpManager;
         var taken = new Node[PowerUpManager.PickupsStocked + PowerUpManager.MostHammersStocked];
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         for (var index = 0; index < taken.Length; index++)
         {
             taken[index] = index < PowerUpManager.PickupsStocked ? powerUps.powerupPrefab.Build() : powerUps.bigHammerPrefab.Build();
         }
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0L, counted.Bytes);
     }
 
     /// <summary>A hero whom the run does not let die asks at every blow whether it may, and the asking makes nothing.</summary>
@@ -225,13 +225,13 @@ public sealed class GarbageTests
         hero.DieIfCan();
         game.Log.Entries.Clear();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         for (var blow = 0; blow < 3; blow++)
         {
             hero.DieIfCan();
         }
 
-        Assert.Equal((0L, false), (GC.GetAllocatedBytesForCurrentThread() - before, hero.isDead));
+        Assert.Equal((0L, false), (counted.Bytes, hero.isDead));
     }
 
     /// <summary>Copies that spawn at once, and live until each has passed and been kept for the next.</summary>

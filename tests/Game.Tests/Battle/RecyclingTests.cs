@@ -317,9 +317,9 @@ public sealed class RecyclingTests
     /// <summary>Builds a copy and keeps it, and answers whether it was a spare: a copy built anew costs its objects.</summary>
     private static bool BuildsFromSpare(Func<Node> build, List<Node> held)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         held.Add(build());
-        return GC.GetAllocatedBytesForCurrentThread() == before;
+        return counted.Bytes == 0;
     }
 
     private static List<Node> Fire(TestGame game, VikingWeaponScript weapon)

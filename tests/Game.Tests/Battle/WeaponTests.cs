@@ -84,14 +84,14 @@ public sealed class WeaponTests
 
         // Each spark's emitters have room for its particles, so its first hit makes nothing. A spear's hit leaves a passing effect instead.
         var pooled = shots.Where(shot => shot is not AutoAimBullet).ToArray();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         foreach (var shot in pooled)
         {
             shot.SpawnFx();
         }
 
         game.Step(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
     }
 
     /// <summary>
@@ -114,9 +114,9 @@ public sealed class WeaponTests
         game.Step();
 
         var second = Spear();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         game.Step();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, counted.Bytes);
         Assert.Contains(second, pair);
 
         BulletScript Spear() => spears.Spawn(game.Hero.bulletParent, new Vector2(0, -8));

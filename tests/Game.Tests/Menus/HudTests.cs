@@ -79,21 +79,21 @@ public sealed class HudTests
         using var game = TestGame.AtMenu();
         var waves = game.Get<ResourceWaveContainer>();
         var stocked = new Node[ResourceWaveContainer.MostShown];
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var counted = AllocationCount.Start();
         for (var index = 0; index < stocked.Length; index++)
         {
             stocked[index] = UILibrary.instance.flyingCoin.Build();
         }
 
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var made = counted.Bytes;
         Array.ForEach(stocked, icon => icon.DestroyNow());
         var drops = ResourceWaveContainer.MostShown / 10 + 2;
         Shower(0);
         game.Step();
 
-        before = GC.GetAllocatedBytesForCurrentThread();
+        counted = AllocationCount.Start();
         Shower(drops);
-        made += GC.GetAllocatedBytesForCurrentThread() - before;
+        made += counted.Bytes;
         var flying = game.FindAll("FlyingIcon").Select(LastPlace.Of).ToList();
         game.Run(2);
 

@@ -18,9 +18,9 @@ internal sealed class FrameCosts(TestGame game)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds);
+            var (counted, start) = (AllocationCount.Start(), ThreadClock.Milliseconds);
             var list = game.Step().World.Draw();
-            AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            AllocatedBytes += counted.Bytes;
             Times.Add(ThreadClock.Milliseconds - start);
             (MostDrawCalls, MostQuads) = (Math.Max(MostDrawCalls, list.Batches.Length), Math.Max(MostQuads, list.QuadCount));
         }

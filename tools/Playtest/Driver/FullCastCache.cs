@@ -6,14 +6,13 @@ namespace BrindleDash.Playtest;
 /// thread makes that cast, as a new and empty table of twice the size, a hundred kilobytes at its largest, which the count takes for the
 /// game's. When it grows depends on where the runtime has put its types and on what other threads have cast, so the measured frames of a
 /// test met it now and then, most often on a busy machine. At its largest the table makes room by forgetting, and allocates nothing more.
+/// <see cref="AllocationCount"/> fills it before its first count. Neither needs anything of the game, so the engine's tests take both files.
 /// </summary>
-public sealed class FullCastCache
+public static class FullCastCache
 {
     private const int MostRounds = 8;
 
-    public FullCastCache() => Fill();
-
-    /// <exception cref="PlaytestException">The table still grows after every cast that this can make.</exception>
+    /// <exception cref="InvalidOperationException">The table still grows after every cast that this can make.</exception>
     public static void Fill()
     {
         // An array of classes can be cast to the interfaces of an array of objects, and each such cast is remembered in the table.
@@ -33,7 +32,7 @@ public sealed class FullCastCache
             }
         }
 
-        throw new PlaytestException("The runtime's table of cast results still grows, so what a thread allocates cannot be counted exactly.");
+        throw new InvalidOperationException("The runtime's table of cast results still grows, so what a thread allocates cannot be counted exactly.");
     }
 
     private static Array? MaybeArrayOf(Type type)
