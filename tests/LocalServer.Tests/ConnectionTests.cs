@@ -30,7 +30,7 @@ public class ConnectionTests
     [Fact]
     public async Task A_full_server_lets_the_longest_idle_connection_go_for_a_new_call()
     {
-        await using var server = await TestServer.Holding(connections: 3);
+        await using var server = await TestServer.Holding(connections: 2);
         var port = server.Running.Address.Port;
         using var oldest = await Connect(port);
         using var older = await Connect(port);
