@@ -6,6 +6,7 @@ using BrindleDash.LocalServer.Wire;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -22,6 +23,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     // The game's calls follow their connection at once, and a browser opens a new connection when it finds its old one closed.
     private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(5);
+
+    // They send a whole body at once too, and the largest comes over loopback in a moment.
+    private static readonly TimeSpan BodyTimeout = TimeSpan.FromSeconds(5);
 
     private readonly WebApplication app;
     private readonly Database database;
@@ -57,7 +61,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         var keys = WireKeys.LoadOrCreate(options.DataFolder, options.Log);
         var database = new Database(options.DataFolder);
         var connections = new ConnectionRoom(options.ConnectionLimit ?? OpenFiles.ConnectionsToHold());
-        var app = BuildHost(options.Port, connections);
+        var app = BuildHost(options.Port, options.BodyTimeout ?? BodyTimeout, connections);
         try
         {
             app.Use(connections.ServeAsync);
@@ -91,7 +95,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     // On the pool, so that nothing waits for the synchronisation context of the thread that is blocked here.
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
-    private static WebApplication BuildHost(int port, ConnectionRoom connections)
+    private static WebApplication BuildHost(int port, TimeSpan bodyTimeout, ConnectionRoom connections)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -100,6 +104,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
             kestrel.Limits.KeepAliveTimeout = IdleTimeout;
             kestrel.Limits.RequestHeadersTimeout = IdleTimeout;
+            // Once its grace is over, the rate asks for more than the largest body, so a body still coming then is cut off whatever its
+            // size, and its connection, which holds a place until the reply, is let go.
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(MaxBodyBytes / bodyTimeout.TotalSeconds, bodyTimeout);
             kestrel.Listen(IPAddress.Loopback, port, listen => listen.Use(connections.Admit));
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();

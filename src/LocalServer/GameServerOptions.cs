@@ -23,4 +23,7 @@ public sealed record GameServerOptions(string DataFolder)
 
     /// <summary>The most connections held at once; by default as many as the process's descriptors leave room for.</summary>
     internal int? ConnectionLimit { get; init; }
+
+    /// <summary>How long a request's body may take to come, more than one second; by default five seconds.</summary>
+    internal TimeSpan? BodyTimeout { get; init; }
 }

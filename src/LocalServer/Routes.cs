@@ -77,6 +77,12 @@ internal static class Routes
         {
             await next(http);
         }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status408RequestTimeout && !http.Response.HasStarted)
+        {
+            // A body that is not whole in time gets the host's answer to a head that came too slowly, and its connection is closed.
+            log($"{http.Request.Method} {route} {error.StatusCode}");
+            throw;
+        }
         catch (Exception error) when (!http.Response.HasStarted)
         {
             log($"{route} failed: {error.GetType().Name}");

@@ -30,7 +30,7 @@ public class ConnectionTests
     [Fact]
     public async Task A_full_server_lets_the_longest_idle_connection_go_for_a_new_call()
     {
-        await using var server = await TestServer.Holding(connections: 3);
+        await using var server = await TestServer.Holding(connections: 2);
         var port = server.Running.Address.Port;
         using var oldest = await Connect(port);
         using var older = await Connect(port);
@@ -41,6 +41,25 @@ public class ConnectionTests
         // Well before it would go for being idle.
         await ClosedByServer(oldest, TimeSpan.FromSeconds(3));
         Assert.False(older.Poll(0, SelectMode.SelectRead), "The connection that came later is gone too.");
+    }
+
+    [Fact]
+    public async Task A_body_that_trickles_in_is_cut_off_in_time_and_its_place_goes_to_a_call()
+    {
+        await using var server = await TestServer.Holding(connections: 2, bodyTimeout: TimeSpan.FromSeconds(2));
+        var port = server.Running.Address.Port;
+        var trickles = new[] { new Trickle(port), new Trickle(port) };
+        await Task.WhenAll(trickles.Select(trickle => trickle.Reading));
+
+        // The call waits with the system until a place is free.
+        (await server.Guest().GetConfig("Shop")).Succeeded();
+
+        foreach (var trickle in trickles)
+        {
+            var reply = await trickle.Answered;
+            Assert.StartsWith("HTTP/1.1 408 ", reply.Split("\r\n\r\n")[1]);
+            Assert.True(trickle.Sent < Trickle.Length / 2, $"The body was cut off only after {trickle.Sent} bytes.");
+        }
     }
 
     // More connections than the process has descriptors once made the runtime abort.
@@ -92,6 +111,81 @@ public class ConnectionTests
             process.Kill();
             await process.WaitForExitAsync();
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A request for the largest body, which comes at eight times the least rate that the host asks for by default, and would take half
+    /// a minute in all.
+    /// </summary>
+    private sealed class Trickle
+    {
+        public const int Length = 64 * 1024;
+        private const int Chunk = 512;
+        private readonly TaskCompletionSource reading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Trickle(int port) => Answered = Task.Run(() => SendAsync(port));
+
+        /// <summary>Done once the server has begun to read the body, and so holds the connection for the request.</summary>
+        public Task Reading => reading.Task;
+
+        /// <summary>All that the server sent until it closed the connection.</summary>
+        public Task<string> Answered { get; }
+
+        public int Sent { get; private set; }
+
+        private async Task<string> SendAsync(int port)
+        {
+            try
+            {
+                return await TrickleAsync(port);
+            }
+            catch (Exception error)
+            {
+                reading.TrySetException(error);
+                throw;
+            }
+        }
+
+        private async Task<string> TrickleAsync(int port)
+        {
+            using var socket = await Connect(port);
+            await socket.SendAsync(Encoding.ASCII.GetBytes(
+                $"POST /hpay/app/config/get HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\nContent-Type: application/json\r\n" +
+                $"Content-Length: {Length}\r\nExpect: 100-continue\r\n\r\n"));
+            using var deadline = new CancellationTokenSource(WellAfterIdle * 4);
+            var buffer = new byte[4096];
+            var reply = new StringBuilder(Encoding.ASCII.GetString(buffer, 0, await socket.ReceiveAsync(buffer, deadline.Token)));
+            Assert.StartsWith("HTTP/1.1 100 ", reply.ToString());
+            reading.SetResult();
+
+            var receiving = socket.ReceiveAsync(buffer, deadline.Token).AsTask();
+            while (Sent < Length && !receiving.IsCompleted)
+            {
+                try
+                {
+                    Sent += await socket.SendAsync(new byte[Chunk]);
+                }
+                catch (SocketException)
+                {
+                    break;
+                }
+
+                await Task.WhenAny(receiving, Task.Delay(TimeSpan.FromMilliseconds(250)));
+            }
+
+            try
+            {
+                for (var count = await receiving; count > 0; count = await socket.ReceiveAsync(buffer, deadline.Token))
+                {
+                    reply.Append(Encoding.ASCII.GetString(buffer, 0, count));
+                }
+            }
+            catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+            {
+            }
+
+            return reply.ToString();
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
     private readonly List<Player> players = [];
     private string[] hostNames = [];
     private int? connectionLimit;
+    private TimeSpan? bodyTimeout;
 
     public GameServer Running { get; private set; } = null!;
 
@@ -38,10 +39,10 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
         return server;
     }
 
-    /// <summary>A server that holds at most so many connections at once.</summary>
-    public static async Task<TestServer> Holding(int connections)
+    /// <summary>A server that holds at most so many connections at once, and waits so long for a request's body.</summary>
+    public static async Task<TestServer> Holding(int connections, TimeSpan? bodyTimeout = null)
     {
-        var server = new TestServer { connectionLimit = connections };
+        var server = new TestServer { connectionLimit = connections, bodyTimeout = bodyTimeout };
         await server.Launch(allowConfigSet: false);
         return server;
     }
@@ -92,5 +93,6 @@ public sealed class TestServer : TimeProvider, IAsyncDisposable
             HostNames = hostNames,
             PasswordIterations = PasswordIterations,
             ConnectionLimit = connectionLimit,
+            BodyTimeout = bodyTimeout,
         });
 }

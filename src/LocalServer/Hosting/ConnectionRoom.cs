@@ -5,10 +5,10 @@ namespace BrindleDash.LocalServer.Hosting;
 
 /// <summary>
 /// Holds at most so many connections at once, since each takes a descriptor, and a process without one to spare cannot even start a
-/// thread. When it is full, the next connection is taken only once the connection that has waited longest without a request under way
-/// has gone for it: one between two requests, or before a whole request's head has come. A caller who sends nothing then shuts nobody
-/// out, and a game's call, which follows its connection at once, finds room. While every connection held has a request under way, new
-/// ones wait with the system until one of those requests has been answered.
+/// thread. When it is full, the connection that comes next is let in only once the connection that has waited longest without a request
+/// under way has gone for it: one between two requests, or before a whole request's head has come. A caller who sends nothing then shuts
+/// nobody out, and a game's call, which follows its connection at once, finds room. While every connection held has a request under way,
+/// new ones wait with the system until one of those requests has been answered, which is soon: the host cuts off a body that comes slowly.
 /// </summary>
 internal sealed class ConnectionRoom(int capacity)
 {
@@ -173,8 +173,9 @@ internal sealed class ConnectionRoom(int capacity)
             new Listener(await transport.BindAsync(endpoint, cancellationToken), room);
     }
 
-    // The host takes one connection at a time from here, so while this waits for room, callers wait in the system's queue and hold none
-    // of the process's descriptors.
+    // The host takes one connection at a time from here, so while this waits for room, callers after the one taken wait in the system's
+    // queue and hold none of the process's descriptors. Room is made once that one has come, and never at its cost: made before, it went
+    // to the connection taken last whenever every other had a request under way, before that one could send its own.
     private sealed class Listener(IConnectionListener transport, ConnectionRoom room) : IConnectionListener
     {
         private readonly CancellationTokenSource unbound = new();
@@ -183,6 +184,12 @@ internal sealed class ConnectionRoom(int capacity)
 
         public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
         {
+            var connection = await transport.AcceptAsync(cancellationToken);
+            if (connection is null)
+            {
+                return null;
+            }
+
             using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, unbound.Token);
             try
             {
@@ -190,15 +197,11 @@ internal sealed class ConnectionRoom(int capacity)
             }
             catch (OperationCanceledException)
             {
+                await connection.DisposeAsync();
                 return null;
             }
 
-            var connection = await transport.AcceptAsync(cancellationToken);
-            if (connection is not null)
-            {
-                room.Enter(connection);
-            }
-
+            room.Enter(connection);
             return connection;
         }
 

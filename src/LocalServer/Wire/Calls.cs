@@ -48,6 +48,11 @@ internal sealed class Calls(EncipheredForm form, TimeProvider time, Action<strin
         {
             (code, message) = (refusal.Code, refusal.Message);
         }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status408RequestTimeout)
+        {
+            // A body that did not come in time is the host's to answer, as it does a head that came too slowly.
+            throw;
+        }
         catch (Exception error) when (error is JsonException or BadHttpRequestException or InvalidDataException)
         {
             (code, message) = (ResultCode.Malformed, "The request is too large or cannot be read.");
