@@ -59,7 +59,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     {
         PrivateFiles.CreateFolder(options.DataFolder);
         var keys = WireKeys.LoadOrCreate(options.DataFolder, options.Log);
-        var database = new Database(options.DataFolder);
+        var database = new Database(options.DataFolder, options.Log);
         var connections = new ConnectionRoom(options.ConnectionLimit ?? OpenFiles.ConnectionsToHold());
         var app = BuildHost(options.Port, options.BodyTimeout ?? BodyTimeout, connections);
         try

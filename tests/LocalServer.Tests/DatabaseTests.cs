@@ -10,7 +10,7 @@ public class DatabaseTests
         var folder = Directory.CreateTempSubdirectory("brindle-database-");
         try
         {
-            using var database = new Database(folder.FullName);
+            using var database = new Database(folder.FullName, _ => { });
             database.Execute($"INSERT INTO config (key, version, value) VALUES ('Read', 1, 'before')");
             using var reading = new ManualResetEventSlim();
             using var written = new ManualResetEventSlim();

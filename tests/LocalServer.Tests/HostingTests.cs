@@ -21,6 +21,36 @@ public class HostingTests
         Assert.Single(await player.OrderIds());
     }
 
+    [Fact]
+    public async Task A_data_folder_removed_under_the_server_is_made_again_with_all_that_it_held()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedIn();
+        await player.UploadWallet(185);
+        await player.Buy();
+        var orders = await player.OrderIds();
+
+        // Until the folder can be made again, the server goes on with what it holds.
+        Directory.Delete(server.Folder, recursive: true);
+        File.WriteAllText(server.Folder, "");
+        await server.SignedIn("astrid@example.org");
+        Assert.Equal(orders, await player.OrderIds());
+
+        File.Delete(server.Folder);
+        (await player.Claim(orders)).Succeeded();
+        Assert.Empty(await player.OrderIds());
+        await server.Restart();
+
+        Assert.Equal(185, (int)(await player.LoadWallet()).Succeeded()["clientData"]!["wallet"]!["gem"]!);
+        Assert.Equal(orders, await player.OrderIds("list_history"));
+        (await server.Guest().SignIn("astrid@example.org")).Succeeded();
+        Assert.Contains("server.db is gone from", server.Log);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(server.Folder, "server.db")));
+        }
+    }
+
     [Theory]
     [InlineData("wire-keys.json", "")]
     [InlineData("wire-keys.json", "{}")]

@@ -16,28 +16,24 @@ internal sealed class Database : IDisposable
     private const int MostReaders = 4;
 
     private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
+    private readonly string folder;
+    private readonly string path;
+    private readonly Action<string> log;
     private readonly string readerSettings;
     private readonly SemaphoreSlim readerTurns = new(MostReaders);
-    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private SqliteConnection connection;
+    private int transactions;
+    private bool cannotWriteAgain;
 
-    public Database(string folder)
+    // Replaced when the file is, so that a reader of the old one, back from its read, is closed instead of kept.
+    private ConcurrentBag<SqliteConnection> idleReaders = [];
+
+    public Database(string folder, Action<string> log)
     {
-        var path = Path.Combine(folder, FileName);
+        (this.folder, path, this.log) = (folder, Path.Combine(folder, FileName), log);
         PrivateFiles.CreateIfMissing(path);
         readerSettings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString();
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        try
-        {
-            connection.Open();
-            using var schema = new SqliteCommand(Resources.Read("schema.sql"), connection);
-            schema.ExecuteNonQuery();
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        connection = OpenWriter();
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -45,6 +41,7 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            KeepFileAtPath();
             using var command = Prepare(connection, sql);
             return command.ExecuteNonQuery();
         }
@@ -54,6 +51,7 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            KeepFileAtPath();
             return Rows(connection, sql, read);
         }
     }
@@ -64,18 +62,29 @@ internal sealed class Database : IDisposable
     /// </summary>
     public List<T> Read<T>(FormattableString sql, Func<SqliteDataReader, T> read)
     {
+        // A new reader could not open a file that is gone, and the writer holds all that it held.
+        if (!File.Exists(path))
+        {
+            return Query(sql, read);
+        }
+
         readerTurns.Wait();
+        var readers = Volatile.Read(ref idleReaders);
         SqliteConnection? reader = null;
         try
         {
-            reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+            reader = readers.TryTake(out var idle) ? idle : OpenReader();
             return Rows(reader, sql, read);
         }
         finally
         {
             if (reader is not null)
             {
-                idleReaders.Add(reader);
+                readers.Add(reader);
+                if (readers != Volatile.Read(ref idleReaders))
+                {
+                    Close(readers);
+                }
             }
 
             readerTurns.Release();
@@ -87,10 +96,19 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            KeepFileAtPath();
             using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            transactions++;
+            try
+            {
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                transactions--;
+            }
         }
     }
 
@@ -101,9 +119,109 @@ internal sealed class Database : IDisposable
             connection.Dispose();
         }
 
-        while (idleReaders.TryTake(out var reader))
+        Close(idleReaders);
+    }
+
+    private static void Close(ConcurrentBag<SqliteConnection> readers)
+    {
+        while (readers.TryTake(out var reader))
         {
             reader.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Removed with its folder while the server runs, the file would go on taking every change, and be gone with all of them when the
+    /// server stops. So it is written again at its path, with all that the server holds, and the server goes on there. Where that cannot
+    /// be done, the server goes on with the file that it has open, and tries again at the next call. Called under the lock.
+    /// </summary>
+    private void KeepFileAtPath()
+    {
+        // A copy taken in the middle of a transaction would keep what it changed even if it is rolled back.
+        if (transactions > 0 || File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            MoveToNewFile();
+            log($"{FileName} was gone from {folder}, so it was written there again with all that the server holds.");
+            cannotWriteAgain = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            if (!cannotWriteAgain)
+            {
+                log($"{FileName} is gone from {folder} and cannot be written there again: {error.Message} The server goes on with what it " +
+                    "holds, and tries again at each call; what it holds is lost if it stops first.");
+            }
+
+            cannotWriteAgain = true;
+        }
+    }
+
+    private void MoveToNewFile()
+    {
+        PrivateFiles.CreateFolder(folder);
+
+        // The log and the shared memory of the file that is gone would otherwise be taken for those of the new one.
+        File.Delete(path + "-wal");
+        File.Delete(path + "-shm");
+
+        // The copy is made aside, so that one cut short is never found at the path and the next call tries again.
+        var draft = path + ".tmp";
+        string[] drafts = [draft, draft + "-journal"];
+        Array.ForEach(drafts, File.Delete);
+        try
+        {
+            PrivateFiles.CreateIfMissing(draft);
+            using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = draft, Pooling = false }.ToString()))
+            {
+                copy.Open();
+                connection.BackupDatabase(copy);
+            }
+
+            File.Move(draft, path, overwrite: false);
+        }
+        catch
+        {
+            // One cut short by a full disk would only hold on to the room that the next attempt needs.
+            Array.ForEach(drafts, File.Delete);
+            throw;
+        }
+
+        SqliteConnection moved;
+        try
+        {
+            moved = OpenWriter();
+        }
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
+
+        // The old file is no longer at the path, so closing it neither copies its log into the new file nor deletes the new one's.
+        connection.Dispose();
+        connection = moved;
+        Close(Interlocked.Exchange(ref idleReaders, []));
+    }
+
+    private SqliteConnection OpenWriter()
+    {
+        var writer = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            writer.Open();
+            using var schema = new SqliteCommand(Resources.Read("schema.sql"), writer);
+            schema.ExecuteNonQuery();
+            return writer;
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
         }
     }
 
