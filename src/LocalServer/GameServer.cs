@@ -65,6 +65,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         try
         {
             app.Use(connections.ServeAsync);
+            app.Use((http, next) =>
+            {
+                keys.KeepFilesAtPath(options.Log);
+                return next(http);
+            });
             Routes.Map(app, options, database, keys);
             await app.StartAsync();
             var server = new GameServer(app, database, connections, options.DataFolder);

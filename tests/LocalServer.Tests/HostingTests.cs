@@ -51,6 +51,31 @@ public class HostingTests
         }
     }
 
+    [Fact]
+    public async Task Wire_keys_removed_under_the_server_are_written_again_as_they_were()
+    {
+        await using var server = await TestServer.Start();
+        string[] files = ["wire-keys.json", "wire-private-key.pem"];
+        var kept = files.Select(file => File.ReadAllText(Path.Combine(server.Folder, file))).ToList();
+
+        // Until the folder can be made again, the server answers with the keys it holds.
+        Directory.Delete(server.Folder, recursive: true);
+        File.WriteAllText(server.Folder, "");
+        (await server.Guest().GetConfig("Shop")).Succeeded();
+        Assert.Contains("The wire keys are gone from", server.Log);
+
+        File.Delete(server.Folder);
+        (await server.Guest().GetConfig("Shop")).Succeeded();
+        Assert.Equal(kept, files.Select(file => File.ReadAllText(Path.Combine(server.Folder, file))));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in files)
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(server.Folder, file)));
+            }
+        }
+    }
+
     [Theory]
     [InlineData("wire-keys.json", "")]
     [InlineData("wire-keys.json", "{}")]

@@ -20,12 +20,18 @@ internal sealed class WireKeys
     private const int SignKeyLength = 15;
     private const int RsaBits = 512;
 
+    private readonly string folder;
     private readonly string aesKey;
     private readonly string privateKey;
+    private readonly byte[] sharedFile;
+    private readonly Lock gate = new();
+    private bool cannotWriteAgain;
 
     private WireKeys(string folder)
     {
-        var shared = Fields.Parse(File.ReadAllBytes(Path.Combine(folder, SharedFileName)));
+        this.folder = folder;
+        sharedFile = File.ReadAllBytes(Path.Combine(folder, SharedFileName));
+        var shared = Fields.Parse(sharedFile);
         aesKey = shared.Text(AesKeyName);
         ReplyVector = shared.Text(ReplyVectorName);
         SignKey = shared.Text(SignKeyName);
@@ -55,6 +61,46 @@ internal sealed class WireKeys
             WriteNew(folder);
             log($"Wrote new keys to {SharedFileName}");
             return new WireKeys(folder);
+        }
+    }
+
+    /// <summary>
+    /// Writes the files again as they were when they are gone. Removed with the data folder while the server runs, they left the game
+    /// nothing to read its share of the keys from, and every enciphered call failed until the next start. Called before every request.
+    /// </summary>
+    public void KeepFilesAtPath(Action<string> log)
+    {
+        var (sharedPath, privatePath) = (Path.Combine(folder, SharedFileName), Path.Combine(folder, PrivateFileName));
+        if (File.Exists(sharedPath) && File.Exists(privatePath))
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            if (File.Exists(sharedPath) && File.Exists(privatePath))
+            {
+                return;
+            }
+
+            try
+            {
+                PrivateFiles.CreateFolder(folder);
+                PrivateFiles.Write(privatePath, privateKey);
+                PrivateFiles.Write(sharedPath, Encoding.UTF8.GetString(sharedFile));
+                log($"The wire keys were gone from {folder}, so they were written there again as they were.");
+                cannotWriteAgain = false;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (!cannotWriteAgain)
+                {
+                    log($"The wire keys are gone from {folder} and cannot be written there again: {error.Message} The game cannot make " +
+                        "enciphered calls until they can; the server tries again at each call.");
+                }
+
+                cannotWriteAgain = true;
+            }
         }
     }
 
